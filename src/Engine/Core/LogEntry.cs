@@ -1,0 +1,7 @@
+namespace Quorvale.Engine.Core;
+
+public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null)
+{
+    public override string ToString() =>
+        Exception is null ? $"[{Level}] {Message}" : $"[{Level}] {Message}{Environment.NewLine}{Exception}";
+}

@@ -1,0 +1,27 @@
+using Quorvale.Booting;
+using Quorvale.Engine.Composition;
+using Quorvale.Engine.Core;
+using Quorvale.Engine.Platform;
+using Quorvale.Setup.Scenes;
+
+namespace Quorvale.Setup;
+
+/// <summary>Assembles the game on an engine: the scenes, the project context and the pre-boot hook. The window
+/// backend (or a test) then starts it at the start-up scene and drives its frames.</summary>
+public static class QuorvaleGame
+{
+    /// <param name="startup">The start-up scene to use instead of the standard one (tests add their own tasks).</param>
+    public static GameEngine Create(PlatformServices platform, FrameClock? clock = null, StartupScene? startup = null)
+    {
+        var engine = new GameEngine(platform, clock);
+        _ = new CompositionRoot(engine);
+        engine.Scenes.Register(startup ?? new StartupScene());
+        engine.Scenes.Register(new MenuScene());
+        engine.Scenes.Register(new GameScene());
+        ProjectContextTemplate.Build(engine.PersistentScene);
+        engine.BeforeFirstSceneLoad += PreBoot.BeforeSceneLoad;
+        return engine;
+    }
+
+    public static Scene Start(GameEngine engine) => engine.Start(Constants.Scenes.bootstrap);
+}

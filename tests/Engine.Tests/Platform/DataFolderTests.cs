@@ -1,0 +1,59 @@
+using Quorvale.Engine.Platform;
+
+namespace Quorvale.Engine.Tests.Platform;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_subfolder_is_created_on_first_use_and_reused_afterwards()
+    {
+        var data = new DataFolder(Path.Combine(_folder.Path, "data"));
+        string expected = Path.Combine(_folder.Path, "data", "Saves");
+
+        Assert.False(Directory.Exists(expected));
+        Assert.Equal(expected, data.GetSubfolder("Saves"));
+        Assert.True(Directory.Exists(expected));
+
+        File.WriteAllText(Path.Combine(expected, "kept.qvl"), "x");
+        Assert.Equal(expected, data.GetSubfolder("Saves"));
+        Assert.True(File.Exists(Path.Combine(expected, "kept.qvl")));
+    }
+
+    [Fact]
+    public void Asking_without_create_names_the_subfolder_but_leaves_the_disk_alone()
+    {
+        var data = new DataFolder(_folder.Path);
+
+        string settings = data.GetSubfolder("Settings", create: false);
+
+        Assert.Equal(Path.Combine(_folder.Path, "Settings"), settings);
+        Assert.False(Directory.Exists(settings));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(".")]
+    [InlineData("..")]
+    [InlineData("../Saves")]
+    [InlineData("Saves/Old")]
+    [InlineData("Saves\\Old")]
+    public void Subfolder_names_must_be_plain_names(string name)
+    {
+        var data = new DataFolder(Path.Combine(_folder.Path, "data"));
+
+        Assert.Throws<ArgumentException>(() => data.GetSubfolder(name));
+        Assert.False(Directory.Exists(data.Root));
+    }
+
+    [Fact]
+    public void The_default_root_is_the_application_folder_under_local_application_data()
+    {
+        string local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
+
+        Assert.Equal(Path.Combine(local, "Quorvale"), DataFolder.DefaultRoot);
+    }
+}
