@@ -45,6 +45,8 @@ public sealed class CompositionRoot
                 binder.BindInstance(platform.Urls);
                 binder.BindInstance(platform.Lifetime);
                 binder.BindInstance(platform.Random);
+                foreach (var (type, service) in _engine.Services.All)
+                    BindService(binder, type, service);
                 _projectBindings?.Invoke(binder);
             });
             ProjectContext = context;
@@ -59,6 +61,12 @@ public sealed class CompositionRoot
         scene.InjectObjects();
         context.Start();
         _engine.AddFrameHook(context);
+    }
+
+    private static void BindService(Binder binder, Type type, object service)
+    {
+        var bind = typeof(Binder).GetMethod(nameof(Binder.BindInstance))!.MakeGenericMethod(type);
+        bind.Invoke(binder, new[] { service });
     }
 
     private void OnSceneUnloaded(Scene scene)

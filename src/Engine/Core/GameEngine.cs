@@ -35,6 +35,9 @@ public sealed class GameEngine
 
     public DisplaySettings Display { get; } = new();
 
+    /// <summary>The engine's subsystems by type; added before the engine starts.</summary>
+    public EngineServices Services { get; } = new();
+
     /// <summary>Objects kept for the whole run; it goes live just before the first scene's objects wake.</summary>
     public Scene PersistentScene { get; }
 

@@ -68,11 +68,9 @@ internal sealed class SceneLifecycle
 
     private void WakeTree(GameObject obj)
     {
-        if (!obj.CachedActiveInHierarchy)
-            return;
         for (int i = 0; i < obj.Components.Count; i++)
         {
-            // A callback may deactivate or destroy the object; the components after it then stay asleep.
+            // Checked per component: a callback may deactivate or destroy the object, and the rest then stay asleep.
             if (!obj.CachedActiveInHierarchy)
                 return;
             var component = obj.Components[i];

@@ -1,0 +1,2 @@
+/// <summary>A notice without arguments.</summary>
+public delegate void Handle();
