@@ -42,6 +42,28 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     private static float Spacing(float fontSize) => fontSize / 20f;
 
+    public void FillPolygon(ReadOnlySpan<Vector2> points, Color color) => throw new NotSupportedException();
+
+    public void DrawPolygonOutline(ReadOnlySpan<Vector2> points, float width, Color color) => throw new NotSupportedException();
+
+    public void FillCircle(Vector2 center, float radius, Color color) => RL.DrawCircleV(center, radius, color.ToRaylib());
+
+    public void DrawTexture(Texture texture, RectF source, RectF destination, Color tint) => throw new NotSupportedException();
+
+    public void DrawRenderTexture(RenderTexture texture, RectF source, RectF destination, Color tint) => throw new NotSupportedException();
+
+    public void PushClip(RectF rect) => throw new NotSupportedException();
+
+    public void PopClip() => throw new NotSupportedException();
+
+    public void BeginWorld(WorldView view) => throw new NotSupportedException();
+
+    public void EndWorld() => throw new NotSupportedException();
+
+    public void BeginRenderTexture(RenderTexture target) => throw new NotSupportedException();
+
+    public void EndRenderTexture() => throw new NotSupportedException();
+
     public void Dispose()
     {
         if (_ownsFont)

@@ -69,18 +69,16 @@ public sealed class SceneManager
             return;
         // One load at a time, in request order.
         var operation = _operations[0];
-        if (operation.Scene is null)
+        if (operation.Scene is null || !operation.IsBuilt)
         {
-            Begin(operation);
-            return;
-        }
-        if (!operation.IsBuilt)
-        {
-            Step(operation);
+            if (operation.Scene is null)
+                Begin(operation);
+            else
+                Step(operation);
             if (operation.Error is not null)
             {
                 Log.Exception(operation.Error, $"Loading scene '{operation.Definition.Name}'");
-                operation.Scene.End();
+                operation.Scene!.End();
                 _operations.RemoveAt(0);
             }
             return;
@@ -94,8 +92,16 @@ public sealed class SceneManager
     private void Begin(SceneLoadOperation operation)
     {
         operation.Scene = new Scene(_engine, operation.Definition.Name, operation.Definition.BuildIndex);
-        operation.Steps = operation.Definition.Build(operation.Scene).GetEnumerator();
         operation.Progress = 0f;
+        // A build that is not an iterator runs here, so its failure must be caught here as well.
+        try
+        {
+            operation.Steps = operation.Definition.Build(operation.Scene).GetEnumerator();
+        }
+        catch (Exception exception)
+        {
+            operation.Error = exception;
+        }
     }
 
     private static void Step(SceneLoadOperation operation)
