@@ -149,6 +149,7 @@ public sealed class GameObject
         if (parent == this || (parent is not null && parent.IsDescendantOf(this)))
             throw new InvalidOperationException($"'{Name}' cannot become a child of itself or of its descendant.");
         var oldScene = Scene;
+        var oldLifecycle = Lifecycle;
         Parent?._children.Remove(this);
         if (Parent is null)
             oldScene?.RemoveRoot(this);
@@ -162,12 +163,14 @@ public sealed class GameObject
         {
             oldScene?.AddRoot(this, siblingIndex);
         }
+        SceneLifecycle.MoveRegistrations(this, oldLifecycle, Lifecycle);
         SceneLifecycle.RefreshActivity(this);
     }
 
     /// <summary>Places a parentless object at the root of <paramref name="scene"/>.</summary>
     public void MoveToScene(Scene scene, int siblingIndex = -1)
     {
+        var oldLifecycle = Lifecycle;
         if (Parent is not null)
         {
             Parent._children.Remove(this);
@@ -179,6 +182,7 @@ public sealed class GameObject
         }
         AssignScene(scene);
         scene.AddRoot(this, siblingIndex);
+        SceneLifecycle.MoveRegistrations(this, oldLifecycle, Lifecycle);
         SceneLifecycle.RefreshActivity(this);
     }
 

@@ -129,6 +129,19 @@ internal sealed class SceneLifecycle
     private void Enable(Component component)
     {
         component.IsEnabledCalled = true;
+        Register(component);
+        Invoke(component, static c => c.InvokeOnEnable(), "OnEnable");
+    }
+
+    public void Disable(Component component)
+    {
+        component.IsEnabledCalled = false;
+        Unregister(component);
+        Invoke(component, static c => c.InvokeOnDisable(), "OnDisable");
+    }
+
+    private void Register(Component component)
+    {
         var info = ComponentTypeInfo.For(component.GetType());
         if (info.HasUpdate)
             Updates.Add(component);
@@ -141,17 +154,38 @@ internal sealed class SceneLifecycle
             component.IsStartPending = true;
             _pendingStarts.Add(component);
         }
-        Invoke(component, static c => c.InvokeOnEnable(), "OnEnable");
     }
 
-    public void Disable(Component component)
+    private void Unregister(Component component)
     {
-        component.IsEnabledCalled = false;
         Updates.Remove(component);
         LateUpdates.Remove(component);
         if (component is IDrawable drawable)
             Drawables.Remove(drawable);
-        Invoke(component, static c => c.InvokeOnDisable(), "OnDisable");
+    }
+
+    /// <summary>Hands the enabled components of a tree that changed scene from the old scene's lists to the new
+    /// one's, without callbacks; moving into a scene that is not running disables them until it goes live.</summary>
+    public static void MoveRegistrations(GameObject obj, SceneLifecycle? from, SceneLifecycle? to)
+    {
+        if (from is null || from == to)
+            return;
+        foreach (var component in obj.Components)
+        {
+            if (!component.IsEnabledCalled)
+                continue;
+            if (to is null)
+            {
+                from.Disable(component);
+                continue;
+            }
+            from.Unregister(component);
+            // The old scene may never run its start pass again; the new one starts the component instead.
+            component.IsStartPending = false;
+            to.Register(component);
+        }
+        for (int i = 0; i < obj.Children.Count; i++)
+            MoveRegistrations(obj.Children[i], from, to);
     }
 
     /// <summary>Starts every component enabled since the last pass, including ones enabled by another's start.</summary>

@@ -80,6 +80,9 @@ public sealed class SceneManager
                 Log.Exception(operation.Error, $"Loading scene '{operation.Definition.Name}'");
                 operation.Scene!.End();
                 _operations.RemoveAt(0);
+                // The load is over: waiters see it done, with the error, instead of waiting forever.
+                operation.IsDone = true;
+                operation.RaiseCompleted();
             }
             return;
         }
