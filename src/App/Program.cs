@@ -25,6 +25,7 @@ public static class Program
             var platform = PlatformServices.CreateDesktop();
             host.Attach(platform);
             var engine = QuorvaleGame.Create(platform);
+            host.Attach(engine);
             try
             {
                 QuorvaleGame.Start(engine);

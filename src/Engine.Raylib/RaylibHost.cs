@@ -1,5 +1,7 @@
 using Quorvale.Engine.Core;
+using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
+using Quorvale.Engine.Ui;
 using RL = Raylib_cs.Raylib;
 
 namespace Quorvale.Engine.Raylib;
@@ -53,6 +55,17 @@ public sealed class RaylibHost : IDisposable
     {
         if (platform.System is DesktopSystemInfo desktop)
             desktop.ResolutionSource = Resolutions;
+    }
+
+    /// <summary>Gives the engine this window's input: the <see cref="InputState"/> service read from the mouse and the
+    /// keyboard at the start of every frame, and the UI <see cref="EventSystem"/> over it. Call it before the engine
+    /// starts, so that the first scene finds both.</summary>
+    public void Attach(GameEngine engine)
+    {
+        if (!engine.Services.TryGet<InputState>(out _))
+            InputState.Install(engine, new RaylibInput());
+        if (!engine.Services.TryGet<EventSystem>(out _))
+            EventSystem.Install(engine);
     }
 
     /// <summary>Saves the next drawn frame as a PNG at <paramref name="path"/>; the task ends when it is written.</summary>

@@ -18,6 +18,7 @@ public sealed class DesktopSession : IDisposable
         Platform = PlatformServices.CreateForTests(Path.Combine(_root, "data"));
         Host.Attach(Platform);
         Engine = QuorvaleGame.Create(Platform);
+        Host.Attach(Engine);
     }
 
     public RaylibHost Host { get; }

@@ -1,6 +1,7 @@
 namespace Quorvale.Engine.Rendering;
 
-/// <summary>Enabled drawables of a scene, kept sorted by draw order and then by creation.</summary>
+/// <summary>Enabled drawables of a scene, kept sorted by draw order and then by creation. A drawable whose order
+/// changes while enabled moves to its new place before the next drawing.</summary>
 internal sealed class DrawableList
 {
     private readonly List<(IDrawable Drawable, int Order, long Sequence)> _items = new();
@@ -11,7 +12,7 @@ internal sealed class DrawableList
     {
         int order = drawable.DrawOrder;
         int index = _items.Count;
-        while (index > 0 && (_items[index - 1].Order > order || (_items[index - 1].Order == order && _items[index - 1].Sequence > sequence)))
+        while (index > 0 && Precedes((drawable, order, sequence), _items[index - 1]))
             index--;
         _items.Insert(index, (drawable, order, sequence));
     }
@@ -30,6 +31,7 @@ internal sealed class DrawableList
 
     public void DrawAll(IRenderer renderer)
     {
+        ResortChangedOrders();
         for (int i = 0; i < _items.Count; i++)
         {
             var drawable = _items[i].Drawable;
@@ -43,4 +45,36 @@ internal sealed class DrawableList
             }
         }
     }
+
+    private void ResortChangedOrders()
+    {
+        bool changed = false;
+        for (int i = 0; i < _items.Count; i++)
+        {
+            var item = _items[i];
+            int order = item.Drawable.DrawOrder;
+            if (order != item.Order)
+            {
+                _items[i] = item with { Order = order };
+                changed = true;
+            }
+        }
+        if (!changed)
+            return;
+        // Insertion sort: stable, allocation-free, and the list is nearly sorted.
+        for (int i = 1; i < _items.Count; i++)
+        {
+            var item = _items[i];
+            int j = i;
+            while (j > 0 && Precedes(item, _items[j - 1]))
+            {
+                _items[j] = _items[j - 1];
+                j--;
+            }
+            _items[j] = item;
+        }
+    }
+
+    private static bool Precedes((IDrawable Drawable, int Order, long Sequence) a, (IDrawable Drawable, int Order, long Sequence) b) =>
+        a.Order < b.Order || (a.Order == b.Order && a.Sequence < b.Sequence);
 }

@@ -4,14 +4,20 @@ namespace Quorvale.Engine.Rendering;
 
 /// <summary>
 /// The drawing seam: the engine and the game issue draw commands here; the window backend executes them and a
-/// recording renderer captures them in tests. Coordinates are screen pixels with the origin at the top-left,
-/// except between <see cref="BeginWorld"/> and <see cref="EndWorld"/>, where they are world units (y up).
+/// recording renderer captures them in tests. Coordinates are pixels of the current target (the window or a render
+/// texture) with the origin at the top-left, except between <see cref="BeginWorld"/> and <see cref="EndWorld"/>,
+/// where they are world units with y up: there a rectangle's position is its lower-left corner, a text's position
+/// its upper-left corner, and widths, radii and font sizes are world units too.
+/// Each target keeps its own clip stack and world mode: <see cref="BeginRenderTexture"/> starts the texture with
+/// neither, and <see cref="EndRenderTexture"/> brings back those of the target drawn before. Unbalanced pops and
+/// ends are refused with an <see cref="InvalidOperationException"/>.
 /// </summary>
 public interface IRenderer
 {
-    /// <summary>Size of the current target: the window, or the render texture being drawn into.</summary>
+    /// <summary>Size of the current target in pixels: the window, or the render texture being drawn into.</summary>
     Vector2 ScreenSize { get; }
 
+    /// <summary>Fills the current clip area of the target (all of it when nothing is clipped) with a colour.</summary>
     void Clear(Color color);
 
     void FillRectangle(RectF rect, Color color, float roundness = 0f);
@@ -23,30 +29,36 @@ public interface IRenderer
     /// <summary>A convex polygon, points in order (either winding).</summary>
     void FillPolygon(ReadOnlySpan<Vector2> points, Color color);
 
+    /// <summary>The closed outline of a polygon, points in order (either winding), the line centred on the edges.</summary>
     void DrawPolygonOutline(ReadOnlySpan<Vector2> points, float width, Color color);
 
     void FillCircle(Vector2 center, float radius, Color color);
 
-    /// <summary>Draws the <paramref name="source"/> part of a texture (texture pixels) into <paramref name="destination"/>.</summary>
+    /// <summary>Draws the <paramref name="source"/> part of a texture (texture pixels, top-left origin) into
+    /// <paramref name="destination"/>, upright, multiplied by <paramref name="tint"/>.</summary>
     void DrawTexture(Texture texture, RectF source, RectF destination, Color tint);
 
+    /// <summary>Draws the <paramref name="source"/> part of a render texture (its pixels as they were drawn, top-left
+    /// origin) into <paramref name="destination"/>, upright, multiplied by <paramref name="tint"/>.</summary>
     void DrawRenderTexture(RenderTexture texture, RectF source, RectF destination, Color tint);
 
     void DrawText(string text, Vector2 position, float fontSize, Color color);
 
     Vector2 MeasureText(string text, float fontSize);
 
-    /// <summary>Restricts drawing to a screen rectangle (intersected with the current one) until the matching pop.</summary>
+    /// <summary>Restricts drawing to a rectangle of target pixels (intersected with the current one, also in world
+    /// mode) until the matching pop.</summary>
     void PushClip(RectF rect);
 
     void PopClip();
 
-    /// <summary>Draws in world units through <paramref name="view"/> until <see cref="EndWorld"/>.</summary>
+    /// <summary>Draws in world units through <paramref name="view"/> until <see cref="EndWorld"/>; not nestable.</summary>
     void BeginWorld(WorldView view);
 
     void EndWorld();
 
-    /// <summary>Redirects drawing into <paramref name="target"/> until <see cref="EndRenderTexture"/>.</summary>
+    /// <summary>Redirects drawing into <paramref name="target"/> until <see cref="EndRenderTexture"/>. The backend
+    /// allocates the texture on first use and then sets <see cref="RenderTexture.NeedsFullRedraw"/>.</summary>
     void BeginRenderTexture(RenderTexture target);
 
     void EndRenderTexture();

@@ -11,11 +11,11 @@ public sealed class LoadingScreenView : Component
 {
     private const float ReferenceOrthographicSize = 5f;
 
-    [SerializeField] private Slider? _slider;
+    [SerializeField] private ProgressBar? _slider;
 
-    public Slider? Bar => _slider;
+    public ProgressBar? Bar => _slider;
 
-    public void SetSlider(Slider slider) => _slider = slider;
+    public void SetSlider(ProgressBar slider) => _slider = slider;
 
     protected override void Awake()
     {

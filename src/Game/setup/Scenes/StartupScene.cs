@@ -31,7 +31,7 @@ public sealed class StartupScene : SceneDefinition
         bootstrapObject.AddComponent<Bootstrap>(b => b.SetGroups(awakeGroup, startGroup));
 
         var loading = scene.CreateObject("LoadingScreen");
-        var slider = loading.AddComponent<Slider>();
+        var slider = loading.AddComponent<ProgressBar>();
         var view = loading.AddComponent<LoadingScreenView>(v => v.SetSlider(slider));
         loading.AddComponent<LoadMenu>(l => l.SetView(view));
         yield return 1f;

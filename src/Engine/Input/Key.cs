@@ -1,0 +1,15 @@
+namespace Quorvale.Engine.Input;
+
+/// <summary>The keys the engine reports presses of: text editing, the back key and focus movement.</summary>
+public enum Key
+{
+    Enter,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    Tab,
+    Escape,
+}

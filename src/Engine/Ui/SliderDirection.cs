@@ -1,0 +1,10 @@
+namespace Quorvale.Engine.Ui;
+
+/// <summary>The way a slider's value grows on the screen.</summary>
+public enum SliderDirection
+{
+    LeftToRight,
+    RightToLeft,
+    BottomToTop,
+    TopToBottom,
+}
