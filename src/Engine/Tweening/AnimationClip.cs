@@ -1,3 +1,4 @@
+using Quorvale.Engine.Rendering;
 using Quorvale.Engine.Core;
 
 namespace Quorvale.Engine.Tweening;
@@ -39,5 +40,5 @@ public sealed class AnimationClip
         return this;
     }
 
-    public AnimationClip SetCurve(string property, params Keyframe[] keys) => SetCurve(property, new AnimationCurve(keys));
+    public AnimationClip SetCurve(string property, params Keyframe[] keys) => SetCurve(property, new AnimationCurve(CurveInterpolation.Linear, keys));
 }

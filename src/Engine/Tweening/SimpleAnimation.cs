@@ -1,3 +1,4 @@
+using Quorvale.Engine.Rendering;
 using Quorvale.Engine.Core;
 
 namespace Quorvale.Engine.Tweening;

@@ -1,3 +1,4 @@
+using Quorvale.Engine.Rendering;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Tests.Core.Fixtures;
 using Quorvale.Engine.Tweening;
@@ -33,7 +34,7 @@ public sealed class AnimationTests
     [InlineData(3f, 0f)]
     public void Curves_join_their_keys_with_straight_lines_and_hold_beyond_them(float time, float expected)
     {
-        var curve = new AnimationCurve(new Keyframe(2f, 0f), new Keyframe(0f, 2f), new Keyframe(1f, 10f));
+        var curve = new AnimationCurve(CurveInterpolation.Linear, new Keyframe(2f, 0f), new Keyframe(0f, 2f), new Keyframe(1f, 10f));
         Assert.Equal(expected, curve.Evaluate(time), 0.0001f);
     }
 
