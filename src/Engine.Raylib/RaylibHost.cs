@@ -42,6 +42,9 @@ public sealed class RaylibHost : IDisposable
 
     public bool AudioReady => _audio.IsReady;
 
+    /// <summary>The sound device, as the engine's audio backend.</summary>
+    public RaylibAudio Audio => _audio;
+
     /// <summary>The current monitor's mode, as the engine's list of screen resolutions.</summary>
     public static IReadOnlyList<ScreenResolution> Resolutions()
     {
@@ -90,6 +93,8 @@ public sealed class RaylibHost : IDisposable
         Bind(engine.Display);
         RL.BeginDrawing();
         engine.Frame(RL.GetFrameTime(), _renderer);
+        // A drawable that threw between a push and its pop must not leave clipping or world mode open.
+        _renderer.ResetState();
         WritePendingScreenshots();
         RL.EndDrawing();
     }

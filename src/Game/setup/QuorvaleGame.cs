@@ -1,7 +1,10 @@
 using Quorvale.Booting;
+using Quorvale.Engine.Audio;
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
+using Quorvale.Engine.Localization;
 using Quorvale.Engine.Platform;
+using Quorvale.Engine.Tweening;
 using Quorvale.Setup.Scenes;
 
 namespace Quorvale.Setup;
@@ -11,9 +14,13 @@ namespace Quorvale.Setup;
 public static class QuorvaleGame
 {
     /// <param name="startup">The start-up scene to use instead of the standard one (tests add their own tasks).</param>
-    public static GameEngine Create(PlatformServices platform, FrameClock? clock = null, StartupScene? startup = null)
+    /// <param name="audio">The sound device; without one the game runs silent.</param>
+    public static GameEngine Create(PlatformServices platform, FrameClock? clock = null, StartupScene? startup = null, IAudioBackend? audio = null)
     {
         var engine = new GameEngine(platform, clock);
+        LocalizationService.Install(engine);
+        AudioPlayer.Install(engine, audio ?? new NullAudioBackend());
+        TweenRunner.Install(engine);
         _ = new CompositionRoot(engine);
         engine.Scenes.Register(startup ?? new StartupScene());
         engine.Scenes.Register(new MenuScene());

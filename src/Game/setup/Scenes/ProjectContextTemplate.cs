@@ -1,18 +1,59 @@
 using Quorvale.Core;
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
+using Quorvale.Engine.Localization;
+using Quorvale.Engine.Platform;
+using Quorvale.UI.Settings;
 
 namespace Quorvale.Setup.Scenes;
 
-/// <summary>The objects of the project context, kept for the whole run, and its installers.</summary>
+/// <summary>The objects of the project context, kept for the whole run, and its installers. The engine's
+/// localization service must be installed before it is built: the settings set-up selects the locale with it.</summary>
 public static class ProjectContextTemplate
 {
+    public const string SettingsFolder = "Settings";
+
     public static void Build(Scene persistent)
     {
+        var engine = persistent.Engine;
         var root = persistent.CreateObject("ProjectContext");
         var runner = root.CreateChild("CoroutineRunner").AddComponent<CoroutineRunner>();
+        var setuper = AddSettingsSetuper(root, engine);
+        var audio = AddAudio(root);
+
         var installers = root.CreateChild("Installers");
         var coroutines = installers.AddComponent<CoroutineInstaller>(i => i.SetRunner(runner));
-        root.AddComponent<SceneContext>(context => context.Add(coroutines));
+        var settings = installers.AddComponent<SettingsInstaller>(i => i.SetSetuper(setuper));
+        var localization = installers.AddComponent<LocalizationInstaller>();
+        var audioInstaller = installers.AddComponent<AudioInstaller>(i => i.SetAudioSystem(audio));
+        root.AddComponent<SceneContext>(context => context
+            .Add(coroutines)
+            .Add(settings)
+            .Add(localization)
+            .Add(audioInstaller));
+    }
+
+    private static SettingsSetuper AddSettingsSetuper(GameObject root, GameEngine engine)
+    {
+        var localization = engine.Services.Get<LocalizationService>();
+        var platform = engine.Platform;
+        var store = new JSONSettingsSaveSystem(platform.Data.GetSubfolder(SettingsFolder, create: false));
+        return root.CreateChild("SettingsSetuper").AddComponent<SettingsSetuper>(s => s.SetUp(
+            SettingsAssets.CreateDefault(),
+            SettingsAssets.CreateLanguage(SupportedLocales.Russian),
+            SettingsAssets.CreateLanguage(SupportedLocales.French),
+            SettingsAssets.CreateLanguage(SupportedLocales.Spanish),
+            SettingsAssets.CreateLanguage(SupportedLocales.Portuguese),
+            SettingsAssets.CreateLanguage(SupportedLocales.Turkish),
+            localization,
+            platform.System,
+            store));
+    }
+
+    private static AudioSystem AddAudio(GameObject root)
+    {
+        var obj = root.CreateChild("Audio");
+        var sounds = obj.AddComponent<SoundSystem>();
+        return obj.AddComponent<AudioSystem>(a => a.SetSoundSystem(sounds));
     }
 }

@@ -1,0 +1,47 @@
+using Quorvale.Engine.Composition;
+using Quorvale.Engine.Core;
+
+namespace Quorvale;
+
+/// <summary>
+/// Ends, once a day, the preparations for war, guarantees and pacts whose end step has come: each on the first
+/// change of day at or after its end step. Each pass walks a copy of its list, since ending an entry removes it.
+/// </summary>
+public sealed class DiplomacyExpiredContractsHandler : Component, IDailyHandler
+{
+    private DiplomacyDataContainer? _diplomacy;
+    private WarReadySystem? _warReadySystem;
+    private GuaranteeSystem? _guaranteeSystem;
+    private NonAggressionPactSystem? _pactSystem;
+
+    [Inject]
+    public void Construct(DiplomacyDataContainer diplomacy, WarReadySystem warReadySystem,
+        GuaranteeSystem guaranteeSystem, NonAggressionPactSystem pactSystem)
+    {
+        _diplomacy = diplomacy;
+        _warReadySystem = warReadySystem;
+        _guaranteeSystem = guaranteeSystem;
+        _pactSystem = pactSystem;
+    }
+
+    public void DailyUpdate()
+    {
+        DiplomacyData data = Require(_diplomacy).Data;
+        uint step = DiplomacySteps.Current;
+
+        foreach (WarReady warReady in data.warReadies.ToArray())
+            if (step >= warReady.endStep)
+                Require(_warReadySystem).Cancel(warReady);
+
+        foreach (Guarantee guarantee in data.guarantees.ToArray())
+            if (step >= guarantee.endStep)
+                Require(_guaranteeSystem).Cancel(guarantee);
+
+        foreach (NonAggressionPact pact in data.nonAggressionPacts.ToArray())
+            if (step >= pact.endStep)
+                Require(_pactSystem).Break(pact);
+    }
+
+    private static T Require<T>(T? service) where T : class =>
+        service ?? throw new InvalidOperationException(nameof(DiplomacyExpiredContractsHandler) + " has not been constructed");
+}

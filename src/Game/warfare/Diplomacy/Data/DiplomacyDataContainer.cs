@@ -1,0 +1,52 @@
+using System.Globalization;
+using Quorvale.Engine.Composition;
+using Quorvale.Engine.Core;
+
+namespace Quorvale;
+
+/// <summary>
+/// The game scene's single holder of the live <see cref="DiplomacyData"/>. World tension is set only through
+/// <see cref="WorldTension"/>, which clamps it and announces real changes.
+/// </summary>
+public sealed class DiplomacyDataContainer : Component, IInitializable, IDisposable
+{
+    public static DiplomacyDataContainer? Instance { get; private set; }
+
+    /// <summary>The instance, for rules that can only reach the diplomacy data through it.</summary>
+    internal static DiplomacyDataContainer RequireInstance =>
+        Instance ?? throw new InvalidOperationException("There is no diplomacy data container");
+
+    public DiplomacyData Data { get; set; } = new();
+
+    public event Handle? WorldTensionChanged;
+
+    public float WorldTension
+    {
+        get => Data.WorldTension;
+        set
+        {
+            float clamped = System.Math.Clamp(value, 0f, 1f);
+            if (clamped == Data.WorldTension)
+                return;
+            Data.WorldTension = clamped;
+            Log.Info(clamped.ToString("P1", CultureInfo.InvariantCulture));
+            WorldTensionChanged?.Invoke();
+        }
+    }
+
+    /// <summary>Makes the given record the live one: the very object, without copy or notice.</summary>
+    public void LoadData(DiplomacyData data) => Data = data;
+
+    public void Initialize()
+    {
+        if (Instance is not null)
+            throw new InvalidOperationException(CountrySystem.AlreadyExistsMessage);
+        Instance = this;
+    }
+
+    public void Dispose()
+    {
+        if (ReferenceEquals(Instance, this))
+            Instance = null;
+    }
+}

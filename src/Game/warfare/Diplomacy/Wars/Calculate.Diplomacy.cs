@@ -1,0 +1,26 @@
+using Quorvale;
+
+public static partial class Calculate
+{
+    /// <summary>How much the world's tension rises with a new preparation for war or a new war.</summary>
+    public static class Diplomacy
+    {
+        private const float WarReadyWeight = 0.5f;
+        private const float WarWeight = 2f;
+
+        /// <summary>Half the defender's share of the world's cities.</summary>
+        public static float deltaWorldTensionOnWarReady(WarReady warReady) => DefenderCityShare(warReady) * WarReadyWeight;
+
+        /// <summary>Twice the defender's share of the world's cities.</summary>
+        public static float deltaWorldTensionOnWar(War war) => DefenderCityShare(war) * WarWeight;
+
+        /// <summary>The defender's cities over every registered city; 0 in a world without cities, not a NaN.</summary>
+        private static float DefenderCityShare(Conflict conflict)
+        {
+            int worldCities = CitySystem.Instance?.Cities.Count ?? 0;
+            if (worldCities == 0)
+                return 0f;
+            return (float)conflict.Defending.Cities.Count / worldCities;
+        }
+    }
+}

@@ -1,0 +1,90 @@
+using Quorvale.Core;
+
+namespace Quorvale;
+
+public partial class City
+{
+    /// <summary>
+    /// The city's GDP and science and military point power, derived from its buildings and recalculated only by
+    /// the buildings' notices: a GDP change recalculates the GDP, a volume change the points of its kind.
+    /// </summary>
+    public class Statistics
+    {
+        private readonly City _city;
+
+        public Statistics(City city)
+        {
+            _city = city;
+            GDP = new CalculableStructProperty<ulong, City>(city, SumGDP);
+            SciencePointPower = new CalculableStructProperty<uint, City>(city, SumSciencePoints);
+            MilitaryPointPower = new CalculableStructProperty<uint, City>(city, SumMilitaryPoints);
+            city.Created += Start;
+            city.Deleted += Stop;
+        }
+
+        public CalculableStructProperty<ulong, City> GDP { get; }
+
+        public CalculableStructProperty<uint, City> SciencePointPower { get; }
+
+        public CalculableStructProperty<uint, City> MilitaryPointPower { get; }
+
+        private void Start()
+        {
+            _city.Buildings.VolumeChanged += OnVolumeChanged;
+            _city.Buildings.GDPChanged += OnGDPChanged;
+        }
+
+        private void Stop()
+        {
+            _city.Buildings.VolumeChanged -= OnVolumeChanged;
+            _city.Buildings.GDPChanged -= OnGDPChanged;
+            _city.Created -= Start;
+            _city.Deleted -= Stop;
+        }
+
+        private void OnVolumeChanged(Building building)
+        {
+            switch (building.Template)
+            {
+                case ScienceBuilding:
+                    SciencePointPower.Recalculate();
+                    break;
+                case MilitaryBuilding:
+                    MilitaryPointPower.Recalculate();
+                    break;
+            }
+        }
+
+        private void OnGDPChanged(ulong value) => GDP.Recalculate();
+
+        private static ulong SumGDP(City city)
+        {
+            ulong sum = 0;
+            foreach (Building building in city.Buildings)
+                sum = unchecked(sum + building.GDP.Value);
+            return sum;
+        }
+
+        private static uint SumSciencePoints(City city)
+        {
+            uint sum = 0;
+            foreach (Building building in city.Buildings)
+            {
+                if (building.Template is ScienceBuilding science)
+                    sum = unchecked(sum + Calculate.Buildings.GetSciencePointPower(science, building.Efficiency.Value, building.CurrentVolume));
+            }
+            return sum;
+        }
+
+        private static uint SumMilitaryPoints(City city)
+        {
+            uint sum = 0;
+            foreach (Building building in city.Buildings)
+            {
+                if (building.Template is MilitaryBuilding military)
+                    sum = unchecked(sum + Calculate.Buildings.GetMilitaryPointPower(military, building.Efficiency.Value, building.CurrentVolume));
+            }
+            return sum;
+        }
+    }
+}

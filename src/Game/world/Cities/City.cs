@@ -1,0 +1,113 @@
+namespace Quorvale;
+
+/// <summary>
+/// A city on one province, owned by one country at a time: its people, buildings, building project, conscripts,
+/// local conscription rate and its internal affairs under occupation. Built from its saved record and registered
+/// by ID; occupation moves it between owners.
+/// </summary>
+public partial class City : IEquatable<City>
+{
+    private readonly IProvinceLookup _provinces;
+    private Province? _province;
+    private CountrySystem? _registry;
+
+    public City(CityData data, CountrySystem countries, IProvinceLookup? provinces = null)
+    {
+        _provinces = provinces ?? NoProvinces.Instance;
+        ID = data.cityID;
+        Owner = new CityOwner(data.ownerCountryID, countries);
+        Coordinate = data.coordinate;
+        Type = data.type;
+        Stats = new Statistics(this);
+        Demography = new DemographyManager(this, data.population, data.workers, data.soldiers);
+        Conscription = new CityConscription(this, data.localConscriptionRate);
+        InternalAffairs = new InternalAffairsManager(data.internalAffairs, countries);
+        Conscripts = data.conscripts;
+        BuildingProject = new BuildingProjectWrapper(this, data.buildingProject);
+        Buildings = new BuildingContainer(this, data.buildings);
+    }
+
+    public delegate void TypeChangedHandler(City city, CityType type);
+
+    /// <summary>Raised after the city is registered; starts its statistics and demography subscriptions.</summary>
+    public event Handle? Created;
+
+    public event Handle? Deleted;
+
+    public event TypeChangedHandler? TypeChanged;
+
+    public CityType Type { get; private set; }
+
+    public string ID { get; }
+
+    public CityOwner Owner { get; }
+
+    public Vector2Int Coordinate { get; }
+
+    public Statistics Stats { get; }
+
+    public DemographyManager Demography { get; }
+
+    public CityConscription Conscription { get; }
+
+    public InternalAffairsManager InternalAffairs { get; }
+
+    /// <summary>Divisions in training here; the same list object as the record's.</summary>
+    public List<Conscript> Conscripts { get; }
+
+    public BuildingProjectWrapper BuildingProject { get; }
+
+    public BuildingContainer Buildings { get; }
+
+    public string Name => Global.Buffer.Translations[ID];
+
+    /// <summary>The province under the city, looked up on first use and kept once found.</summary>
+    public Province? Province => _province ??= _provinces.GetProvince(Coordinate);
+
+    public void ChangeType(CityType type)
+    {
+        Type = type;
+        TypeChanged?.Invoke(this, type);
+    }
+
+    /// <summary>Called by the factory after registration: follows the country registry for claims.</summary>
+    public void OnCreated(CountrySystem registry)
+    {
+        _registry = registry;
+        registry.CountryAdded += OnCountryAdded;
+        registry.CountryRemoved += OnCountryRemoved;
+        Created?.Invoke();
+    }
+
+    public void OnDeleted()
+    {
+        Deleted?.Invoke();
+        if (_registry is null)
+            return;
+        _registry.CountryAdded -= OnCountryAdded;
+        _registry.CountryRemoved -= OnCountryRemoved;
+        _registry = null;
+    }
+
+    private void OnCountryAdded(Country country)
+    {
+        if (InternalAffairs.OriginalOwner.Value.IsEnoughKinship(country, kinshipIndex.Absolute))
+            InternalAffairs.Claims.Add(country);
+    }
+
+    private void OnCountryRemoved(Country country)
+    {
+        if (InternalAffairs.Claims.Contains(country))
+            InternalAffairs.Claims.Remove(country);
+    }
+
+    public static bool Compare(City? a, City? b) => a is not null && b is not null && a.Equals(b);
+
+    public bool Equals(City? other) => other is not null && string.Equals(ID, other.ID, StringComparison.Ordinal);
+
+    public override bool Equals(object? obj) => Equals(obj as City);
+
+    public override int GetHashCode() => StringComparer.Ordinal.GetHashCode(ID);
+
+    public override string ToString() => ID;
+}

@@ -1,0 +1,40 @@
+namespace Quorvale;
+
+/// <summary>
+/// One pass of the periodic handlers over a step: handler by handler, each runs its step, day, week and month
+/// rules (those it implements and whose calendar change falls on the step) before the next handler starts. An
+/// exception ends the pass.
+/// </summary>
+public static class HandlerPass
+{
+    public static void Run(IReadOnlyList<IHandler> handlers, uint step, string startDate)
+    {
+        var calendar = new CalendarChanges(step, startDate);
+        for (int i = 0; i < handlers.Count; i++)
+        {
+            IHandler handler = handlers[i];
+            if (handler is ISteplyHandler steply)
+                steply.SteplyUpdate();
+            if (handler is IDailyHandler daily && calendar.IsNewDay)
+                daily.DailyUpdate();
+            if (handler is IWeeklyHandler weekly && calendar.IsNewWeek)
+                weekly.WeeklyUpdate();
+            if (handler is IMonthlyHandler monthly && calendar.IsNewMonth)
+                monthly.MonthlyUpdate();
+        }
+    }
+
+    /// <summary>The calendar tests of one step, each worked out when first asked; the step does not change in a pass.</summary>
+    private struct CalendarChanges(uint step, string startDate)
+    {
+        private bool? _day;
+        private bool? _week;
+        private bool? _month;
+
+        public bool IsNewDay => _day ??= Calculate.Times.IsNextDayNew(step, startDate);
+
+        public bool IsNewWeek => _week ??= Calculate.Times.IsNextWeekNew(step, startDate);
+
+        public bool IsNewMonth => _month ??= Calculate.Times.IsNextMonthNew(step, startDate);
+    }
+}

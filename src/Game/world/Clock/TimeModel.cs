@@ -1,0 +1,50 @@
+using Quorvale.Core;
+
+namespace Quorvale;
+
+/// <summary>
+/// The clock's state: the pause flag (paused at first), the speed (<see cref="GameSpeed.Third"/> at first) and the
+/// current step, which lives in the running game's header.
+/// </summary>
+public class TimeModel
+{
+    private readonly ReactiveProperty<bool> _isPause = new(true);
+    private readonly ReactiveProperty<GameSpeed> _speed = new(GameSpeed.Third);
+
+    public IReadonlyReactiveProperty<bool> IsPause => _isPause;
+
+    public IReadonlyReactiveProperty<GameSpeed> Speed => _speed;
+
+    public uint CurrentStep => RunningGame.StepNumber;
+
+    public string StartDate => (Global.Scenario ?? throw new InvalidOperationException("No scenario is loaded")).StartDate;
+
+    /// <summary>Raised with the new step number after every step.</summary>
+    public event OnValueChange<uint>? CurrentStepChanged;
+
+    /// <summary>For views; nothing in the game changes the start date of a running game.</summary>
+    public event OnValueChange<string>? StartDateChanged;
+
+    private static GameModel RunningGame => Global.Game ?? throw new InvalidOperationException("No game is running");
+
+    public void Pause() => _isPause.Value = true;
+
+    public void Resume() => _isPause.Value = false;
+
+    /// <summary>Stores the speed in the running game's header, so that it is saved, then sets it.</summary>
+    public void ChangeSpeed(GameSpeed speed)
+    {
+        if (Global.Game is { } game)
+            game.GameSpeed = speed;
+        _speed.Value = speed;
+    }
+
+    public void NextStep()
+    {
+        RunningGame.NextStep();
+        CurrentStepChanged?.Invoke(RunningGame.StepNumber);
+    }
+
+    /// <summary>Tells views that the start date they show has changed.</summary>
+    public void RaiseStartDateChanged(string startDate) => StartDateChanged?.Invoke(startDate);
+}

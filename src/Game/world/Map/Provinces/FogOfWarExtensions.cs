@@ -1,0 +1,26 @@
+using Assets.Scripts.Tiles;
+
+namespace Quorvale.FogOfWar;
+
+/// <summary>
+/// What the player sees under fog of war: the player's own country and its provinces, every sea platform and
+/// every ground battle the player's country fights in. Whether fog of war applies at all is the caller's test.
+/// </summary>
+public static class FogOfWarExtensions
+{
+    /// <summary>True for the player's country; false while no game runs.</summary>
+    public static bool IsFOWVisible(this Country country) =>
+        Global.Game is { } game && string.Equals(country.ID, game.PlayerCountryID, StringComparison.Ordinal);
+
+    public static bool IsFOWVisible(this IPlatform? platform) => platform switch
+    {
+        SeaPlatform => true,
+        Province province => province.IsFOWVisible(),
+        _ => false,
+    };
+
+    public static bool IsFOWVisible(this Province province) => province.Country.IsFOWVisible();
+
+    public static bool IsFOWVisible(this IGroundBattle battle) =>
+        battle.Attacking.IsFOWVisible() || battle.Defending.IsFOWVisible();
+}

@@ -1,0 +1,45 @@
+using Quorvale.Engine.Content;
+
+namespace Quorvale;
+
+/// <summary>
+/// The saved record of one province: owner ID, terrain, building and cell. The live province and the map's record
+/// list share this object, so an owner change reaches the saved game.
+/// </summary>
+[Serializable]
+public class ProvinceData
+{
+    [SerializeField] private string countryID;
+    [SerializeField] private DecorType type;
+    [SerializeField] private ProvinceBuilding building;
+    [SerializeField] private Vector2Int coordinate;
+
+    public ProvinceData(Country country, DecorType type, ProvinceBuilding building, Vector2Int coordinate)
+    {
+        countryID = country.ID;
+        this.type = type;
+        this.building = building;
+        this.coordinate = coordinate;
+    }
+
+    // For reading saved records.
+    private ProvinceData() => countryID = string.Empty;
+
+    public string CountryID
+    {
+        get => countryID;
+        set => countryID = value;
+    }
+
+    public DecorType Type => type;
+
+    public ProvinceBuilding Building => building;
+
+    public Vector2Int Coordinate => coordinate;
+
+    public float Patency => Constants.provincePatency;
+
+    public float Defense => Constants.provinceDeffenseBonus[type] + (building == ProvinceBuilding.Bunker ? Constants.bunkerDeffenseBonus : 0f);
+
+    public void ChangeType(DecorType type) => this.type = type;
+}

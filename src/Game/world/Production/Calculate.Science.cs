@@ -1,0 +1,32 @@
+using Quorvale;
+
+public static partial class Calculate
+{
+    public static class Science
+    {
+        private const float ComputerBonus = 1.35f;
+        private const float MonthOfYear = (float)Constants.Rating.sciencePointIntervalIndays / Constants.Rating.sciencePointRatePeriod;
+
+        /// <summary>
+        /// The month's growth of a subject's research efficiency: the month's part of the country's yearly science
+        /// points given to the section and the subject, over the template's capacity. Computer-run countries research
+        /// faster; the player's research is scaled by the difficulty. A template without capacity gives 0.
+        /// </summary>
+        public static float GetMonthlyPower(Country country, SerializableDictionaryElement<string, ResearchingSection> section,
+            SerializableDictionaryElement<string, ResearchingSubject> subject)
+        {
+            IResearchableTemplate? template = subject.GetTemplate();
+            ulong capacity = template?.ScienceCapacity ?? 0;
+            if (capacity == 0)
+                return 0f;
+            float power = section.Value.share * MonthOfYear * subject.Value.share * (float)country.Stats.SciencePointPower.Value
+                / ((float)capacity * Constants.Science.sciencePointsInEfficiency);
+            bool isPlayer = PlayerCountry.Is(country);
+            if (!isPlayer)
+                power *= ComputerBonus;
+            else
+                power *= Calculate.Difficulty.EfficiencyMultiplier(Global.Game!.Difficulty);
+            return power;
+        }
+    }
+}

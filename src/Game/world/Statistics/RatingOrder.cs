@@ -1,0 +1,7 @@
+namespace Quorvale.Statistics;
+
+public enum RatingOrder
+{
+    Descending = 0,
+    Ascending = 1,
+}

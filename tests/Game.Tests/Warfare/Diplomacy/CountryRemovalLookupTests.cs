@@ -1,0 +1,71 @@
+using Quorvale;
+using Quorvale.Engine.Content;
+using Quorvale.Tests.Fixtures;
+
+namespace Quorvale.Tests.Warfare.Diplomacy;
+
+/// <summary>
+/// A removed country has left the registry before its removal is announced, so the listeners that end its wars and
+/// agreements must find them by the stored IDs; records loaded from a save have no country cached yet.
+/// </summary>
+[Collection("World statics")]
+public class CountryRemovalLookupTests
+{
+    [Fact]
+    public void TheWarsAndAgreementsOfACountryBeingRemovedCanBeFoundAndEnded()
+    {
+        using var world = new DiplomacyWorld();
+        Country a = world.AddCountry("A");
+        Country b = world.AddCountry("B");
+        Country c = world.AddCountry("C");
+        world.WarDeclare.DeclareWar(a, b);
+        world.WarReadies.Ready(c, b);
+        world.Alliances.New(c, [b]);
+        world.Guarantees.Guarantee(b, a);
+        world.Pacts.Sign(c, b);
+        world.Container.LoadData(SavedJson.Deserialize<DiplomacyData>(SavedJson.Serialize(world.Data)));
+        var seen = new List<string>();
+        world.World.Countries.CountryRemoved += removed =>
+        {
+            seen.Add($"wars {removed.GetWars().Count()} readies {removed.GetWarReadies().Count()} war {removed.IsWar()} ready {removed.IsWarReady()}");
+            seen.Add($"at war with A {a.IsWarWith(removed)}, preparing {c.IsWarReadyWith(removed)}");
+            foreach (WarReady warReady in removed.GetWarReadies().ToList())
+                world.WarReadies.Cancel(warReady);
+            if (removed.GetAlliance() is { } alliance)
+                world.Alliances.Leave(alliance, removed);
+            foreach (War war in removed.GetWars().ToList())
+                world.WarEnd.End(war);
+            foreach (Guarantee guarantee in world.Data.guarantees.ToList())
+                if (guarantee.guarantorID == removed.ID || guarantee.protectedID == removed.ID)
+                    world.Guarantees.Cancel(guarantee);
+            foreach (NonAggressionPact pact in world.Data.nonAggressionPacts.ToList())
+                if (pact.Names(removed.ID))
+                    world.Pacts.Break(pact);
+        };
+
+        world.World.CountryFactory.Delete(b);
+
+        Assert.Equal(["wars 1 readies 1 war True ready True", "at war with A True, preparing True"], seen);
+        Assert.Empty(world.Data.wars);
+        Assert.Empty(world.Data.warReadies);
+        Assert.Empty(world.Data.alliances);
+        Assert.Empty(world.Data.guarantees);
+        Assert.Empty(world.Data.nonAggressionPacts);
+    }
+
+    [Fact]
+    public void AConflictLoadedFromASaveLooksItsCountriesUpOnFirstUse()
+    {
+        using var world = new DiplomacyWorld();
+        Country a = world.AddCountry("A");
+        Country b = world.AddCountry("B");
+        world.WarDeclare.DeclareWar(a, b);
+        DiplomacyData loaded = SavedJson.Deserialize<DiplomacyData>(SavedJson.Serialize(world.Data));
+
+        War war = loaded.wars[0];
+
+        Assert.Same(a, war.Attacking);
+        Assert.Same(b, war.Defending);
+        Assert.True(war.IsMember(b));
+    }
+}

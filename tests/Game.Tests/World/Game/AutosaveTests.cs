@@ -1,0 +1,104 @@
+using Quorvale.Engine.Core;
+using Quorvale.Tests.Fixtures;
+
+namespace Quorvale.Tests.World.Game;
+
+[Collection("World statics")]
+public sealed class AutosaveTests
+{
+    private sealed class RecordingSaver : IGameSaver
+    {
+        public List<string> Saves { get; } = [];
+
+        public void Save(string saveName) => Saves.Add(saveName);
+    }
+
+    private sealed class FixedClock(DateTimeOffset now) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => now;
+
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    }
+
+    private static AutosaveHandler Handler(ClockWorld world, DefaultAutosaveSetting settings, RecordingSaver saver) =>
+        world.Add<AutosaveHandler>("autosave", h =>
+        {
+            h.Construct(settings, saver);
+            h.SetDeviceClock(new FixedClock(new DateTimeOffset(2025, 3, 4, 17, 5, 9, 120, TimeSpan.Zero)));
+        });
+
+    [Theory]
+    [InlineData(1, 6, 6)]
+    [InlineData(3, 7, 2)]
+    [InlineData(0, 12, 0)]
+    public void The_game_saves_every_period_of_months_counted_from_this_scene(int period, int months, int saves)
+    {
+        using var world = new ClockWorld();
+        var saver = new RecordingSaver();
+        AutosaveHandler handler = Handler(world, new DefaultAutosaveSetting { AutosavePeriod = period }, saver);
+
+        for (int i = 0; i < months; i++)
+            handler.MonthlyUpdate();
+
+        Assert.Equal(saves, saver.Saves.Count);
+    }
+
+    [Fact]
+    public void A_new_game_saves_under_the_date_of_its_first_autosave_and_keeps_that_name()
+    {
+        using var world = new ClockWorld();
+        var saver = new RecordingSaver();
+        AutosaveHandler handler = Handler(world, new DefaultAutosaveSetting(), saver);
+        using var log = Log.Capture();
+
+        handler.MonthlyUpdate();
+        handler.MonthlyUpdate();
+
+        Assert.Equal(new[] { "04.03.2025-17.05.09.12", "04.03.2025-17.05.09.12" }, saver.Saves);
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Information && e.Message == "File saved with name 04.03.2025-17.05.09.12");
+    }
+
+    [Fact]
+    public void A_loaded_game_saves_over_its_own_file()
+    {
+        using var world = new ClockWorld();
+        var saver = new RecordingSaver();
+        Global.Game = new GameModel("Saves/Campaign 2.qvl", new GameInfo());
+        AutosaveHandler handler = Handler(world, new DefaultAutosaveSetting(), saver);
+
+        handler.MonthlyUpdate();
+
+        Assert.Equal(new[] { "Campaign 2" }, saver.Saves);
+    }
+
+    [Fact]
+    public void Lowering_the_period_below_the_months_counted_saves_at_the_next_change_of_month()
+    {
+        using var world = new ClockWorld();
+        var saver = new RecordingSaver();
+        var settings = new DefaultAutosaveSetting { AutosavePeriod = 6 };
+        AutosaveHandler handler = Handler(world, settings, saver);
+        for (int i = 0; i < 4; i++)
+            handler.MonthlyUpdate();
+
+        settings.AutosavePeriod = 2;
+        handler.MonthlyUpdate();
+
+        Assert.Single(saver.Saves);
+        Assert.Equal(0, handler.PassedMonth);
+    }
+
+    [Fact]
+    public void A_period_of_zero_leaves_the_count_where_it_is()
+    {
+        using var world = new ClockWorld();
+        var settings = new DefaultAutosaveSetting { AutosavePeriod = 5 };
+        AutosaveHandler handler = Handler(world, settings, new RecordingSaver());
+        handler.MonthlyUpdate();
+
+        settings.AutosavePeriod = 0;
+        handler.MonthlyUpdate();
+
+        Assert.Equal(1, handler.PassedMonth);
+    }
+}
