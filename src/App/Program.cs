@@ -24,7 +24,7 @@ public static class Program
         {
             var platform = PlatformServices.CreateDesktop();
             host.Attach(platform);
-            var engine = QuorvaleGame.Create(platform);
+            var engine = QuorvaleGame.Create(platform, audio: host.Audio);
             host.Attach(engine);
             try
             {

@@ -20,17 +20,24 @@ public static class ProjectContextTemplate
         var runner = root.CreateChild("CoroutineRunner").AddComponent<CoroutineRunner>();
         var setuper = AddSettingsSetuper(root, engine);
         var audio = AddAudio(root);
+        var switcher = root.CreateChild("SceneSwitcher").AddComponent<SceneSwitcher>(s => s.SetLoadingScreen(LoadingScreenTemplate.Create()));
 
         var installers = root.CreateChild("Installers");
         var coroutines = installers.AddComponent<CoroutineInstaller>(i => i.SetRunner(runner));
         var settings = installers.AddComponent<SettingsInstaller>(i => i.SetSetuper(setuper));
         var localization = installers.AddComponent<LocalizationInstaller>();
         var audioInstaller = installers.AddComponent<AudioInstaller>(i => i.SetAudioSystem(audio));
+        var storage = installers.AddComponent<StorageInstaller>();
+        var switchers = installers.AddComponent<SwitchersInstaller>(i => i.SetSceneSwitcher(switcher));
+        var scenarios = installers.AddComponent<ScenarioInsaller>();
         root.AddComponent<SceneContext>(context => context
             .Add(coroutines)
             .Add(settings)
             .Add(localization)
-            .Add(audioInstaller));
+            .Add(audioInstaller)
+            .Add(storage)
+            .Add(switchers)
+            .Add(scenarios));
     }
 
     private static SettingsSetuper AddSettingsSetuper(GameObject root, GameEngine engine)

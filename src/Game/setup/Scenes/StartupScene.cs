@@ -1,7 +1,9 @@
 using Quorvale.Booting;
 using Quorvale.Engine.Core;
+using Quorvale.Engine.Localization;
 using Quorvale.Engine.Rendering;
 using Quorvale.Engine.Ui;
+using Quorvale.Mods;
 
 namespace Quorvale.Setup.Scenes;
 
@@ -13,8 +15,9 @@ public sealed class StartupScene : SceneDefinition
 
     private readonly Action<GameObject, GameObject>? _addBoots;
 
-    /// <param name="addBoots">Adds the start-up tasks under the first (created) and second (started) group roots.</param>
-    public StartupScene(Action<GameObject, GameObject>? addBoots = null) => _addBoots = addBoots;
+    /// <param name="addBoots">Adds the start-up tasks under the first (created) and second (started) group roots;
+    /// without it the scene gets the standard tasks (<see cref="AddStandardBoots"/>).</param>
+    public StartupScene(Action<GameObject, GameObject>? addBoots = null) => _addBoots = addBoots ?? AddStandardBoots;
 
     public override int BuildIndex => Constants.Scenes.bootstrap;
 
@@ -35,5 +38,15 @@ public sealed class StartupScene : SceneDefinition
         var view = loading.AddComponent<LoadingScreenView>(v => v.SetSlider(slider));
         loading.AddComponent<LoadMenu>(l => l.SetView(view));
         yield return 1f;
+    }
+
+    /// <summary>The program's start-up tasks. The scenario catalogue is filled in the second group, so that a
+    /// failure of the buffer loader in the first does not keep the scenarios out.</summary>
+    public static void AddStandardBoots(GameObject awake, GameObject start)
+    {
+        var content = (awake.Scene ?? throw new InvalidOperationException("The start-up groups are not in a scene.")).Engine.Platform.Content;
+        var scenarios = BuiltInScenarios.Configs(content);
+        awake.CreateChild("ResourceBuffer").AddComponent<DefaultBufferLoader>(loader => loader.SetUp(SupportedLocales.English, scenarios));
+        start.CreateChild("Scenarios").AddComponent<InGameScenarioLoader>(loader => loader.SetConfigs(scenarios));
     }
 }

@@ -56,7 +56,7 @@ public static partial class Calculate
             /// </summary>
             public static decimal SocialSpending(long accumulation, CityType group, Country country)
             {
-                long fullRateTax = (long)((float)country.Stats.GDP.Value * Constants.Economy.dayOfYear * Constants.Economy.taxedShareOfGDP);
+                long fullRateTax = (long)((float)country.Stats.GDP.Value * Calculate.Economics.DayOfYear * Calculate.Economics.TaxedShareOfGDP);
                 float reference = GetMaxSocialDeposit(fullRateTax, group, GetCityGroupPopulation(group, country), country)
                     * Constants.Demography.withdrawSocialAccumulationPeriodInDays;
                 if (reference == 0f || !float.IsFinite(reference))

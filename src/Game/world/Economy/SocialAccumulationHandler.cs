@@ -67,7 +67,7 @@ public sealed class SocialAccumulationHandler : Component, IMonthlyHandler
                 cities[i].Demography.PopulationChange(rate);
             }
             foreach (SerializableDictionaryElement<CityType, DemographicGroup> group in country.demography.groups)
-                WithdrawSocialAccumulation(group.Value);
+                group.Value.accumulation = 0;
             PopulationsChanged?.Invoke(country);
         }
     }

@@ -68,6 +68,6 @@ public sealed class WalletAndPrototypeTests : IDisposable
         Global.Buffer.Translations[WorldBuilder.AlphaID] = "Alpha";
 
         Assert.Equal("Alpha", world.Alpha.Name);
-        Assert.Equal(string.Empty, world.Beta.Name);
+        Assert.Equal(Global.Buffer.Translations.DefaultValue, world.Beta.Name);
     }
 }

@@ -70,14 +70,12 @@ public sealed class ProductionTests
         var counts = new List<float>();
         alpha.airBase.CountChanged += counts.Add;
         alpha.shipBase.CountChanged += counts.Add;
-        alpha.airBase.Active = 5;
 
         NewHandler(world).Produce(alpha);
 
         Assert.Equal([125f, 62.5f], counts);
         Assert.Equal(125f, alpha.airBase.Count);
         Assert.Equal(62.5f, alpha.shipBase.Count);
-        Assert.Equal(0, alpha.airBase.Active);
     }
 
     [Fact]

@@ -1,0 +1,34 @@
+using Quorvale;
+using Quorvale.Engine.Composition;
+using Quorvale.Engine.Content;
+
+/// <summary>Binds the world generators placed in the game scene.</summary>
+public sealed class GameInitializatorsInstaller : Installer
+{
+    [SerializeField] private ScenarioGenerator? _scenarioGenerator;
+    [SerializeField] private CountryGenerator? _countryGenerator;
+    [SerializeField] private CityGenerator? _cityGenerator;
+    [SerializeField] private ProvinceGenerator? _provinceGenerator;
+
+    public void SetGenerators(ScenarioGenerator scenarioGenerator, CountryGenerator countryGenerator,
+        CityGenerator cityGenerator, ProvinceGenerator provinceGenerator)
+    {
+        _scenarioGenerator = scenarioGenerator;
+        _countryGenerator = countryGenerator;
+        _cityGenerator = cityGenerator;
+        _provinceGenerator = provinceGenerator;
+    }
+
+    public override void InstallBindings() => Generators();
+
+    private void Generators()
+    {
+        Container.Bind<ScenarioGenerator>().FromInstance(Required(_scenarioGenerator)).Eager();
+        Container.Bind<CountryGenerator>().FromInstance(Required(_countryGenerator)).Eager();
+        Container.Bind<CityGenerator>().FromInstance(Required(_cityGenerator)).Eager();
+        Container.Bind<ProvinceGenerator>().FromInstance(Required(_provinceGenerator)).Eager();
+    }
+
+    private static T Required<T>(T? generator) where T : class =>
+        generator ?? throw new InvalidOperationException($"The installer has no {typeof(T).Name}.");
+}

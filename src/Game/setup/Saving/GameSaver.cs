@@ -1,0 +1,63 @@
+using Quorvale.Core;
+using Tips.Diary.Base;
+using Tips.Diary.Data;
+
+namespace Quorvale;
+
+/// <summary>
+/// Saves the running game under a name. The whole record is built first (diary, header, fresh records of every
+/// country and city in registry order, the map's province records and the live diplomacy record), then
+/// <see cref="beforeSave"/> is raised, the file is written and <see cref="afterSave"/> is raised. A failure leaves
+/// the previous file of that name as it was and raises no <see cref="afterSave"/>.
+/// </summary>
+public class GameSaver : IGameSaver
+{
+    private readonly DiaryContainer _diaryContainer;
+    private readonly Storage _storage;
+    private readonly CountrySystem _countries;
+    private readonly CitySystem _cities;
+    private readonly DiplomacyDataContainer _diplomacy;
+
+    public GameSaver(DiaryContainer diaryContainer, Storage storage, CountrySystem countries, CitySystem cities,
+        DiplomacyDataContainer diplomacy)
+    {
+        _diaryContainer = diaryContainer;
+        _storage = storage;
+        _countries = countries;
+        _cities = cities;
+        _diplomacy = diplomacy;
+    }
+
+    public event Handle? beforeSave;
+
+    public event Handle? afterSave;
+
+    /// <summary>Writes the game to "<paramref name="saveName"/>.qvl" in the saves folder; an empty or unsafe name is refused first.</summary>
+    public void Save(string saveName)
+    {
+        string fileName = GameSaveSystem.FileNameOf(saveName);
+        var data = Capture();
+        beforeSave?.Invoke();
+        _storage.GameSaveSystem.Save(data, fileName);
+        afterSave?.Invoke();
+    }
+
+    /// <summary>The record of the running game as it stands.</summary>
+    public GameData Capture()
+    {
+        var diary = new DiaryData(_diaryContainer);
+        var game = Global.Game ?? throw new InvalidOperationException("There is no running game to save.");
+        var data = new GameData
+        {
+            gameInfo = new GameInfo(game),
+            provinces = PlayableTiles.provinces ?? [],
+            diplomacyData = _diplomacy.Data,
+            gameServicesData = new GameServicesData(diary),
+        };
+        foreach (var country in _countries.Countries.Values)
+            data.countries.Add(new CountryData(country));
+        foreach (var city in _cities.Cities.Values)
+            data.cities.Add(new CityData(city));
+        return data;
+    }
+}

@@ -1,0 +1,45 @@
+using Quorvale.Booting;
+using Quorvale.Engine.Composition;
+using Quorvale.Engine.Core;
+
+namespace Quorvale;
+
+/// <summary>
+/// The start-up step that registers the built-in scenarios in the catalogue, each under the name of its own
+/// header. A scenario that cannot be read or registered is logged and skipped; the others still register.
+/// </summary>
+public sealed class InGameScenarioLoader : Boot
+{
+    [Inject] private ScenarioRepository? _scenarioRepository;
+
+    private List<InGameScenarioConfig> _scenarioConfigs = [];
+
+    public void SetConfigs(IEnumerable<InGameScenarioConfig> configs) => _scenarioConfigs = configs.ToList();
+
+    /// <summary>Hands in the catalogue for a step made without a container.</summary>
+    public void Construct(ScenarioRepository scenarioRepository) => _scenarioRepository = scenarioRepository;
+
+    public override void Initialize()
+    {
+        var repository = _scenarioRepository ?? throw new InvalidOperationException("The scenario loader has no repository.");
+        foreach (var config in _scenarioConfigs)
+        {
+            try
+            {
+                var scenario = LoadScenario(config);
+                var name = scenario.scenarioInfo?.name ?? throw new ArgumentException("scenario.scenarioInfo is null");
+                repository.RegisterScenario(name, scenario);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, "Loading a built-in scenario");
+            }
+        }
+    }
+
+    public Scenario LoadScenario(InGameScenarioConfig config)
+    {
+        ArgumentNullException.ThrowIfNull(config);
+        return Scenario.FromJson(config.Info, config.Data, config.Scenario);
+    }
+}

@@ -1,0 +1,96 @@
+using Quorvale.Engine.Core;
+using Quorvale.Engine.Platform;
+
+namespace Quorvale.Core;
+
+/// <summary>
+/// The store of saved games in its folder, which the constructor creates. Every operation takes a plain file name
+/// inside the folder, extension included; any other name (empty, with a separator or a control character, "." or
+/// "..") is refused with an <see cref="ArgumentException"/> before a file is touched.
+/// </summary>
+public abstract class GameSaveSystem : ISaveSystem<GameData>
+{
+    /// <summary>The extension of every saved game.</summary>
+    public const string Extension = ".qvl";
+
+    private const string FilePattern = "*" + Extension;
+
+    private static readonly EnumerationOptions DirectFiles = new()
+    {
+        MatchType = MatchType.Simple,
+        RecurseSubdirectories = false,
+        IgnoreInaccessible = true,
+    };
+
+    protected GameSaveSystem(string directory)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(directory);
+        Directory = Path.GetFullPath(directory);
+        System.IO.Directory.CreateDirectory(Directory);
+    }
+
+    /// <summary>The absolute path of the store's folder.</summary>
+    public string Directory { get; }
+
+    /// <summary>
+    /// The file name of a save called <paramref name="saveName"/>: the name and <see cref="Extension"/>. A name
+    /// that is empty or blank, or that would not be a plain file name, is refused.
+    /// </summary>
+    public static string FileNameOf(string saveName)
+    {
+        ArgumentNullException.ThrowIfNull(saveName);
+        if (string.IsNullOrWhiteSpace(saveName))
+            throw new ArgumentException("A save needs a name that is not empty or blank.", nameof(saveName));
+        string fileName = saveName + Extension;
+        FileNames.EnsurePlainFileName(fileName, nameof(saveName));
+        return fileName;
+    }
+
+    public abstract GameData Load(string fileName);
+
+    /// <summary>The header of a save, read from its first line only.</summary>
+    public abstract GameInfo LoadInfo(string fileName);
+
+    public abstract void Save(GameData data, string fileName);
+
+    /// <summary>Deletes the file; a file that is not there is only reported as a warning.</summary>
+    public virtual void Delete(string fileName)
+    {
+        string path = PathOf(fileName);
+        if (File.Exists(path))
+            File.Delete(path);
+        else
+            Log.Warning("The file at path " + path + " does not exist");
+    }
+
+    /// <summary>The file names of the saves in the folder, in the order the file system lists them; none when the folder is gone.</summary>
+    public IReadOnlyList<string> GetSaveFiles()
+    {
+        if (!System.IO.Directory.Exists(Directory))
+            return [];
+        var names = new List<string>();
+        foreach (string path in System.IO.Directory.EnumerateFiles(Directory, FilePattern, DirectFiles))
+            names.Add(Path.GetFileName(path));
+        return names;
+    }
+
+    /// <summary>
+    /// Moves a save to another name inside the folder. A missing file raises <see cref="FileNotFoundException"/>;
+    /// a target that exists already raises <see cref="IOException"/> and both files stay as they were.
+    /// </summary>
+    public void Rename(string fileName, string newFileName)
+    {
+        string source = PathOf(fileName);
+        string target = PathOf(newFileName);
+        if (!File.Exists(source))
+            throw new FileNotFoundException("The file at path " + source + " does not exist", source);
+        File.Move(source, target, overwrite: false);
+    }
+
+    /// <summary>The full path of a file of the store; throws <see cref="ArgumentException"/> for a name that is not plain.</summary>
+    protected string PathOf(string fileName)
+    {
+        FileNames.EnsurePlainFileName(fileName);
+        return Path.Combine(Directory, fileName);
+    }
+}

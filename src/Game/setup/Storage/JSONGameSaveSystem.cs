@@ -1,0 +1,100 @@
+using System.Text;
+using System.Text.Json;
+using Quorvale.Engine.Content;
+using Quorvale.Engine.Platform;
+
+namespace Quorvale.Core;
+
+/// <summary>
+/// Saved games as UTF-8 text: the header (<see cref="GameInfo"/>) as compact JSON on the first line, then the world
+/// (<see cref="GameData"/>) as compact JSON with no line end after it. The header standing alone lets a list of saves
+/// read one line per file. A save is written to a temporary file beside the old one and then moved over it, so a
+/// failed save leaves the previous file as it was. A file that cannot be read raises
+/// <see cref="InvalidDataException"/> naming the file and the damaged part; the file is left untouched.
+/// </summary>
+public sealed class JSONGameSaveSystem : GameSaveSystem
+{
+    /// <summary>The scenario of a save whose header names none.</summary>
+    public const string DefaultScenarioName = "1934_ww2_EUNA";
+
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    public JSONGameSaveSystem(string directory)
+        : base(directory)
+    {
+    }
+
+    /// <summary>Writes both parts; nothing is written unless both could be serialised.</summary>
+    public override void Save(GameData data, string fileName)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        string path = PathOf(fileName);
+        var info = data.gameInfo ?? throw new ArgumentException("The saved game has no header (gameInfo).", nameof(data));
+        string text = SavedJson.Serialize(info) + Environment.NewLine + SavedJson.Serialize(data);
+        System.IO.Directory.CreateDirectory(Directory);
+        AtomicFile.WriteAllText(path, text);
+    }
+
+    public override GameData Load(string fileName)
+    {
+        string path = PathOf(fileName);
+        using var reader = new StreamReader(path, Utf8, detectEncodingFromByteOrderMarks: true);
+        var info = ParseHeader(reader.ReadLine(), fileName);
+        var data = ParseBody(reader.ReadToEnd(), fileName);
+        data.gameInfo = info;
+        return data;
+    }
+
+    public override GameInfo LoadInfo(string fileName)
+    {
+        string path = PathOf(fileName);
+        using var reader = new StreamReader(path, Utf8, detectEncodingFromByteOrderMarks: true);
+        return ParseHeader(reader.ReadLine(), fileName);
+    }
+
+    private static GameInfo ParseHeader(string? line, string fileName)
+    {
+        if (string.IsNullOrWhiteSpace(line))
+            throw Damaged(fileName, "has no header line", null);
+        GameInfo info;
+        try
+        {
+            info = SavedJson.Deserialize<GameInfo>(line);
+        }
+        catch (JsonException exception)
+        {
+            throw Damaged(fileName, "has a damaged header", exception);
+        }
+        if (string.IsNullOrEmpty(info.scenarioName))
+            info.scenarioName = DefaultScenarioName;
+        info.playerCountryID ??= string.Empty;
+        return info;
+    }
+
+    private static GameData ParseBody(string text, string fileName)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            throw Damaged(fileName, "has no world record after its header", null);
+        GameData data;
+        try
+        {
+            data = SavedJson.Deserialize<GameData>(text);
+        }
+        catch (JsonException exception)
+        {
+            throw Damaged(fileName, "has a damaged world record", exception);
+        }
+        string? missing = data.provinces is null ? "provinces"
+            : data.cities is null ? "cities"
+            : data.countries is null ? "countries"
+            : data.diplomacyData is null ? "diplomacyData"
+            : data.gameServicesData is null ? "gameServicesData"
+            : null;
+        if (missing is not null)
+            throw Damaged(fileName, "has a world record without " + missing, null);
+        return data;
+    }
+
+    private static InvalidDataException Damaged(string fileName, string problem, Exception? inner) =>
+        new($"The saved game \"{fileName}\" {problem}: it cannot be loaded.", inner);
+}

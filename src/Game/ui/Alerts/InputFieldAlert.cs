@@ -1,0 +1,120 @@
+using Quorvale.Engine.Content;
+using Quorvale.Engine.Core;
+using Quorvale.Engine.Ui;
+
+namespace Quorvale.UI;
+
+/// <summary>
+/// An alert with a text field. <see cref="Initialize"/> must come before every push: it gives the confirm action,
+/// the text shown for an error of that action and an optional validation of the text; closing forgets them. While
+/// open, every change and the end of an edit validate the text. An error thrown by the confirm action is logged and
+/// shown, and the alert stays open for a correction.
+/// </summary>
+public class InputFieldAlert : Alert
+{
+    public const string InvalidInputKey = "inputFieldAlert_invalidInput";
+
+    [SerializeField] private TextLabel? _exceptionText;
+    [SerializeField] private InputField? _inputField;
+
+    private bool _isInitialized;
+    private bool _isSubscribed;
+
+    public Action<string>? OnConfirm { get; private set; }
+
+    public Func<Exception, string>? OnConfirmException { get; private set; }
+
+    public Func<string, bool>? OnTextValidate { get; private set; }
+
+    public InputField? InputField => _inputField;
+
+    public TextLabel? ExceptionText => _exceptionText;
+
+    public bool IsInitialized => _isInitialized;
+
+    public void SetField(InputField inputField, TextLabel exceptionText)
+    {
+        _inputField = inputField;
+        _exceptionText = exceptionText;
+    }
+
+    public void Initialize(Action<string> onConfirm, Func<Exception, string> onConfirmException, Func<string, bool>? onTextValidate)
+    {
+        OnConfirm = onConfirm ?? throw new ArgumentNullException(nameof(onConfirm));
+        OnConfirmException = onConfirmException ?? throw new ArgumentNullException(nameof(onConfirmException));
+        OnTextValidate = onTextValidate;
+        _isInitialized = true;
+    }
+
+    public void Confirm()
+    {
+        if (!IsOpen)
+            return;
+        try
+        {
+            OnConfirm?.Invoke(RequiredField.Text);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception.Message);
+            ShowError(OnConfirmException?.Invoke(exception) ?? exception.Message);
+            return;
+        }
+        Close();
+    }
+
+    protected override void Init()
+    {
+        if (!_isInitialized)
+            throw new InvalidOperationException("InputFieldAlert on object " + GameObject.Name + " has not been initialized.");
+        // A push while open must not subscribe twice.
+        if (!_isSubscribed)
+        {
+            var field = RequiredField;
+            field.ValueChanged += Validate;
+            field.EditEnded += Validate;
+            _isSubscribed = true;
+        }
+        HideError();
+    }
+
+    protected override void OnClose()
+    {
+        if (_isSubscribed && _inputField is not null)
+        {
+            _inputField.ValueChanged -= Validate;
+            _inputField.EditEnded -= Validate;
+        }
+        _isSubscribed = false;
+        HideError();
+        _isInitialized = false;
+    }
+
+    private void Validate(string text)
+    {
+        if (OnTextValidate is null)
+            return;
+        if (OnTextValidate(text))
+            HideError();
+        else
+            ShowError(Localization.GetString(Table, InvalidInputKey));
+    }
+
+    private void ShowError(string text)
+    {
+        if (_exceptionText is null)
+            return;
+        _exceptionText.Text = text;
+        _exceptionText.GameObject.SetActive(true);
+    }
+
+    private void HideError()
+    {
+        if (_exceptionText is null)
+            return;
+        _exceptionText.Text = string.Empty;
+        _exceptionText.GameObject.SetActive(false);
+    }
+
+    private InputField RequiredField => _inputField ?? throw new InvalidOperationException($"The text field alert '{GameObject.Name}' has no text field.");
+}

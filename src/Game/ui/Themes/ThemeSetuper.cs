@@ -1,0 +1,14 @@
+using Quorvale.Engine.Content;
+using Quorvale.Engine.Core;
+
+namespace Quorvale.Themes;
+
+/// <summary>Makes the run's theme once, while the project context installs: a copy of the shipped theme.</summary>
+public sealed class ThemeSetuper : Component
+{
+    [SerializeField] private ThemeConfig? _default;
+
+    public void SetDefault(ThemeConfig theme) => _default = theme;
+
+    public ThemeConfig Setup() => (_default ?? throw new InvalidOperationException("The theme set-up has no shipped theme.")).Copy();
+}

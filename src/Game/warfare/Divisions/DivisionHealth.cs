@@ -1,0 +1,41 @@
+namespace Quorvale;
+
+/// <summary>A division's organisation and health, each kept within 0..1 by its setter.</summary>
+public class DivisionHealth
+{
+    private float organization;
+    private float health;
+
+    /// <summary>Takes the record's values as they are, without clamping.</summary>
+    public DivisionHealth(float organization, float health)
+    {
+        this.organization = organization;
+        this.health = health;
+    }
+
+    /// <summary>Raised with the stored value on every set.</summary>
+    public event OnValueChange<float>? onOrganizationChanged;
+
+    /// <summary>Raised with the stored value on every set; the division deletes itself when it reports 0.</summary>
+    public event OnValueChange<float>? onHealthChanged;
+
+    public float OrganizationPercent
+    {
+        get => organization;
+        set
+        {
+            organization = System.Math.Clamp(value, 0f, 1f);
+            onOrganizationChanged?.Invoke(organization);
+        }
+    }
+
+    public float HealthPercent
+    {
+        get => health;
+        set
+        {
+            health = System.Math.Clamp(value, 0f, 1f);
+            onHealthChanged?.Invoke(health);
+        }
+    }
+}

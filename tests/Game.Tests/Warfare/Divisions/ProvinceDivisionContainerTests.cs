@@ -1,0 +1,69 @@
+namespace Quorvale.Tests.Warfare.Divisions;
+
+[Collection("World statics")]
+public class ProvinceDivisionContainerTests
+{
+    [Fact]
+    public void The_last_division_to_leave_a_tile_destroys_its_marker_and_one_of_several_only_leaves_the_list()
+    {
+        using var world = new DivisionWorld();
+        Division first = world.SpawnAlpha(3, 1);
+        Division second = world.SpawnAlpha(3, 1);
+        ProvinceDivisionContainer tile = world.At(3, 1).DivisionContainer;
+        var marker = Assert.IsType<RecordingMarker>(tile.Visualizer);
+        Assert.Equal([first, second], marker.Divisions);
+
+        first.Delete();
+        Assert.Same(marker, tile.Visualizer);
+        Assert.Equal([second], marker.Divisions);
+        Assert.False(marker.Destroyed);
+
+        second.Delete();
+        Assert.True(tile.IsEmpty);
+        Assert.True(marker.Destroyed);
+        Assert.Null(tile.Visualizer);
+    }
+
+    [Fact]
+    public void Changing_the_marker_destroys_the_old_one_and_fills_the_new_one()
+    {
+        using var world = new DivisionWorld();
+        Division division = world.SpawnAlpha(3, 1);
+        ProvinceDivisionContainer tile = world.At(3, 1).DivisionContainer;
+        var old = (RecordingMarker)tile.Visualizer!;
+        var replacement = new RecordingMarker();
+
+        tile.ChangeVisualizer(replacement);
+
+        Assert.True(old.Destroyed);
+        Assert.Equal([division], replacement.Divisions);
+    }
+
+    [Fact]
+    public void A_relocated_division_leaves_its_old_tile_and_is_deleted_from_the_new_one()
+    {
+        using var world = new DivisionWorld();
+        Division division = world.SpawnAlpha(3, 1);
+
+        division.Transform.Relocate(world.At(4, 1));
+        Assert.True(world.At(3, 1).DivisionContainer.IsEmpty);
+        Assert.Equal([division], world.At(4, 1).DivisionContainer.Divisions);
+
+        division.Delete();
+        Assert.True(world.At(4, 1).DivisionContainer.IsEmpty);
+    }
+
+    [Fact]
+    public void Leaving_the_last_division_of_a_sea_platform_deletes_the_platform()
+    {
+        using var world = new DivisionWorld();
+        world.Flood(5, 2);
+        var platform = world.SeaPlatforms.Set(new Vector2Int(5, 2), world.Alpha);
+        Division division = world.SpawnAlpha(5, 2);
+        Assert.Same(platform, division.Transform.Platform);
+
+        division.Transform.Relocate(world.At(5, 1));
+
+        Assert.Null(world.SeaPlatforms.Get(new Vector2Int(5, 2)));
+    }
+}
