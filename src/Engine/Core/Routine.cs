@@ -50,6 +50,9 @@ public sealed class Routine
                 Stop();
                 return false;
             }
+            // The step itself may have stopped the routine, directly or by deactivating its object.
+            if (!IsRunning)
+                return false;
             if (!moved)
             {
                 _stack.Pop();

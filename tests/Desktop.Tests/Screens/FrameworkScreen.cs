@@ -42,7 +42,7 @@ public sealed class FrameworkScreen
 
         var clock = scene.CreateObject("Clock");
         clock.AddComponent<TimeController>(c => c.SetBlocker(Canvas.Blockers));
-        var time = clock.AddComponent<ClockInstaller>(i => i.Time = Time);
+        var time = clock.AddComponent<ClockInstaller>(i => i.Model = Time);
         installers = [Canvas.Installer, time];
     }
 
@@ -72,8 +72,8 @@ public sealed class FrameworkScreen
     /// <summary>Binds the screen's clock state.</summary>
     public sealed class ClockInstaller : Installer
     {
-        public TimeModel? Time { get; set; }
+        public TimeModel? Model { get; set; }
 
-        public override void InstallBindings() => Container.BindInstance(Time!);
+        public override void InstallBindings() => Container.BindInstance(Model!);
     }
 }

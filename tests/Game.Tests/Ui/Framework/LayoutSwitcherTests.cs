@@ -168,4 +168,20 @@ public sealed class LayoutSwitcherTests
         Assert.Equal(0f, animation.PlaybackTime);
         Assert.Equal(-100f, obj.Transform.LocalPosition.X);
     }
+
+    [Fact]
+    public void The_game_scene_switches_between_its_game_and_pause_layouts_through_one_switcher()
+    {
+        var (world, s) = Build("A");
+        using var _ = world;
+        IGameLayouts layouts = new SwitchedGameLayouts(s.Switcher, pauseLayout: s.C, gameLayout: s.A);
+
+        layouts.ShowPauseLayout();
+        Assert.Same(s.C, s.Switcher.Current);
+        Assert.False(s.A.IsActive);
+
+        layouts.ShowGameLayout();
+        Assert.Same(s.A, s.Switcher.Current);
+        Assert.False(s.C.IsActive);
+    }
 }
