@@ -2,6 +2,7 @@ using System.Globalization;
 using Quorvale.ScenarioBuilder;
 using Quorvale.ScenarioBuilder.Inputs;
 using Quorvale.ScenarioBuilder.Output;
+using Quorvale.ScenarioBuilder.World;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
@@ -25,16 +26,19 @@ catch (Exception e) when (e is ArgumentException or FormatException or OverflowE
 try
 {
     var sources = new SourceFetcher(options.Cache).Fetch();
-    var result = ScenarioBuild.Run(sources, SourceData.Load(options.Data), options.MaxCities);
+    var data = SourceData.Load(options.Data);
+    var result = ScenarioBuild.Run(sources, data, options.MaxCities);
+    var assembled = ScenarioAssembler.Assemble(result, data);
     Directory.CreateDirectory(options.Output);
     File.WriteAllText(Path.Combine(options.Output, "geography.json"), GeographyWriter.Text(result));
-    File.WriteAllText(Path.Combine(options.Output, "provinces.json"), ProvinceWriter.Text(result));
+    ScenarioWriter.Write(assembled.Scenario, options.Output);
     PreviewWriter.Write(result, options.Output);
     BuildReport.Print(result, Console.Out);
+    ScenarioReport.Print(assembled, Console.Out);
     Console.WriteLine($"Written to {options.Output}");
     return 0;
 }
-catch (Exception e) when (e is InvalidDataException or InvalidOperationException or IOException)
+catch (Exception e) when (e is InvalidDataException or InvalidOperationException or IOException or System.Text.Json.JsonException)
 {
     Console.Error.WriteLine("Scenario build failed: " + e.Message);
     return 1;

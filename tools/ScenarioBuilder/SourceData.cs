@@ -11,7 +11,11 @@ public sealed record SourceData(
     IReadOnlyList<PointOverride> Points,
     StraitData Straits,
     IReadOnlyDictionary<string, CountryInfo> Countries,
-    IReadOnlyDictionary<string, string> CountryCodes)
+    IReadOnlyDictionary<string, string> CountryCodes,
+    ScenarioInfo Header,
+    ScenarioData Templates,
+    EconomyData Economy,
+    IReadOnlyList<FortifiedLine> Fortifications)
 {
     public static SourceData Load(string folder)
     {
@@ -24,6 +28,10 @@ public sealed record SourceData(
             PointOverride.Load(File("point-overrides-1934.json")),
             StraitData.Load(File("straits-1934.json")),
             CountryInfo.Load(File("countries-1934.json")),
-            Data.CountryCodes.Load(File("country-codes.json")));
+            Data.CountryCodes.Load(File("country-codes.json")),
+            ScenarioJson.Deserialize<ScenarioInfo>(System.IO.File.ReadAllText(File("header-1934.json"))),
+            ScenarioJson.Deserialize<ScenarioData>(System.IO.File.ReadAllText(File("templates-1934.json"))),
+            EconomyData.Load(File("economy-1934.json")),
+            FortifiedLine.Load(File("fortifications-1934.json")));
     }
 }

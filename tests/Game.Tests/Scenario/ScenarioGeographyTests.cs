@@ -1,4 +1,4 @@
-namespace Quorvale.Tests.Scenario;
+namespace Quorvale.Tests.BuiltInScenario;
 
 public class ScenarioGeographyTests : IClassFixture<BuiltScenario>
 {

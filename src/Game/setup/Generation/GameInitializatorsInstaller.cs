@@ -1,8 +1,9 @@
+using Assets.Scripts.Loaders;
 using Quorvale;
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Content;
 
-/// <summary>Binds the world generators placed in the game scene.</summary>
+/// <summary>Binds the game's two loading phases and the world generators placed in the game scene.</summary>
 public sealed class GameInitializatorsInstaller : Installer
 {
     [SerializeField] private ScenarioGenerator? _scenarioGenerator;
@@ -19,7 +20,18 @@ public sealed class GameInitializatorsInstaller : Installer
         _provinceGenerator = provinceGenerator;
     }
 
-    public override void InstallBindings() => Generators();
+    public override void InstallBindings()
+    {
+        Loaders();
+        Generators();
+    }
+
+    private void Loaders()
+    {
+        Container.Bind<GameLoader>().Eager();
+        Container.Bind<GameLateLoadingSystem>().Eager();
+        Container.Bind<LateLoadingOperationFactory>().Eager();
+    }
 
     private void Generators()
     {

@@ -1,13 +1,23 @@
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Rendering;
+using Quorvale.Inputs;
+using Quorvale.UI;
 
 namespace Quorvale.Setup.Scenes;
 
-/// <summary>The game scene and its context.</summary>
+/// <summary>
+/// The game scene and its context: the map with its layers and generators, the clock and its handlers, the game
+/// starter, the map camera, input, the screens (start screen first) and the installers of the game context.
+/// Root order matters at start: the game starter builds the world before the camera is placed over it and before
+/// the start screen's scenario list looks at the scenario model.
+/// </summary>
 public sealed class GameScene : SceneDefinition
 {
     public static readonly Color Background = new(20, 40, 60);
+
+    /// <summary>Half the height of the map shown at start, in world units (about a fifth of the built-in map).</summary>
+    public const float StartCameraSize = 12f;
 
     public override int BuildIndex => Constants.Scenes.game;
 
@@ -15,8 +25,37 @@ public sealed class GameScene : SceneDefinition
 
     public override IEnumerable<float> Build(Scene scene)
     {
-        SceneObjects.AddMainCamera(scene, Background);
-        scene.CreateObject("SceneContext").AddComponent<SceneContext>();
+        var map = GameMapObjects.Build(scene);
+        var handlers = GameHandlerObjects.Build(scene);
+        yield return 0.3f;
+
+        var start = scene.CreateObject("GameStart");
+        var scenarioModel = start.AddComponent<GameScenarioModel>();
+        var starter = start.AddComponent<GameStarterModel>();
+        start.AddComponent<GameScenarioSystem>(s => s.SetModel(scenarioModel));
+        start.AddComponent<GameStartup>();
+
+        var (mapCamera, camera) = AddMapCamera(scene);
+        var inputObject = scene.CreateObject("Input");
+        var defaultActions = inputObject.AddComponent<DefaultMapActions>();
+        var input = inputObject.AddComponent<InputSystem>(i => i.SetScene(mapCamera, defaultActions));
+        var inputController = inputObject.AddComponent<InputController>();
+        yield return 0.6f;
+
+        var screens = GameScreenObjects.Build(scene, starter, scenarioModel);
+        starter.SetScene(screens.CountryChanger, scenarioModel, screens.GameLayout, screens.Layouts);
+        handlers.TimeController.SetBlocker(screens.Canvas.Blockers);
+        inputController.SetScene(camera, screens.Canvas.Blockers);
+        GameSceneInstallers.Build(scene, map, handlers, screens, camera, input);
         yield return 1f;
+    }
+
+    private static (Camera Camera, CameraController Controller) AddMapCamera(Scene scene)
+    {
+        var camera = SceneObjects.AddMainCamera(scene, Background);
+        camera.OrthographicSize = StartCameraSize;
+        camera.GameObject.AddComponent<MapCameraPlacement>();
+        // The controller finds the camera beside it when it wakes.
+        return (camera, camera.GameObject.AddComponent<CameraController>());
     }
 }

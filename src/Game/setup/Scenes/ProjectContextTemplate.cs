@@ -3,6 +3,7 @@ using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Localization;
 using Quorvale.Engine.Platform;
+using Quorvale.Themes;
 using Quorvale.UI.Settings;
 
 namespace Quorvale.Setup.Scenes;
@@ -21,6 +22,7 @@ public static class ProjectContextTemplate
         var setuper = AddSettingsSetuper(root, engine);
         var audio = AddAudio(root);
         var switcher = root.CreateChild("SceneSwitcher").AddComponent<SceneSwitcher>(s => s.SetLoadingScreen(LoadingScreenTemplate.Create()));
+        var themeSetuper = root.CreateChild("ThemeSetuper").AddComponent<ThemeSetuper>(s => s.SetDefault(ThemeAssets.CreateDefault()));
 
         var installers = root.CreateChild("Installers");
         var coroutines = installers.AddComponent<CoroutineInstaller>(i => i.SetRunner(runner));
@@ -30,6 +32,7 @@ public static class ProjectContextTemplate
         var storage = installers.AddComponent<StorageInstaller>();
         var switchers = installers.AddComponent<SwitchersInstaller>(i => i.SetSceneSwitcher(switcher));
         var scenarios = installers.AddComponent<ScenarioInsaller>();
+        var theme = installers.AddComponent<ThemeInstaller>(i => i.SetSetuper(themeSetuper));
         root.AddComponent<SceneContext>(context => context
             .Add(coroutines)
             .Add(settings)
@@ -37,7 +40,8 @@ public static class ProjectContextTemplate
             .Add(audioInstaller)
             .Add(storage)
             .Add(switchers)
-            .Add(scenarios));
+            .Add(scenarios)
+            .Add(theme));
     }
 
     private static SettingsSetuper AddSettingsSetuper(GameObject root, GameEngine engine)

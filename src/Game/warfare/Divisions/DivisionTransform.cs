@@ -12,6 +12,10 @@ public class DivisionTransform
 {
     private readonly DivisionServices _services;
     private Province? _targetPosition;
+    private Action<bool>? _onStepMoved;
+    private Queue<Province>? _stepQueue;
+    private Province? _stepHead;
+    private uint _step;
 
     public DivisionTransform(Division division, DivisionData data, DivisionServices services)
     {
@@ -94,7 +98,28 @@ public class DivisionTransform
     {
         CancelAllMoveBlockators();
         UndoMovement();
-        _services.Movement.MoveDivision(this, province, null);
+        MoveDivision(province, null);
+    }
+
+    /// <summary>
+    /// Puts the division onto the province by the rules of entering it (passability, occupation, battle);
+    /// <paramref name="callback"/>, when given, is told whether the division moved.
+    /// </summary>
+    public void MoveDivision(Province province, Action<bool>? callback) => _services.Movement.MoveDivision(this, province, callback);
+
+    /// <summary>
+    /// The step move: a moving division that has not entered a tile in the running step tries to enter the next
+    /// province of its queue; once it has entered it, the province leaves the queue. So at most one tile per step,
+    /// and none while the division is in a ground battle.
+    /// </summary>
+    public void MoveToTargetPath()
+    {
+        if (Global.Game is not { } game || !IsMoving || LastMove >= game.StepNumber || Path is not { Count: > 0 } queue)
+            return;
+        _step = game.StepNumber;
+        _stepQueue = queue;
+        _stepHead = queue.Peek();
+        MoveDivision(_stepHead, _onStepMoved ??= OnStepMoved);
     }
 
     /// <summary>Moves the division from its tile's container to the platform's; target and queue stay.</summary>
@@ -139,6 +164,16 @@ public class DivisionTransform
         Path = queue;
         _targetPosition = target;
         PathChanged?.Invoke(Division, queue);
+    }
+
+    // A route planned again while entering the province (a listener of the occupation, say) keeps its own head.
+    private void OnStepMoved(bool moved)
+    {
+        if (!moved)
+            return;
+        LastMove = _step;
+        if (_stepQueue is { Count: > 0 } queue && ReferenceEquals(queue.Peek(), _stepHead))
+            queue.Dequeue();
     }
 
     private void SetUp(Division division) => _services.Movement.Register(this);

@@ -30,6 +30,11 @@ public sealed class GeneratorCompositionTests
             binder.Bind<CountryFactory>().To<InGameCountryFactory>();
             binder.Bind<CityFactory>().To<InGameCityFactory>();
             binder.Bind<IProvinceLookup>().FromInstance(NoProvinces.Instance);
+            // The installer also makes the game's loaders, which reach the catalogue and the services' saved state.
+            binder.Bind<ScenarioRepository>();
+            binder.Bind<ScenarioSaver>();
+            binder.Bind<GameServicesDataContainer>();
+            binder.Bind<Tips.Diary.Base.DiaryContainer>();
         });
         foreach (var generator in new Component[] { scenarioGenerator, countryGenerator, cityGenerator, provinceGenerator })
             context.Inject(generator);

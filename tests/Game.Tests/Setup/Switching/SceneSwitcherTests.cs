@@ -130,6 +130,8 @@ public sealed class SceneSwitcherTests : IDisposable
         var switcher = StartAtMenu();
         switcher.LoadExistingGame("Campaign.qvl", Header());
         RunUntil(Constants.Scenes.game);
+        // The scene starts: it looks for the save (there is none) and leaves the scenario alone.
+        _engine.Frame(0.016f);
         var gameScene = ActiveScene;
         var scenario = Scenario("generated");
         Global.Scenario = scenario;

@@ -15,6 +15,19 @@ public class SeaBattle : Battle
     {
     }
 
+    /// <summary>A new battle of the war, fought between the main landing's start and end port owners.</summary>
+    public SeaBattle(WarBase war, Landing mainLanding)
+        : this(war, mainLanding, mainLanding.GetOrigin(), mainLanding.GetDestination())
+    {
+    }
+
+    /// <summary>A new battle of the war, in which <paramref name="origin"/>'s main landing meets <paramref name="destination"/>.</summary>
+    public SeaBattle(WarBase war, Landing mainLanding, Country origin, Country destination) : base(war, origin, destination)
+    {
+        landings = [mainLanding];
+        isActive = true;
+    }
+
     public bool IsActive => isActive;
 
     public Landing MainLanding => landings[0];

@@ -6,9 +6,10 @@ namespace Quorvale;
 
 /// <summary>
 /// The game scene's single holder of the live <see cref="DiplomacyData"/>. World tension is set only through
-/// <see cref="WorldTension"/>, which clamps it and announces real changes.
+/// <see cref="WorldTension"/>, which clamps it and announces real changes. While it lives it answers the map's
+/// question of who is at war with whom.
 /// </summary>
-public sealed class DiplomacyDataContainer : Component, IInitializable, IDisposable
+public sealed class DiplomacyDataContainer : Component, IInitializable, IDisposable, IWarRelations
 {
     public static DiplomacyDataContainer? Instance { get; private set; }
 
@@ -42,11 +43,17 @@ public sealed class DiplomacyDataContainer : Component, IInitializable, IDisposa
         if (Instance is not null)
             throw new InvalidOperationException(CountrySystem.AlreadyExistsMessage);
         Instance = this;
+        WarRelations.Current = this;
     }
 
     public void Dispose()
     {
+        if (ReferenceEquals(WarRelations.Current, this))
+            WarRelations.Current = NoWars.Instance;
         if (ReferenceEquals(Instance, this))
             Instance = null;
     }
+
+    /// <summary>True when a war of the live data stands between the two countries, in either direction.</summary>
+    public bool AreAtWar(string firstCountryID, string secondCountryID) => Data.wars.TryGetWar(firstCountryID, secondCountryID) is not null;
 }

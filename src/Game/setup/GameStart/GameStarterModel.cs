@@ -1,0 +1,132 @@
+using Assets.Scripts.Loaders;
+using Assets.Scripts.UI.GameInit;
+using Quorvale.Engine.Composition;
+using Quorvale.Engine.Content;
+using Quorvale.Engine.Core;
+using Quorvale.UI;
+using R3;
+
+namespace Quorvale;
+
+/// <summary>
+/// Builds the world when the game scene starts (the default scenario for a new game, the save's world for a
+/// loaded one) and starts play when the player presses Play: it fixes the running game, runs the second loading
+/// phase, switches on the opponents and the clock and shows the game layout. A save that cannot be rebuilt is
+/// reported and leads back to the menu (<see cref="UnloadableSaveReport"/>).
+/// </summary>
+public sealed class GameStarterModel : Component
+{
+    [Inject] private GameLoader _loader = null!;
+    [Inject] private ScenarioRepository _scenarioRepository = null!;
+    [Inject] private ScenarioSaver _scenarioSaver = null!;
+    [Inject] private Handler _handlers = null!;
+    [Inject(Optional = true)] private IComputerOpponents _aiHandlers = NoComputerOpponents.Instance;
+    [Inject] private global::Storage _storage = null!;
+    [Inject] private CountrySystem _countries = null!;
+    private UnloadableSaveReport? _unloadableSave;
+
+    [SerializeField] private CountryChanger? _countryChanger;
+    [SerializeField] private GameScenarioModel? _gameScenarioModel;
+    [SerializeField] private Layout? _gameLayout;
+    [SerializeField] private LayoutSwitcher? _layoutSwitcher;
+
+    private Scenario? _currentScenario;
+    private IDisposable? _scenarioSubscription;
+
+    /// <summary>Raised at the end of Play with the running game.</summary>
+    public event Action<GameModel>? OnStartGame;
+
+    public bool isNewGame => Global.Game is null;
+
+    /// <summary>The scenario record Play hands to the second loading phase; none until the world is built.</summary>
+    public Scenario? CurrentScenario => _currentScenario;
+
+    [Inject]
+    public void Construct(IAlert alert, SceneSwitcher sceneSwitcher) => _unloadableSave = new UnloadableSaveReport(alert, sceneSwitcher);
+
+    public void SetScene(CountryChanger countryChanger, GameScenarioModel gameScenarioModel, Layout gameLayout, LayoutSwitcher layoutSwitcher)
+    {
+        _countryChanger = countryChanger;
+        _gameScenarioModel = gameScenarioModel;
+        _gameLayout = gameLayout;
+        _layoutSwitcher = layoutSwitcher;
+    }
+
+    protected override void OnEnable() =>
+        _scenarioSubscription = ScenarioModel.ScenarioChanged.Subscribe(OnScenarioChanged);
+
+    protected override void OnDisable()
+    {
+        _scenarioSubscription?.Dispose();
+        _scenarioSubscription = null;
+    }
+
+    protected override void Start()
+    {
+        if (isNewGame)
+        {
+            LoadDefaultScenario();
+            return;
+        }
+        var game = Global.Game!;
+        try
+        {
+            LoadGame(game);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            Required(_unloadableSave).Report(game.FileName ?? string.Empty, exception);
+        }
+    }
+
+    /// <summary>Starts play with the chosen country and difficulty.</summary>
+    public void Play(Country country, GameDifficulty difficulty)
+    {
+        ArgumentNullException.ThrowIfNull(country);
+        var scenario = _currentScenario ?? throw new InvalidOperationException("The world of this game has not been built; it cannot be played.");
+        if (Global.Game is { } game)
+        {
+            game.ChangeCountry(country);
+            game.ChangeDifficulty(difficulty);
+        }
+        else
+        {
+            var scenarioModel = Global.Scenario ?? throw new InvalidOperationException("No scenario has been generated.");
+            Global.Game = new GameModel(country, difficulty, scenarioModel);
+        }
+        _loader.LateLoad(scenario);
+        _aiHandlers.Activate();
+        _handlers.Activate();
+        Required(_layoutSwitcher).SwitchTo(Required(_gameLayout));
+        OnStartGame?.Invoke(Global.Game);
+    }
+
+    private void LoadDefaultScenario()
+    {
+        var header = Global.Buffer.ScenariosInfo[Constants.ModDefault.scenario]
+            ?? throw new KeyNotFoundException("The default scenario \"" + Constants.ModDefault.scenario + "\" is not in the catalogue.");
+        var scenario = _scenarioSaver.GetScenario(header);
+        _loader.LoadNew(scenario);
+        _currentScenario = scenario;
+        ScenarioModel.Initialize(header);
+    }
+
+    /// <summary>Rebuilds the saved world and previews the saved player country; the scenario model stays
+    /// uninitialised, which keeps the scenario choice hidden.</summary>
+    private void LoadGame(GameModel game)
+    {
+        var gameData = _storage.GameSaveSystem.Load(game.FileName ?? throw new InvalidOperationException("The loaded game has no file name."));
+        var scenario = _loader.LoadSaved(gameData);
+        if (!_countries.Countries.TryGetValue(game.PlayerCountryID, out var country))
+            throw new KeyNotFoundException("The player's country " + game.PlayerCountryID + " is not in the saved world.");
+        _currentScenario = scenario;
+        Required(_countryChanger).Change(country);
+    }
+
+    private void OnScenarioChanged(ScenarioInfo scenario) => _currentScenario = _scenarioRepository.InstantiateScenario(scenario.name);
+
+    private GameScenarioModel ScenarioModel => Required(_gameScenarioModel);
+
+    private T Required<T>(T? value) where T : class =>
+        value ?? throw new InvalidOperationException($"The game starter has no {typeof(T).Name}.");
+}

@@ -1,0 +1,56 @@
+using Assets.Scripts.Layouts;
+using Assets.Scripts.UI.GameInit;
+using Quorvale.Engine.Core;
+using Quorvale.Engine.Ui;
+using Quorvale.UI;
+
+namespace Quorvale.Setup.Scenes;
+
+/// <summary>
+/// The screens of the game scene: the game canvas (panels, windows, overlays, alerts, the toast) and, beneath it on
+/// a canvas of their own, the three main layouts one switcher shows in turn: the start screen (shown first, with
+/// the country picker and its back key), the game layout and the pause layout, each with its back-key handler.
+/// </summary>
+public sealed record GameScreenObjects(
+    GameCanvas Canvas,
+    LayoutSwitcher Layouts,
+    SimpleLayout StartLayout,
+    SimpleLayout GameLayout,
+    SimpleLayout PauseLayout,
+    CountryChanger CountryChanger,
+    StartScreen StartScreen)
+{
+    /// <summary>Below the game canvas, so windows, alerts and toasts stand above the main layouts.</summary>
+    public const int LayoutsSortOrder = -10;
+
+    public static GameScreenObjects Build(Scene scene, GameStarterModel starter, GameScenarioModel scenarioModel)
+    {
+        var layoutsCanvas = UiControls.CreateCanvas(scene, "MainLayouts", LayoutsSortOrder);
+        var switcherRect = UiControls.CreateRect(layoutsCanvas.GameObject, "Layouts");
+        switcherRect.Stretch();
+        var switcher = switcherRect.GameObject.AddComponent<LayoutSwitcher>();
+        var startLayout = Layout(switcherRect.GameObject, "StartScreenLayout");
+        var gameLayout = Layout(switcherRect.GameObject, "GameLayout");
+        var pauseLayout = Layout(switcherRect.GameObject, "PauseLayout");
+        switcher.SetInitialLayout(startLayout);
+
+        var canvas = GameCanvasTemplate.Build(scene);
+        var toast = canvas.Hub.Notification;
+        var countryChanger = startLayout.GameObject.AddComponent<CountryChanger>();
+        startLayout.GameObject.AddComponent<GameInitActionsHandler>();
+        gameLayout.GameObject.AddComponent<GameActionsHandler>(h => h.SetNotification(toast));
+        pauseLayout.GameObject.AddComponent<PauseActionsHandler>(h => h.SetNotification(toast));
+        var startScreen = StartScreenTemplate.Build(startLayout.GameObject, starter, countryChanger, scenarioModel, toast);
+        return new GameScreenObjects(canvas, switcher, startLayout, gameLayout, pauseLayout, countryChanger, startScreen);
+    }
+
+    public SwitchedGameLayouts GameLayouts => new(Layouts, PauseLayout, GameLayout);
+
+    // The layouts carry no picture of their own: the map stays tappable wherever their panels do not cover it.
+    private static SimpleLayout Layout(GameObject parent, string name)
+    {
+        var rect = UiControls.CreateRect(parent, name);
+        rect.Stretch();
+        return rect.GameObject.AddComponent<SimpleLayout>();
+    }
+}

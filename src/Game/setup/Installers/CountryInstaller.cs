@@ -1,0 +1,20 @@
+using Quorvale;
+using Quorvale.Engine.Composition;
+
+/// <summary>Binds the country factory, the country registry and the capital rules' service.</summary>
+public sealed class CountryInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Factories();
+        Systems();
+    }
+
+    private void Factories() => Container.Bind<CountryFactory>().To<InGameCountryFactory>().Lazy();
+
+    private void Systems()
+    {
+        Container.Bind<CountrySystem>().WithInterfaces().Eager();
+        Container.Bind<CountryCapitalManager>().Eager();
+    }
+}

@@ -1,0 +1,18 @@
+using Quorvale;
+using Quorvale.Engine.Composition;
+using Quorvale.Engine.Content;
+
+/// <summary>Binds the monthly social accumulation handler placed in the scene.</summary>
+public sealed class DemographyInstallers : Installer
+{
+    [SerializeField] private SocialAccumulationHandler? _socialAccumulationHandler;
+
+    public void SetSocialAccumulationHandler(SocialAccumulationHandler handler) => _socialAccumulationHandler = handler;
+
+    public override void InstallBindings() => Handlers();
+
+    private void Handlers() =>
+        Container.Bind<SocialAccumulationHandler>()
+            .FromInstance(_socialAccumulationHandler ?? throw new InvalidOperationException("The demography installer has no social accumulation handler."))
+            .Eager();
+}

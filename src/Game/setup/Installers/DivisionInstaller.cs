@@ -1,0 +1,44 @@
+using Quorvale;
+using Quorvale.Engine.Composition;
+using Quorvale.Engine.Content;
+
+/// <summary>
+/// Binds the division factory with the services its divisions share (among them the step moves of the scene's
+/// move system), the scene's division marker factory when the map has one, and the divisions' clock handler.
+/// </summary>
+public sealed class DivisionInstaller : Installer
+{
+    [SerializeField] private IDivisionVisualizerFactory? _divisionVisualizerFactory;
+    [SerializeField] private DivisionsHandler? _handler;
+    [SerializeField] private DivisionMoveSystem? _moveSystem;
+
+    public void SetUp(DivisionsHandler handler, DivisionMoveSystem moveSystem, IDivisionVisualizerFactory? divisionVisualizerFactory = null)
+    {
+        _handler = handler;
+        _moveSystem = moveSystem;
+        _divisionVisualizerFactory = divisionVisualizerFactory;
+    }
+
+    public override void InstallBindings()
+    {
+        Instantiating();
+        Handlers();
+    }
+
+    private void Instantiating()
+    {
+        Container.Bind<IDivisionMovement>()
+            .FromInstance(_moveSystem ?? throw new InvalidOperationException("The division installer has no move system."))
+            .Lazy();
+        Container.Bind<DivisionServices>().Lazy();
+        Container.Bind<DivisionFactory>().To<InGameDivisionFactory>().Eager();
+        if (_divisionVisualizerFactory is not null)
+            Container.Bind<IDivisionVisualizerFactory>().FromInstance(_divisionVisualizerFactory).Eager();
+    }
+
+    private void Handlers() =>
+        Container.Bind<DivisionsHandler>()
+            .FromInstance(_handler ?? throw new InvalidOperationException("The division installer has no divisions handler."))
+            .WithInterfaces()
+            .Eager();
+}

@@ -1,0 +1,18 @@
+using Quorvale;
+using Quorvale.Engine.Composition;
+using Quorvale.Engine.Content;
+
+/// <summary>Binds the game scene's two main screens as one switcher shows them, and the service that moves between
+/// them for the back key.</summary>
+public sealed class GameLayoutsInstaller : Installer
+{
+    [SerializeField] private IGameLayouts? _layouts;
+
+    public void SetLayouts(IGameLayouts layouts) => _layouts = layouts;
+
+    public override void InstallBindings()
+    {
+        Container.Bind<IGameLayouts>().FromInstance(_layouts ?? throw new InvalidOperationException("The layouts installer has no layouts.")).Lazy();
+        Container.Bind<GameLayoutSystem>().Lazy();
+    }
+}

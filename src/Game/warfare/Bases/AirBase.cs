@@ -1,0 +1,7 @@
+namespace Quorvale;
+
+/// <summary>A country's aircraft.</summary>
+[Serializable]
+public class AirBase : MilitaryBase
+{
+}

@@ -1,0 +1,141 @@
+using Assets.Scripts.BattleSystems;
+using Assets.Scripts.Tiles;
+using Quorvale.Engine.Composition;
+using Quorvale.Engine.Core;
+
+namespace Quorvale;
+
+/// <summary>
+/// The movement rules of the game scene: registers every living division for the step moves, decides what
+/// entering a province means (stopping before a country one may not enter, attacking a defended enemy province,
+/// occupying an empty one) and handles a division's arrival on a tile (its marker, joining the defence).
+/// </summary>
+public sealed class DivisionMoveSystem : Component, IDivisionMoveSystem, IDivisionMovement
+{
+    private const string BattleNotEndedMessage =
+        "Ground battle must been ended (attacking divisions: {0}) (defending divisions: {1})";
+
+    private readonly Dictionary<DivisionTransform, StepMove> _moves = new();
+
+    [Inject] private DivisionsHandler _handler = null!;
+    [Inject] private ProvinceOccupationSystem _occupation = null!;
+    [Inject] private DiplomacyDataContainer _diplomacy = null!;
+    [Inject] private GroundAttacksManager _attacks = null!;
+    [Inject] private GroundBattleJoiner _joiner = null!;
+    [Inject(Optional = true)] private IDivisionVisualizerFactory _markers = NoDivisionMarkers.Instance;
+    [Inject(Optional = true)] private IPlayerLineDrawer _lines = NoPlayerLines.Instance;
+
+    /// <summary>The move system of the game scene, set when it wakes.</summary>
+    public static DivisionMoveSystem? Instance { get; private set; }
+
+    /// <summary>Hands in the services for a game composed without a container.</summary>
+    public void Construct(DivisionsHandler handler, ProvinceOccupationSystem occupation, DiplomacyDataContainer diplomacy,
+        GroundAttacksManager attacks, GroundBattleJoiner joiner, IDivisionVisualizerFactory? markers = null,
+        IPlayerLineDrawer? lines = null)
+    {
+        _handler = handler;
+        _occupation = occupation;
+        _diplomacy = diplomacy;
+        _attacks = attacks;
+        _joiner = joiner;
+        _markers = markers ?? NoDivisionMarkers.Instance;
+        _lines = lines ?? NoPlayerLines.Instance;
+    }
+
+    /// <summary>Set-up of a new division: its step move, then its arrivals, then its route line.</summary>
+    public void Register(DivisionTransform transform)
+    {
+        var move = new StepMove(transform);
+        if (!_moves.TryAdd(transform, move))
+            return;
+        _handler.divisionTargetPathMoveHandle += move.Move;
+        transform.DivisionRelocated += DivisionCoordinateChanged;
+        transform.PathChanged += _lines.PlayerLineDraw;
+    }
+
+    /// <summary>
+    /// Tear-down of a deleted division, in reverse order. Its step move is also switched off, so a division deleted
+    /// while the move pass runs is not moved later in that pass.
+    /// </summary>
+    public void Unregister(DivisionTransform transform)
+    {
+        transform.PathChanged -= _lines.PlayerLineDraw;
+        transform.DivisionRelocated -= DivisionCoordinateChanged;
+        if (!_moves.Remove(transform, out StepMove? move))
+            return;
+        move.IsLive = false;
+        _handler.divisionTargetPathMoveHandle -= move.Move;
+    }
+
+    /// <summary>
+    /// Puts the division onto the province. A foreign province the owner may not enter undoes the movement; one
+    /// that holds divisions is attacked instead of entered; an empty one is occupied first. An own province is
+    /// entered whoever stands on it.
+    /// </summary>
+    public void MoveDivision(DivisionTransform transform, Province province, Action<bool>? moved)
+    {
+        Division division = transform.Division;
+        Country owner = division.Owner.Country;
+        if (!Country.Compare(province.Country, owner))
+        {
+            if (!province.IsPassable(owner))
+            {
+                transform.UndoMovement();
+                return;
+            }
+            if (!province.DivisionContainer.IsEmpty)
+            {
+                War? war = _diplomacy.Data.wars.TryGetWar(province.Country.ID, owner.ID);
+                moved?.Invoke(false);
+                _attacks.Attack(war, division, province);
+                return;
+            }
+            _occupation.Occupy(province, owner);
+            // The occupation's consequences (an annexation among them) may have ended the division itself.
+            if (!IsAlive(division))
+                return;
+        }
+        moved?.Invoke(true);
+        transform.Relocate(province);
+    }
+
+    /// <summary>
+    /// The first listener of every division's arrival: shows the tile's marker and, where a battle is defended,
+    /// puts the division on the defending side while both front lines still fight.
+    /// </summary>
+    public void DivisionCoordinateChanged(Division division, IPlatform platform)
+    {
+        _markers.Show(platform);
+        if (platform.DefendingGB is not GroundBattle battle)
+            return;
+        int attacking = battle.attackingSide.frontlineDivisions.Count;
+        int defending = battle.defendingSide.frontlineDivisions.Count;
+        if (attacking > 0 && defending > 0)
+            _joiner.ToDefending(battle, division);
+        else
+            Log.Warning(string.Format(BattleNotEndedMessage, attacking, defending));
+    }
+
+    protected override void Awake() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this))
+            Instance = null;
+    }
+
+    private static bool IsAlive(Division division) =>
+        division.Owner.Country.Divisions.TryGetValue(division.UID, out Division? live) && ReferenceEquals(live, division);
+
+    /// <summary>One division's entry in the move pass; switched off for good when the division is deleted.</summary>
+    private sealed class StepMove(DivisionTransform transform)
+    {
+        public bool IsLive = true;
+
+        public void Move()
+        {
+            if (IsLive)
+                transform.MoveToTargetPath();
+        }
+    }
+}

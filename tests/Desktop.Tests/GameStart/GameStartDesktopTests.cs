@@ -1,0 +1,101 @@
+using System.Numerics;
+using Quorvale.Desktop.Tests.Ui;
+using Quorvale.Engine.Composition;
+using Quorvale.Engine.Core;
+using Quorvale.Engine.Ui;
+using Quorvale.Setup.Scenes;
+using Quorvale.UI;
+using RL = Raylib_cs.Raylib;
+
+namespace Quorvale.Desktop.Tests.GameStart;
+
+public sealed class GameStartDesktopTests
+{
+    private static readonly Vector2 WindowSize = new(1280f, 720f);
+
+    private static CompositionContext ContextOf(Scene scene) => CompositionRoot.ContextOf(scene)!;
+
+    /// <summary>A tap with the real mouse: moved there, held for a few frames, released where it was pressed.</summary>
+    private static void Click(DesktopSession session, Vector2 windowPoint)
+    {
+        var origin = RL.GetWindowPosition();
+        Xdotool.Run("mousemove", ((int)(origin.X + windowPoint.X)).ToString(), ((int)(origin.Y + windowPoint.Y)).ToString());
+        session.RunFrames(3);
+        Xdotool.Run("mousedown", "1");
+        session.RunFrames(4);
+        Xdotool.Run("mouseup", "1");
+        session.RunFrames(3);
+    }
+
+    /// <summary>A province well inside the map's part of the window whose screen neighbourhood is all its own, so
+    /// that a click a pixel off still lands on it.</summary>
+    private static Province ClickableProvince(Scene game, float panelLeft)
+    {
+        var camera = game.FindComponent<CameraController>()!.Camera;
+        var tilemap = ContextOf(game).Resolve<TilemapBehaviour>();
+        foreach (var country in ContextOf(game).Resolve<CountrySystem>().Countries.Values)
+        {
+            foreach (var province in country.provinces)
+            {
+                var point = camera.WorldToScreen(tilemap.Provinces.CellToWorld(province.Coordinate), WindowSize);
+                if (point.X < 80f || point.X > panelLeft - 80f || point.Y < 80f || point.Y > WindowSize.Y - 80f)
+                    continue;
+                bool solid = true;
+                foreach (var offset in new[] { new Vector2(-4f, 0f), new Vector2(4f, 0f), new Vector2(0f, -4f), new Vector2(0f, 4f) })
+                {
+                    var cell = tilemap.Provinces.WorldToCell(camera.ScreenToWorld(point + offset, WindowSize));
+                    solid &= ReferenceEquals(tilemap.GetProvince(cell), province);
+                }
+                if (solid)
+                    return province;
+            }
+        }
+        throw new InvalidOperationException("No province can be clicked in the window.");
+    }
+
+    [Fact]
+    public void A_new_game_is_started_from_the_menu_a_country_picked_on_the_map_played_and_saved()
+    {
+        using var session = new DesktopSession();
+        session.Start();
+        session.RunUntil(() => session.Engine.Scenes.ActiveScene?.BuildIndex == Constants.Scenes.menu);
+        Xdotool.TryRun("search", "--name", "Quorvale", "windowfocus");
+        var project = ContextOf(session.Engine.PersistentScene);
+
+        project.Resolve<SceneSwitcher>().StartNewGame();
+        session.RunUntil(() => session.Engine.Scenes.ActiveScene is { BuildIndex: 2 } && !session.Engine.Scenes.IsLoading);
+        session.RunFrames(5);
+        var game = session.Engine.Scenes.ActiveScene!;
+        var panel = game.FindComponent<GameStarterView>()!.GetComponent<RectTransform>()!.ScreenRect;
+        var start = session.Capture("start-screen");
+        Assert.True(Screenshot.Near(start[(int)panel.X + 12, (int)panel.Bottom - 150], ScreenStyle.Panel, tolerance: 12),
+            $"the start screen's panel shows {start[(int)panel.X + 12, (int)panel.Bottom - 150]}");
+
+        var province = ClickableProvince(game, panel.X);
+        var camera = game.FindComponent<CameraController>()!.Camera;
+        var point = camera.WorldToScreen(ContextOf(game).Resolve<TilemapBehaviour>().Provinces.CellToWorld(province.Coordinate), WindowSize);
+        Assert.False(Screenshot.Near(start[(int)point.X, (int)point.Y], GameScene.Background), "the map is drawn under the province");
+        Click(session, point);
+        var preview = game.FindComponent<CountryPreview>(includeInactive: true)!;
+        Assert.Same(province.Country, preview.Country.Value);
+        session.Capture("country-picked");
+
+        var play = game.FindComponent<GameStarterView>()!.PlayButton.GetComponent<RectTransform>()!.ScreenRect;
+        Click(session, play.Center);
+        var model = Assert.IsType<GameModel>(Global.Game);
+        Assert.Equal(province.Country.ID, model.PlayerCountryID);
+
+        var time = ContextOf(game).Resolve<TimeModel>();
+        project.Resolve<UI.Settings.SettingsConfig>().Game.GameMaxSpeed.Value = 0f;
+        time.ChangeSpeed(GameSpeed.Fifth);
+        time.Resume();
+        session.RunUntil(() => model.StepNumber >= 8, maxFrames: 300);
+
+        ContextOf(game).Resolve<GameSaver>().Save("desktop");
+        string file = Path.Combine(project.Resolve<global::Storage>().GameSaveSystem.Directory, "desktop.qvl");
+        Assert.True(File.Exists(file), "the save is written to the saves folder");
+        var header = project.Resolve<global::Storage>().GameSaveSystem.LoadInfo("desktop.qvl");
+        Assert.Equal(ProtoCountry.GetID(province.Country), header.playerCountryID);
+        Assert.True(header.stepNumber >= 8);
+    }
+}

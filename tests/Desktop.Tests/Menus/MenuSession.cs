@@ -1,0 +1,80 @@
+using System.Numerics;
+using Quorvale.Desktop.Tests.Ui;
+using Quorvale.Engine.Core;
+using Quorvale.Engine.Rendering;
+using Quorvale.Engine.Ui;
+using Quorvale.UI.MainMenu;
+using RL = Raylib_cs.Raylib;
+
+namespace Quorvale.Desktop.Tests.Menus;
+
+/// <summary>
+/// The real program in its window, started on a temporary data folder and run to its main menu, driven by simulated
+/// mouse and keyboard input. Saves written before <see cref="StartToMenu"/> are in the saves folder the menu reads.
+/// </summary>
+public sealed class MenuSession : IDisposable
+{
+    public MenuSession() => Desktop = new DesktopSession();
+
+    public DesktopSession Desktop { get; }
+
+    public GameEngine Engine => Desktop.Engine;
+
+    public string SavesFolder => Path.Combine(Desktop.Platform.Data.Root, global::Storage.SavesFolder);
+
+    public Scene Scene => Engine.Scenes.ActiveScene!;
+
+    public T Find<T>() where T : class => Scene.FindComponent<T>(includeInactive: true)
+        ?? throw new InvalidOperationException($"The active scene has no {typeof(T).Name}.");
+
+    public void StartToMenu()
+    {
+        Desktop.Start();
+        Desktop.RunUntil(() => Engine.Scenes.ActiveScene?.BuildIndex == Constants.Scenes.menu && !Engine.Scenes.IsLoading);
+        Desktop.RunFrames(3);
+        Xdotool.TryRun("search", "--name", "Quorvale", "windowfocus");
+        // The pointer starts away from every button, so no button is drawn highlighted by chance.
+        MoveMouse(new Vector2(1270f, 10f));
+    }
+
+    public Button MenuButton(string name) =>
+        Find<MainMenuView>().GameObject.GetComponentsInChildren<Button>(includeInactive: true).Single(b => b.GameObject.Name == name);
+
+    public static RectF ScreenRect(Component component) => component.GetComponent<RectTransform>()!.ScreenRect;
+
+    public static Vector2 Center(Component component) => ScreenRect(component).Center;
+
+    public void MoveMouse(Vector2 windowPoint)
+    {
+        var origin = RL.GetWindowPosition();
+        Xdotool.Run("mousemove", ((int)(origin.X + windowPoint.X)).ToString(), ((int)(origin.Y + windowPoint.Y)).ToString());
+        Desktop.RunFrames(3);
+    }
+
+    /// <summary>A tap: the button is held for a few frames, then released where it was pressed.</summary>
+    public void Click(Vector2 windowPoint)
+    {
+        MoveMouse(windowPoint);
+        Xdotool.Run("mousedown", "1");
+        Desktop.RunFrames(4);
+        Xdotool.Run("mouseup", "1");
+        Desktop.RunFrames(3);
+    }
+
+    public void Click(Component component) => Click(Center(component));
+
+    /// <summary>Draws one more frame and returns its screenshot; with QUORVALE_SHOTS set, a copy goes to that folder.</summary>
+    public Screenshot Capture(string name)
+    {
+        var shot = Desktop.Capture(name);
+        if (Environment.GetEnvironmentVariable("QUORVALE_SHOTS") is { Length: > 0 } folder)
+        {
+            Directory.CreateDirectory(folder);
+            string written = Path.Combine(Path.GetDirectoryName(Desktop.Platform.Data.Root)!, name + ".png");
+            File.Copy(written, Path.Combine(folder, name + ".png"), overwrite: true);
+        }
+        return shot;
+    }
+
+    public void Dispose() => Desktop.Dispose();
+}

@@ -1,0 +1,93 @@
+using Quorvale.Engine.Content;
+using Quorvale.Engine.Core;
+using Quorvale.Tests.Setup.GameScene;
+using Quorvale.UI;
+
+namespace Quorvale.Tests.Setup.GameStart;
+
+[Collection("World statics")]
+public sealed class UnloadableSaveTests : IDisposable
+{
+    private const string FileName = "broken.qvl";
+
+    private readonly GameSession _session = new();
+
+    public void Dispose() => _session.Dispose();
+
+    private static GameInfo Header(string playerCountryID = "Germany", string scenarioName = Constants.ModDefault.scenario) => new()
+    {
+        playerCountryID = playerCountryID,
+        playerIdeology = IdeologyType.Fascism,
+        stepNumber = 40,
+        gameSpeed = GameSpeed.Second,
+        difficulty = GameDifficulty.Colonel,
+        scenarioName = scenarioName,
+    };
+
+    public static TheoryData<string> Cases => new() { "damaged world", "unknown scenario", "player country missing", "no file" };
+
+    /// <summary>The save of the case and its header as the load screen lists it.</summary>
+    private GameInfo WriteSave(string kind)
+    {
+        string path = Path.Combine(_session.Storage.GameSaveSystem.Directory, FileName);
+        string emptyWorld = SavedJson.Serialize(new GameData());
+        switch (kind)
+        {
+            case "damaged world":
+                File.WriteAllText(path, SavedJson.Serialize(Header()) + "\n" + "{\"provinces\":[{\"countryID\":");
+                return Header();
+            case "unknown scenario":
+                File.WriteAllText(path, SavedJson.Serialize(Header(scenarioName: "1950_atlantis")) + "\n" + emptyWorld);
+                return Header(scenarioName: "1950_atlantis");
+            case "player country missing":
+                File.WriteAllText(path, SavedJson.Serialize(Header(playerCountryID: "Atlantis")) + "\n" + emptyWorld);
+                return Header(playerCountryID: "Atlantis");
+            default:
+                return Header();
+        }
+    }
+
+    private byte[]? FileBytes()
+    {
+        string path = Path.Combine(_session.Storage.GameSaveSystem.Directory, FileName);
+        return File.Exists(path) ? File.ReadAllBytes(path) : null;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_save_that_cannot_be_rebuilt_is_reported_in_an_alert_that_leads_back_to_the_menu_and_the_file_stays(string kind)
+    {
+        var header = WriteSave(kind);
+        var before = FileBytes();
+
+        _session.Switcher.LoadExistingGame(FileName, header);
+        _session.RunUntilGameSceneStarted();
+
+        var alert = _session.Find<GameUIBehaviour>().Alert;
+        Assert.True(alert.IsOpen, "the player is told");
+        Assert.Contains(FileName, alert.Text!.Text);
+        Assert.True(_session.Log.Contains(LogLevel.Error, FileName), "the failure is logged");
+        Assert.Null(_session.Starter.CurrentScenario);
+        Assert.Null(_session.StartScreen.Preview.Country.Value);
+        Assert.False(_session.Find<Handler>().GameObject.ActiveSelf);
+        Assert.Equal(Constants.Scenes.game, _session.ActiveScene.BuildIndex);
+
+        alert.Close();
+        _session.RunUntil(() => _session.ActiveScene.BuildIndex == Constants.Scenes.menu && !_session.Engine.Scenes.IsLoading);
+
+        Assert.Null(Global.Game);
+        Assert.Equal(before, FileBytes());
+    }
+
+    [Fact]
+    public void A_start_whose_world_was_not_built_refuses_Play()
+    {
+        WriteSave("player country missing");
+        _session.Switcher.LoadExistingGame(FileName, Header(playerCountryID: "Atlantis"));
+        _session.RunUntilGameSceneStarted();
+        var country = new Country(new CountryData { countryID = "Atlantis_Fascism" }, _session.Game.Resolve<CitySystem>());
+
+        Assert.Throws<InvalidOperationException>(() => _session.Starter.Play(country, GameDifficulty.Capitan));
+        Assert.False(_session.Find<Handler>().GameObject.ActiveSelf);
+    }
+}
