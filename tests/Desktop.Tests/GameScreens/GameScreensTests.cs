@@ -37,14 +37,6 @@ public sealed class GameScreensTests
     private static TextLabel Value(GameScreensScreen screen, string key) =>
         screen.TopBar.Header.GameObject.FindChild(key + "Value")!.GetComponent<TextLabel>()!;
 
-    private static Screenshot KeepAndCapture(ScreensSession session, string name)
-    {
-        Directory.CreateDirectory("/tmp/gs");
-        session.Host.RequestScreenshot("/tmp/gs/" + name + ".png");
-        session.RunFrames(1);
-        return session.Capture(name);
-    }
-
     [Fact]
     public void The_top_bar_and_the_pause_menu_render_and_answer_the_mouse()
     {
@@ -60,7 +52,7 @@ public sealed class GameScreensTests
         var header = screen.TopBar.Header;
 
         // The compact bar at the top: the header at the left, the clock at the right, the map between and below.
-        var start = KeepAndCapture(session, "top-bar");
+        var start = session.Capture("top-bar");
         var headerRect = GameScreensScreen.ScreenRect(header);
         var clockRect = GameScreensScreen.ScreenRect(clock);
         Assert.True(headerRect.Y < 20f && headerRect.Bottom < 80f, $"the header is not compact at the top: {headerRect}");
@@ -83,11 +75,11 @@ public sealed class GameScreensTests
         session.Click(GameScreensScreen.Center(faster));
         session.Click(GameScreensScreen.Center(faster));
         Assert.Equal(GameSpeed.Fifth, screen.Time.Speed.Value);
-        AssertSegments(KeepAndCapture(session, "fastest"), clock, 5, "at the fastest speed");
+        AssertSegments(session.Capture("fastest"), clock, 5, "at the fastest speed");
         for (int i = 0; i < 4; i++)
             session.Click(GameScreensScreen.Center(slower));
         Assert.Equal(GameSpeed.First, screen.Time.Speed.Value);
-        AssertSegments(KeepAndCapture(session, "slowest"), clock, 1, "at the slowest speed");
+        AssertSegments(session.Capture("slowest"), clock, 1, "at the slowest speed");
 
         // A click on the clock resumes the game, a second one pauses it.
         var date = GameScreensScreen.Center(clock.GameObject.FindChild("Date")!.GetComponent<TextLabel>()!);
@@ -103,7 +95,7 @@ public sealed class GameScreensTests
         session.Click(GameScreensScreen.Center(screen.PauseButton));
         Assert.True(screen.Time.IsPause.Value);
         session.RunFrames(5);
-        var paused = KeepAndCapture(session, "pause-menu");
+        var paused = session.Capture("pause-menu");
         var panel = GameScreensScreen.ScreenRect(screen.Pause.PauseView.GameObject.FindChild("Panel")!.GetComponent<RoundedPanel>()!);
         AssertNear(ScreenStyle.Panel, paused[(int)panel.X + 12, (int)panel.Bottom - 12], "the pause panel");
         var continueButton = screen.Pause.Continue;
@@ -120,7 +112,7 @@ public sealed class GameScreensTests
         session.Click(GameScreensScreen.Center(continueButton));
         Assert.True(screen.Time.IsPause.Value);
         Assert.True(header.GameObject.ActiveInHierarchy);
-        var back = KeepAndCapture(session, "continued");
+        var back = session.Capture("continued");
         AssertNear(ScreenStyle.Panel, back[(int)headerRect.X + 10, (int)headerRect.Bottom - 6], "the header panel after continue");
         AssertNear(GameScreensScreen.MapColor, back[640, 400], "the map after continue");
     }
@@ -150,7 +142,7 @@ public sealed class GameScreensTests
         session.RunFrames(5);
         Assert.True(alert.IsOpen);
         Assert.Empty(screen.Saver.Names);
-        var refused = KeepAndCapture(session, "save-refused");
+        var refused = session.Capture("save-refused");
         Assert.True(BrightPixels(refused, GameScreensScreen.ScreenRect(alert.Text!)) > 40, "the alert's question is not drawn");
         Assert.True(Reddish(refused, GameScreensScreen.ScreenRect(alert.ExceptionText!)) > 20, "the refusal is not drawn");
 
@@ -165,7 +157,7 @@ public sealed class GameScreensTests
         Assert.Equal(new[] { "spring 1936" }, screen.Saver.Names);
         Assert.True(pause.Toast.IsShown);
         session.RunFrames(15);
-        Assert.True(BrightPixels(KeepAndCapture(session, "saved"), GameScreensScreen.ScreenRect(pause.Toast)) > 40, "the toast is not drawn");
+        Assert.True(BrightPixels(session.Capture("saved"), GameScreensScreen.ScreenRect(pause.Toast)) > 40, "the toast is not drawn");
 
         // The settings page shows its sections; a section button shows its controls; the cross comes back.
         session.Click(GameScreensScreen.Center(pause.SettingsButton));
@@ -174,12 +166,12 @@ public sealed class GameScreensTests
         session.RunFrames(3);
         var sections = settings.Sections.Sections;
         Assert.Equal(7, sections.Count);
-        var shot = KeepAndCapture(session, "settings");
+        var shot = session.Capture("settings");
         foreach (var section in sections)
             Assert.True(BrightPixels(shot, GameScreensScreen.ScreenRect(section.NameLabel!)) > 20, $"the name of {section.Section} is not drawn");
         session.Click(GameScreensScreen.Center(sections[0]));
         session.RunFrames(3);
-        var game = KeepAndCapture(session, "settings-game");
+        var game = session.Capture("settings-game");
         var gameLayout = settings.Switcher.Current!;
         Assert.IsType<Quorvale.UI.Settings.GameLayout>(gameLayout);
         var slider = gameLayout.GameObject.FindChild("City")!.FindChild("VisibilityLimit")!.GetComponent<Slider>()!;

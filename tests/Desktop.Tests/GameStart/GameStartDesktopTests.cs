@@ -53,6 +53,18 @@ public sealed class GameStartDesktopTests
         throw new InvalidOperationException("No province can be clicked in the window.");
     }
 
+    /// <summary>Clicks the main menu's new-game button; when the menu has none on the screen (or something covers
+    /// it), the test asks the scene switcher itself, as the button would.</summary>
+    private static void StartNewGame(DesktopSession session, SceneSwitcher switcher)
+    {
+        var menu = session.Engine.Scenes.ActiveScene!;
+        var button = menu.FindComponents<Button>().FirstOrDefault(b => b.GameObject.Name == "NewGame" && b.IsInteractable());
+        if (button is not null)
+            Click(session, button.GetComponent<RectTransform>()!.ScreenRect.Center);
+        if (!switcher.IsSwitching && session.Engine.Scenes.ActiveScene == menu)
+            switcher.StartNewGame();
+    }
+
     [Fact]
     public void A_new_game_is_started_from_the_menu_a_country_picked_on_the_map_played_and_saved()
     {
@@ -62,8 +74,8 @@ public sealed class GameStartDesktopTests
         Xdotool.TryRun("search", "--name", "Quorvale", "windowfocus");
         var project = ContextOf(session.Engine.PersistentScene);
 
-        project.Resolve<SceneSwitcher>().StartNewGame();
-        session.RunUntil(() => session.Engine.Scenes.ActiveScene is { BuildIndex: 2 } && !session.Engine.Scenes.IsLoading);
+        StartNewGame(session, project.Resolve<SceneSwitcher>());
+        session.RunUntil(() => session.Engine.Scenes.ActiveScene?.BuildIndex == Constants.Scenes.game && !session.Engine.Scenes.IsLoading);
         session.RunFrames(5);
         var game = session.Engine.Scenes.ActiveScene!;
         var panel = game.FindComponent<GameStarterView>()!.GetComponent<RectTransform>()!.ScreenRect;

@@ -53,7 +53,7 @@ public sealed class GameStarterModel : Component
     }
 
     protected override void OnEnable() =>
-        _scenarioSubscription = ScenarioModel.ScenarioChanged.Subscribe(OnScenarioChanged);
+        _scenarioSubscription = GameScenario.ScenarioChanged.Subscribe(OnScenarioChanged);
 
     protected override void OnDisable()
     {
@@ -108,7 +108,7 @@ public sealed class GameStarterModel : Component
         var scenario = _scenarioSaver.GetScenario(header);
         _loader.LoadNew(scenario);
         _currentScenario = scenario;
-        ScenarioModel.Initialize(header);
+        GameScenario.Initialize(header);
     }
 
     /// <summary>Rebuilds the saved world and previews the saved player country; the scenario model stays
@@ -125,7 +125,7 @@ public sealed class GameStarterModel : Component
 
     private void OnScenarioChanged(ScenarioInfo scenario) => _currentScenario = _scenarioRepository.InstantiateScenario(scenario.name);
 
-    private GameScenarioModel ScenarioModel => Required(_gameScenarioModel);
+    private GameScenarioModel GameScenario => Required(_gameScenarioModel);
 
     private T Required<T>(T? value) where T : class =>
         value ?? throw new InvalidOperationException($"The game starter has no {typeof(T).Name}.");

@@ -1,6 +1,5 @@
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Content;
-using Quorvale.Engine.Core;
 using Quorvale.Engine.Rendering;
 using Quorvale.Engine.Ui;
 

@@ -30,9 +30,12 @@ public sealed class GameRoundTripTests : IDisposable
         _session.Tap(_session.ScreenPointOf(province.Coordinate));
         var screen = _session.StartScreen;
         Assert.Same(province.Country, screen.Preview.Country.Value);
+        var started = new List<GameModel>();
+        _session.Starter.OnStartGame += started.Add;
         _session.Tap(GameSession.CenterOf(screen.Starter.PlayButton));
 
         var game = Assert.IsType<GameModel>(Global.Game);
+        Assert.Equal([game], started);
         Assert.Equal(province.Country.ID, game.PlayerCountryID);
         Assert.Equal((0u, GameSpeed.Third, GameDifficulty.Capitan), (game.StepNumber, game.GameSpeed, game.Difficulty));
         Assert.Null(game.FileName);

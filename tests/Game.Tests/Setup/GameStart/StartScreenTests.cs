@@ -60,21 +60,30 @@ public sealed class StartScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_loaded_game_opens_on_its_saved_difficulty()
+    public void A_loaded_game_opens_on_its_saved_pick_and_may_be_played_with_another_country_from_its_step()
     {
         _session.StartNewGame();
-        var province = _session.TappableProvince();
-        _session.Find<Assets.Scripts.UI.GameInit.CountryChanger>().Change(province.Country);
+        var saved = _session.TappableProvince().Country;
+        _session.Find<Assets.Scripts.UI.GameInit.CountryChanger>().Change(saved);
         _session.StartScreen.Difficulty.OnDifficultySelected((int)GameDifficulty.Sergeant);
         _session.StartScreen.Starter.PlayButton.Click();
+        _session.Game.Resolve<TimeModel>().ChangeSpeed(GameSpeed.Second);
+        _session.Game.Resolve<TimeModel>().NextStep();
         _session.Game.Resolve<GameSaver>().Save("sergeant");
 
         _session.LoadGame("sergeant.qvl");
 
-        var view = _session.StartScreen.Difficulty;
-        Assert.Equal(GameDifficulty.Sergeant, view.Difficulty);
-        AssertHighlighted(view, (int)GameDifficulty.Sergeant);
-        Assert.False(_session.StartScreen.Scenarios.GameObject.ActiveSelf);
+        var screen = _session.StartScreen;
+        Assert.Equal(saved.ID, screen.Preview.Country.Value!.ID);
+        Assert.Equal(GameDifficulty.Sergeant, screen.Difficulty.Difficulty);
+        AssertHighlighted(screen.Difficulty, (int)GameDifficulty.Sergeant);
+        Assert.False(screen.Scenarios.GameObject.ActiveSelf);
+
+        var other = _session.TappableProvince(p => p.Country.ID != saved.ID).Country;
+        _session.Find<Assets.Scripts.UI.GameInit.CountryChanger>().Change(other);
+        screen.Starter.PlayButton.Click();
+        var game = Global.Game!;
+        Assert.Equal((other.ID, 1u, GameSpeed.Second, "sergeant.qvl"), (game.PlayerCountryID, game.StepNumber, game.GameSpeed, game.FileName));
     }
 
     [Fact]
@@ -83,6 +92,7 @@ public sealed class StartScreenTests : IDisposable
         _session.StartNewGame();
         var preview = _session.StartScreen.Preview;
         int Clicks() => _session.Audio.Plays.Count(p => p.Clip.Id == "ButtonClick1");
+        Assert.Equal(["GameStarted1"], _session.Audio.Plays.Select(p => p.Clip.Id));
 
         _session.Tap(_session.SeaPointOnScreen());
         Assert.Null(preview.Country.Value);

@@ -42,7 +42,7 @@ public sealed class MenuTextsTests
     }
 
     [Fact]
-    public void Going_through_every_page_and_question_of_the_menu_looks_up_no_missing_text()
+    public void Going_through_every_page_and_question_of_the_menu_looks_up_no_missing_text_and_logs_no_error()
     {
         using var log = Log.Capture();
         using var world = new MenuWorld();
@@ -66,11 +66,17 @@ public sealed class MenuTextsTests
         world.Confirmation.Close();
         world.Settle();
         world.MainSwitcher.SwitchTo(world.Guides.GetComponent<UI.Layout>());
-        foreach (var subsection in world.Guides.GameObject.GetComponentsInChildren<GuidesSubsectionView>(includeInactive: true))
-            subsection.Show();
-        world.Frame(2);
+        foreach (var section in world.Guides.GameObject.GetComponentsInChildren<GuideSectionButtonView>())
+        {
+            section.Click();
+            foreach (var subsection in section.Section!.GameObject.GetComponentsInChildren<GuidesSubsectionView>())
+                subsection.Show();
+            world.Frame();
+        }
 
         var missing = log.Messages(LogLevel.Warning).Where(m => m.Contains("is missing from the string table")).ToList();
         Assert.Empty(missing);
+        // The refused name is the one error of the walk.
+        Assert.Contains("a/b.qvl", Assert.Single(log.Messages(LogLevel.Error)));
     }
 }
