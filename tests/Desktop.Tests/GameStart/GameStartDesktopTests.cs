@@ -72,6 +72,8 @@ public sealed class GameStartDesktopTests
         session.Start();
         session.RunUntil(() => session.Engine.Scenes.ActiveScene?.BuildIndex == Constants.Scenes.menu);
         Xdotool.TryRun("search", "--name", "Quorvale", "windowfocus");
+        // A newly focused window takes the pointer only after a few frames.
+        session.RunFrames(10);
         var project = ContextOf(session.Engine.PersistentScene);
 
         StartNewGame(session, project.Resolve<SceneSwitcher>());
