@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Quorvale.Engine.Content;
 using Quorvale.Engine.Localization;
+using Quorvale.Ideologies;
 
 namespace Quorvale.TranslationsBuilder;
 

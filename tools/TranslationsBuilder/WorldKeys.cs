@@ -28,9 +28,9 @@ public sealed class WorldKeys
             foreach (BuildingTemplate template in data.buildingTemplates)
                 AddOnce(keys.Templates, template.ID);
             foreach (var element in data.divisionTemplates)
-                AddOnce(keys.Templates, element.Key);
-            AddOnce(keys.Templates, data.aircraft.ID);
-            AddOnce(keys.Templates, data.ship.ID);
+                AddOnce(keys.Templates, element.Value.TemplateID);
+            AddOnce(keys.Templates, data.aircraft.TemplateID);
+            AddOnce(keys.Templates, data.ship.TemplateID);
         }
         return keys;
     }

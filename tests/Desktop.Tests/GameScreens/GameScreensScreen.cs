@@ -60,10 +60,6 @@ public sealed class GameScreensScreen : IDisposable
 
     private SceneSwitcher SceneSwitcher { get; }
 
-    public static Vector2 Center(Component component) => component.GetComponent<RectTransform>()!.ScreenRect.Center;
-
-    public static RectF ScreenRect(Component component) => component.GetComponent<RectTransform>()!.ScreenRect;
-
     public void Dispose()
     {
         Global.Game = null;

@@ -8,20 +8,10 @@ namespace Quorvale.Desktop.Tests.GameScreens;
 
 public sealed class GameScreensTests
 {
-    private static bool IsBright(Color color) => color.R > 150 && color.G > 150 && color.B > 150;
-
-    private static int BrightPixels(Screenshot shot, RectF area)
-    {
-        int count = 0;
-        for (int y = Math.Max(0, (int)area.Y); y < Math.Min(shot.Height, (int)area.Bottom); y++)
-            for (int x = Math.Max(0, (int)area.X); x < Math.Min(shot.Width, (int)area.Right); x++)
-                if (IsBright(shot[x, y]))
-                    count++;
-        return count;
-    }
+    private static int BrightPixels(Screenshot shot, RectF area) => shot.BrightPixels(area, above: 150);
 
     private static void AssertNear(Color expected, Color actual, string what, int tolerance = 10) =>
-        Assert.True(Screenshot.Near(expected, actual, tolerance), $"{what}: expected about {expected}, the screen shows {actual}");
+        Screenshot.AssertNear(expected, actual, what, tolerance);
 
     private static Color At(Screenshot shot, Vector2 point) => shot[(int)point.X, (int)point.Y];
 
@@ -30,7 +20,7 @@ public sealed class GameScreensTests
         for (int i = 0; i < clock.SpeedSegments.Count; i++)
         {
             var expected = i < lit ? clock.ActiveSegment : clock.InactiveSegment;
-            AssertNear(expected, At(shot, GameScreensScreen.Center(clock.SpeedSegments[i])), $"segment {i + 1} {when}");
+            AssertNear(expected, At(shot, ScreenPlace.Center(clock.SpeedSegments[i])), $"segment {i + 1} {when}");
         }
     }
 
@@ -53,36 +43,36 @@ public sealed class GameScreensTests
 
         // The compact bar at the top: the header at the left, the clock at the right, the map between and below.
         var start = session.Capture("top-bar");
-        var headerRect = GameScreensScreen.ScreenRect(header);
-        var clockRect = GameScreensScreen.ScreenRect(clock);
+        var headerRect = ScreenPlace.Rect(header);
+        var clockRect = ScreenPlace.Rect(clock);
         Assert.True(headerRect.Y < 20f && headerRect.Bottom < 80f, $"the header is not compact at the top: {headerRect}");
         Assert.True(clockRect.Right > 1250f && clockRect.Bottom < 80f, $"the clock is not at the top right: {clockRect}");
         AssertNear(ScreenStyle.Panel, start[(int)headerRect.X + 10, (int)headerRect.Bottom - 6], "the header panel");
         AssertNear(GameScreensScreen.MapColor, start[640, 400], "the map below the bar");
         Assert.Equal("1.23B", Value(screen, "header_money").Text);
         Assert.Equal("1K", Value(screen, "header_warSupport").Text);
-        Assert.True(BrightPixels(start, GameScreensScreen.ScreenRect(Value(screen, "header_money"))) > 20, "the money is not drawn");
-        Assert.True(BrightPixels(start, GameScreensScreen.ScreenRect(clock.GameObject.FindChild("Date")!.GetComponent<TextLabel>()!)) > 40,
+        Assert.True(BrightPixels(start, ScreenPlace.Rect(Value(screen, "header_money"))) > 20, "the money is not drawn");
+        Assert.True(BrightPixels(start, ScreenPlace.Rect(clock.GameObject.FindChild("Date")!.GetComponent<TextLabel>()!)) > 40,
             "the date is not drawn");
-        var flag = GameScreensScreen.ScreenRect(header.GameObject.FindChild("FlagFrame")!.FindChild("Flag")!.GetComponent<Image>()!);
+        var flag = ScreenPlace.Rect(header.GameObject.FindChild("FlagFrame")!.FindChild("Flag")!.GetComponent<Image>()!);
         AssertNear(new Color(190, 40, 50), start[(int)flag.Right - 4, (int)flag.Center.Y], "the flag's last stripe", 16);
         AssertSegments(start, clock, 3, "at the third speed");
 
         // The speed buttons light one segment more or fewer, within the five speeds.
         var faster = clock.GameObject.FindChild("Accelerate")!.GetComponent<Button>()!;
         var slower = clock.GameObject.FindChild("Decelerate")!.GetComponent<Button>()!;
-        session.Click(GameScreensScreen.Center(faster));
-        session.Click(GameScreensScreen.Center(faster));
-        session.Click(GameScreensScreen.Center(faster));
+        session.Click(ScreenPlace.Center(faster));
+        session.Click(ScreenPlace.Center(faster));
+        session.Click(ScreenPlace.Center(faster));
         Assert.Equal(GameSpeed.Fifth, screen.Time.Speed.Value);
         AssertSegments(session.Capture("fastest"), clock, 5, "at the fastest speed");
         for (int i = 0; i < 4; i++)
-            session.Click(GameScreensScreen.Center(slower));
+            session.Click(ScreenPlace.Center(slower));
         Assert.Equal(GameSpeed.First, screen.Time.Speed.Value);
         AssertSegments(session.Capture("slowest"), clock, 1, "at the slowest speed");
 
         // A click on the clock resumes the game, a second one pauses it.
-        var date = GameScreensScreen.Center(clock.GameObject.FindChild("Date")!.GetComponent<TextLabel>()!);
+        var date = ScreenPlace.Center(clock.GameObject.FindChild("Date")!.GetComponent<TextLabel>()!);
         session.Click(date);
         Assert.False(screen.Time.IsPause.Value);
         session.Click(date);
@@ -92,24 +82,24 @@ public sealed class GameScreensTests
         // Pausing veils the map and shows the pause view; the bar goes with the game layout.
         session.Click(date);
         Assert.False(screen.Time.IsPause.Value);
-        session.Click(GameScreensScreen.Center(screen.PauseButton));
+        session.Click(ScreenPlace.Center(screen.PauseButton));
         Assert.True(screen.Time.IsPause.Value);
         session.RunFrames(5);
         var paused = session.Capture("pause-menu");
-        var panel = GameScreensScreen.ScreenRect(screen.Pause.PauseView.GameObject.FindChild("Panel")!.GetComponent<RoundedPanel>()!);
+        var panel = ScreenPlace.Rect(screen.Pause.PauseView.GameObject.FindChild("Panel")!.GetComponent<RoundedPanel>()!);
         AssertNear(ScreenStyle.Panel, paused[(int)panel.X + 12, (int)panel.Bottom - 12], "the pause panel");
         var continueButton = screen.Pause.Continue;
-        AssertNear(ScreenStyle.ConfirmButton, paused[(int)GameScreensScreen.ScreenRect(continueButton).X + 8, (int)GameScreensScreen.Center(continueButton).Y],
+        AssertNear(ScreenStyle.ConfirmButton, paused[(int)ScreenPlace.Rect(continueButton).X + 8, (int)ScreenPlace.Center(continueButton).Y],
             "the continue button", 24);
         foreach (var button in new[] { screen.Pause.Continue, screen.Pause.Save, screen.Pause.SettingsButton, screen.Pause.ExitToMenu })
-            Assert.True(BrightPixels(paused, GameScreensScreen.ScreenRect(button)) > 30, $"the caption of {button.GameObject.Name} is not drawn");
+            Assert.True(BrightPixels(paused, ScreenPlace.Rect(button)) > 30, $"the caption of {button.GameObject.Name} is not drawn");
         var veiled = paused[640, 690];
         Assert.True(veiled.R + veiled.G + veiled.B < GameScreensScreen.MapColor.R + GameScreensScreen.MapColor.G + GameScreensScreen.MapColor.B,
             $"the map is not veiled: {veiled}");
         Assert.False(header.GameObject.ActiveInHierarchy);
 
         // Continue brings the bar back and leaves the game paused.
-        session.Click(GameScreensScreen.Center(continueButton));
+        session.Click(ScreenPlace.Center(continueButton));
         Assert.True(screen.Time.IsPause.Value);
         Assert.True(header.GameObject.ActiveInHierarchy);
         var back = session.Capture("continued");
@@ -127,40 +117,40 @@ public sealed class GameScreensTests
             return installers;
         });
         using var _ = screen;
-        session.Click(GameScreensScreen.Center(screen.PauseButton));
+        session.Click(ScreenPlace.Center(screen.PauseButton));
         var pause = screen.Pause;
 
         // A name that cannot be a file name is refused inside the alert, which stays open.
-        session.Click(GameScreensScreen.Center(pause.Save));
+        session.Click(ScreenPlace.Center(pause.Save));
         var alert = pause.SaveAlert;
         session.RunUntil(() => MathF.Abs(alert.Transform.LocalScale.X - 1f) < 0.001f, "the save alert's opening");
         var field = alert.InputField!;
-        session.Click(GameScreensScreen.Center(field));
-        Type(session, "spring/1936");
+        session.Click(ScreenPlace.Center(field));
+        session.Type("spring/1936");
         var yes = alert.GameObject.FindChild("Buttons")!.FindChild("Yes")!.GetComponent<Button>()!;
-        session.Click(GameScreensScreen.Center(yes));
+        session.Click(ScreenPlace.Center(yes));
         session.RunFrames(5);
         Assert.True(alert.IsOpen);
         Assert.Empty(screen.Saver.Names);
         var refused = session.Capture("save-refused");
-        Assert.True(BrightPixels(refused, GameScreensScreen.ScreenRect(alert.Text!)) > 40, "the alert's question is not drawn");
-        Assert.True(Reddish(refused, GameScreensScreen.ScreenRect(alert.ExceptionText!)) > 20, "the refusal is not drawn");
+        Assert.True(BrightPixels(refused, ScreenPlace.Rect(alert.Text!)) > 40, "the alert's question is not drawn");
+        Assert.True(Reddish(refused, ScreenPlace.Rect(alert.ExceptionText!)) > 20, "the refusal is not drawn");
 
         // A corrected name saves the game and the toast says so.
-        session.Click(GameScreensScreen.Center(field));
+        session.Click(ScreenPlace.Center(field));
         for (int i = 0; i < 5; i++)
             session.Key("BackSpace");
-        Type(session, " 1936");
+        session.Type(" 1936");
         Assert.Equal("spring 1936", field.Text);
-        session.Click(GameScreensScreen.Center(yes));
+        session.Click(ScreenPlace.Center(yes));
         session.RunUntil(() => !alert.GameObject.ActiveSelf, "the save alert's closing");
         Assert.Equal(new[] { "spring 1936" }, screen.Saver.Names);
         Assert.True(pause.Toast.IsShown);
         session.RunFrames(15);
-        Assert.True(BrightPixels(session.Capture("saved"), GameScreensScreen.ScreenRect(pause.Toast)) > 40, "the toast is not drawn");
+        Assert.True(BrightPixels(session.Capture("saved"), ScreenPlace.Rect(pause.Toast)) > 40, "the toast is not drawn");
 
         // The settings page shows its sections; a section button shows its controls; the cross comes back.
-        session.Click(GameScreensScreen.Center(pause.SettingsButton));
+        session.Click(ScreenPlace.Center(pause.SettingsButton));
         var settings = pause.Settings;
         Assert.True(settings.Layout.GameObject.ActiveInHierarchy);
         session.RunFrames(3);
@@ -168,35 +158,21 @@ public sealed class GameScreensTests
         Assert.Equal(7, sections.Count);
         var shot = session.Capture("settings");
         foreach (var section in sections)
-            Assert.True(BrightPixels(shot, GameScreensScreen.ScreenRect(section.NameLabel!)) > 20, $"the name of {section.Section} is not drawn");
-        session.Click(GameScreensScreen.Center(sections[0]));
+            Assert.True(BrightPixels(shot, ScreenPlace.Rect(section.NameLabel!)) > 20, $"the name of {section.Section} is not drawn");
+        session.Click(ScreenPlace.Center(sections[0]));
         session.RunFrames(3);
         var game = session.Capture("settings-game");
         var gameLayout = settings.Switcher.Current!;
         Assert.IsType<Quorvale.UI.Settings.GameLayout>(gameLayout);
         var slider = gameLayout.GameObject.FindChild("City")!.FindChild("VisibilityLimit")!.GetComponent<Slider>()!;
-        AssertNear(UiControls.AccentColor, At(game, GameScreensScreen.Center(slider.FillRect!)), "the filled part of the slider", 16);
+        AssertNear(UiControls.AccentColor, At(game, ScreenPlace.Center(slider.FillRect!)), "the filled part of the slider", 16);
         var fast = gameLayout.GameObject.FindChild("GameSpeed")!.FindChild("Fast")!.GetComponent<Button>()!;
-        session.Click(GameScreensScreen.Center(fast));
+        session.Click(ScreenPlace.Center(fast));
         Assert.Equal(0.02f, session.Settings.Game.GameMaxSpeed.Value, 6);
-        session.Click(GameScreensScreen.Center(settings.Close));
+        session.Click(ScreenPlace.Center(settings.Close));
         Assert.Same(pause.PauseView, pause.Pages.Current);
         Assert.False(settings.Layout.IsActive);
     }
 
-    private static void Type(ScreensSession session, string text)
-    {
-        Ui.Xdotool.Run("type", "--delay", "40", text);
-        session.RunFrames(4);
-    }
-
-    private static int Reddish(Screenshot shot, RectF area)
-    {
-        int count = 0;
-        for (int y = Math.Max(0, (int)area.Y); y < Math.Min(shot.Height, (int)area.Bottom); y++)
-            for (int x = Math.Max(0, (int)area.X); x < Math.Min(shot.Width, (int)area.Right); x++)
-                if (shot[x, y] is { R: > 150 } c && c.G < 140 && c.B < 140)
-                    count++;
-        return count;
-    }
+    private static int Reddish(Screenshot shot, RectF area) => shot.Count(area, c => c.R > 150 && c.G < 140 && c.B < 140);
 }

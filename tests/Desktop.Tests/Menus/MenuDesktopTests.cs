@@ -9,20 +9,10 @@ namespace Quorvale.Desktop.Tests.Menus;
 
 public sealed class MenuDesktopTests
 {
-    private static bool IsBright(Color color) => color.R > 170 && color.G > 170 && color.B > 170;
-
-    private static int BrightPixels(Screenshot shot, RectF area)
-    {
-        int count = 0;
-        for (int y = Math.Max(0, (int)area.Y); y < Math.Min(shot.Height, (int)area.Bottom); y++)
-            for (int x = Math.Max(0, (int)area.X); x < Math.Min(shot.Width, (int)area.Right); x++)
-                if (IsBright(shot[x, y]))
-                    count++;
-        return count;
-    }
+    private static int BrightPixels(Screenshot shot, RectF area) => shot.BrightPixels(area, above: 170);
 
     private static void AssertNear(Color expected, Color actual, string what, int tolerance = 8) =>
-        Assert.True(Screenshot.Near(expected, actual, tolerance), $"{what}: expected about {expected}, the screen shows {actual}");
+        Screenshot.AssertNear(expected, actual, what, tolerance);
 
     [Fact]
     public void The_program_reaches_the_main_menu_and_draws_its_buttons_with_their_captions()
@@ -37,13 +27,13 @@ public sealed class MenuDesktopTests
         foreach (string name in new[] { "NewGame", "LoadGame", "Settings", "Quit" })
         {
             var button = session.MenuButton(name);
-            var rect = MenuSession.ScreenRect(button);
+            var rect = ScreenPlace.Rect(button);
             Assert.True(rect.Right < 640f && rect.Bottom < 720f && rect.X > 0f, $"the {name} button lies at {rect}");
             var fill = button.GetComponent<RoundedPanel>()!.Color;
             AssertNear(fill, shot[(int)rect.X + 12, (int)rect.Center.Y], $"the {name} button's fill");
             Assert.True(BrightPixels(shot, rect) > 60, $"the caption of {name} is not drawn");
         }
-        var panel = MenuSession.ScreenRect(session.MenuButton("Quit").GameObject.Parent!.Parent!.GetComponent<RoundedPanel>()!);
+        var panel = ScreenPlace.Rect(session.MenuButton("Quit").GameObject.Parent!.Parent!.GetComponent<RoundedPanel>()!);
         AssertNear(ScreenStyle.Panel, shot[(int)panel.X + 20, (int)panel.Bottom - 20], "the menu panel");
     }
 
@@ -80,15 +70,15 @@ public sealed class MenuDesktopTests
         var entry = Assert.Single(session.Find<LoadGameView>().Visualizers);
         Assert.Equal("Campaign.qvl", entry.FileName);
         Assert.StartsWith("Campaign   (", entry.NameText!.Text);
-        var row = MenuSession.ScreenRect(entry);
+        var row = ScreenPlace.Rect(entry);
         Assert.True(BrightPixels(list, row) > 60, "the entry's name is not drawn");
 
         session.Click(entry);
         var selected = session.Capture("load-game-selected");
         var description = session.Find<LoadGameInteracation>();
         Assert.Same(entry, description.Context);
-        Assert.True(BrightPixels(selected, MenuSession.ScreenRect(description.Description!)) > 60, "the description is not drawn");
+        Assert.True(BrightPixels(selected, ScreenPlace.Rect(description.Description!)) > 60, "the description is not drawn");
         var load = description.Interactions!.GameObject.FindChild("Load")!.GetComponent<Button>()!;
-        Assert.True(BrightPixels(selected, MenuSession.ScreenRect(load)) > 30, "the load button's caption is not drawn");
+        Assert.True(BrightPixels(selected, ScreenPlace.Rect(load)) > 30, "the load button's caption is not drawn");
     }
 }

@@ -1,10 +1,7 @@
 using System.Numerics;
-using Quorvale.Desktop.Tests.Ui;
 using Quorvale.Engine.Core;
-using Quorvale.Engine.Rendering;
 using Quorvale.Engine.Ui;
 using Quorvale.UI.MainMenu;
-using RL = Raylib_cs.Raylib;
 
 namespace Quorvale.Desktop.Tests.Menus;
 
@@ -32,7 +29,7 @@ public sealed class MenuSession : IDisposable
         Desktop.Start();
         Desktop.RunUntil(() => Engine.Scenes.ActiveScene?.BuildIndex == Constants.Scenes.menu && !Engine.Scenes.IsLoading);
         Desktop.RunFrames(3);
-        Xdotool.TryRun("search", "--name", "Quorvale", "windowfocus");
+        WindowSession.FocusWindow("Quorvale");
         // The pointer starts away from every button, so no button is drawn highlighted by chance.
         MoveMouse(new Vector2(1270f, 10f));
     }
@@ -40,28 +37,12 @@ public sealed class MenuSession : IDisposable
     public Button MenuButton(string name) =>
         Find<MainMenuView>().GameObject.GetComponentsInChildren<Button>(includeInactive: true).Single(b => b.GameObject.Name == name);
 
-    public static RectF ScreenRect(Component component) => component.GetComponent<RectTransform>()!.ScreenRect;
-
-    public static Vector2 Center(Component component) => ScreenRect(component).Center;
-
-    public void MoveMouse(Vector2 windowPoint)
-    {
-        var origin = RL.GetWindowPosition();
-        Xdotool.Run("mousemove", ((int)(origin.X + windowPoint.X)).ToString(), ((int)(origin.Y + windowPoint.Y)).ToString());
-        Desktop.RunFrames(3);
-    }
+    public void MoveMouse(Vector2 windowPoint) => Desktop.MoveMouse(windowPoint);
 
     /// <summary>A tap: the button is held for a few frames, then released where it was pressed.</summary>
-    public void Click(Vector2 windowPoint)
-    {
-        MoveMouse(windowPoint);
-        Xdotool.Run("mousedown", "1");
-        Desktop.RunFrames(4);
-        Xdotool.Run("mouseup", "1");
-        Desktop.RunFrames(3);
-    }
+    public void Click(Vector2 windowPoint) => Desktop.Click(windowPoint);
 
-    public void Click(Component component) => Click(Center(component));
+    public void Click(Component component) => Click(ScreenPlace.Center(component));
 
     /// <summary>Draws one more frame and returns its screenshot; with QUORVALE_SHOTS set, a copy goes to that folder.</summary>
     public Screenshot Capture(string name)
@@ -70,8 +51,7 @@ public sealed class MenuSession : IDisposable
         if (Environment.GetEnvironmentVariable("QUORVALE_SHOTS") is { Length: > 0 } folder)
         {
             Directory.CreateDirectory(folder);
-            string written = Path.Combine(Path.GetDirectoryName(Desktop.Platform.Data.Root)!, name + ".png");
-            File.Copy(written, Path.Combine(folder, name + ".png"), overwrite: true);
+            File.Copy(Desktop.ScreenshotPath(name), Path.Combine(folder, name + ".png"), overwrite: true);
         }
         return shot;
     }

@@ -58,10 +58,6 @@ public sealed class FrameworkScreen
     public TimeModel Time { get; } = new();
     public int Confirmations { get; private set; }
 
-    public static Vector2 Center(Component component) => component.GetComponent<RectTransform>()!.ScreenRect.Center;
-
-    public static RectF ScreenRect(Component component) => component.GetComponent<RectTransform>()!.ScreenRect;
-
     private Button Button(string caption, int index)
     {
         var button = ScreenControls.TextButton(Controls.GameObject, caption, caption);

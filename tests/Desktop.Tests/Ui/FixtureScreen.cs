@@ -60,6 +60,4 @@ public sealed class FixtureScreen
     public int Clicks { get; private set; }
     public List<float> SliderValues { get; } = new();
     public List<string> EditsEnded { get; } = new();
-
-    public static Vector2 Center(Component component) => component.GetComponent<RectTransform>()!.ScreenRect.Center;
 }

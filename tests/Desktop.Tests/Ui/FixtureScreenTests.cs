@@ -6,17 +6,7 @@ namespace Quorvale.Desktop.Tests.Ui;
 
 public sealed class FixtureScreenTests
 {
-    private static bool IsBright(Color color) => color.R > 150 && color.G > 150 && color.B > 150;
-
-    private static int BrightPixels(Screenshot shot, RectF area)
-    {
-        int count = 0;
-        for (int y = (int)area.Y; y < (int)area.Bottom; y++)
-            for (int x = (int)area.X; x < (int)area.Right; x++)
-                if (IsBright(shot[x, y]))
-                    count++;
-        return count;
-    }
+    private static int BrightPixels(Screenshot shot, RectF area) => shot.BrightPixels(area, above: 150);
 
     [Fact]
     public void Screen_is_drawn_scaled_to_the_window_with_latin_and_cyrillic_text()
@@ -47,19 +37,19 @@ public sealed class FixtureScreenTests
         FixtureScreen screen = null!;
         using var session = new UiSession(scene => screen = new FixtureScreen(scene));
 
-        session.Click(FixtureScreen.Center(screen.Button));
+        session.Click(ScreenPlace.Center(screen.Button));
         Assert.Equal(1, screen.Clicks);
-        session.Click(FixtureScreen.Center(screen.Button) + new Vector2(0f, 200f));
+        session.Click(ScreenPlace.Center(screen.Button) + new Vector2(0f, 200f));
         Assert.Equal(1, screen.Clicks);
 
-        var handle = FixtureScreen.Center(screen.Slider.HandleRect!);
+        var handle = ScreenPlace.Center(screen.Slider.HandleRect!);
         var track = screen.Slider.HandleRect!.ParentRect!.ScreenRect;
         session.Drag(handle, new Vector2(track.X + track.Width / 2f, handle.Y));
         Assert.InRange(screen.Slider.Value, 45f, 55f);
         Assert.NotEmpty(screen.SliderValues);
         Assert.Equal(screen.Slider.Value, screen.SliderValues[^1]);
 
-        session.Click(FixtureScreen.Center(screen.Field));
+        session.Click(ScreenPlace.Center(screen.Field));
         Assert.True(screen.Field.IsFocused);
         session.Type("Hello world");
         session.Key("BackSpace");

@@ -8,9 +8,10 @@ namespace Quorvale.UI;
 /// <summary>
 /// The in-game UI hub: the scene's toast, its shared alerts, the bottom bar and the three switchers of the side
 /// panels. World code reaches it through <see cref="Instance"/> while the game scene lives; it also answers for the
-/// alert seam with its plain alert, read at the moment of each push.
+/// alert seam with its plain alert, read at the moment of each push, and takes the toasts of the world's records
+/// (<see cref="GameNotifications"/>) while it lives.
 /// </summary>
-public sealed class GameUIBehaviour : Component, IInitializable, IDisposable, IAlert
+public sealed class GameUIBehaviour : Component, IInitializable, IDisposable, IAlert, INotifications
 {
     internal const string AlreadyExistsMessage = "GameUIBehaviour is already exist";
 
@@ -59,12 +60,16 @@ public sealed class GameUIBehaviour : Component, IInitializable, IDisposable, IA
         if (Instance is not null)
             throw new InvalidOperationException(AlreadyExistsMessage);
         Instance = this;
+        GameNotifications.Current = this;
     }
 
     public void Dispose()
     {
         if (ReferenceEquals(Instance, this))
             Instance = null;
+        // Toasts after the scene is gone go back to the log rather than to a destroyed toast.
+        if (ReferenceEquals(GameNotifications.Current, this))
+            GameNotifications.Current = LoggingNotifications.Instance;
     }
 
     /// <summary>Hides every side panel: the left-menu, bottom-menu and small-left-menu switchers, in this order.</summary>
@@ -77,6 +82,8 @@ public sealed class GameUIBehaviour : Component, IInitializable, IDisposable, IA
 
     void IAlert.Push(string key, IList<object> smartParams, string headerKey, Alignment alignmentOptions, Action? onClose) =>
         Alert.Push(key, smartParams, headerKey, alignmentOptions, onClose);
+
+    void INotifications.Notify(string key) => Notification.Notify(key);
 
     protected override void OnDisable() => CloseAllLayouts();
 

@@ -1,4 +1,5 @@
 using Assets.Scripts.BattleSystems;
+using Assets.Scripts.Prototypes;
 using Assets.Scripts.Prototypes.Diplomacy;
 using Quorvale.Engine.Core;
 
@@ -9,7 +10,8 @@ namespace Quorvale.Setup.Scenes;
 /// topic, with the services of the war rules that stand in the scene. Within a step the handlers run in this
 /// order (the tax system first whatever its place): the divisions' moves, ground battles, landings, sea battles
 /// and supply, the economy, politics, diplomacy, conscription and last the automatic save, so a save holds the
-/// whole month.
+/// whole month. The lost-game watch stands on the clock's object, so it starts with play, once the player's country
+/// is known.
 /// </summary>
 public sealed record GameHandlerObjects(
     Handler Clock,
@@ -33,6 +35,7 @@ public sealed record GameHandlerObjects(
         var clockObject = scene.CreateObject("Clock");
         clockObject.SetActive(false);
         var clock = clockObject.AddComponent<Handler>();
+        clockObject.AddComponent<GameLose>();
         var timeController = scene.CreateObject("TimeController").AddComponent<TimeController>();
 
         var handlers = scene.CreateObject("Handlers");

@@ -40,6 +40,7 @@ public static class GameSceneInstallers
         context.Add(screens.Canvas.Installer);
         context.Add(root.AddComponent<UIFactoryInstaller>());
         context.Add(root.AddComponent<GameLayoutsInstaller>(i => i.SetLayouts(screens.GameLayouts)));
+        context.Add(root.AddComponent<GameLoseInstaller>());
         return context;
     }
 }

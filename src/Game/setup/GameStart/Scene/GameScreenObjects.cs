@@ -3,13 +3,15 @@ using Assets.Scripts.UI.GameInit;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Ui;
 using Quorvale.UI;
+using Quorvale.UI.Guides;
 
 namespace Quorvale.Setup.Scenes;
 
 /// <summary>
 /// The screens of the game scene: the game canvas (panels, windows, overlays, alerts, the toast) and, beneath it on
 /// a canvas of their own, the three main layouts one switcher shows in turn: the start screen (shown first, with
-/// the country picker and its back key), the game layout and the pause layout, each with its back-key handler.
+/// the country picker and its back key), the game layout with the top bar (header and clock) and the pause menu
+/// with its settings and guides pages, each with its back-key handler.
 /// </summary>
 public sealed record GameScreenObjects(
     GameCanvas Canvas,
@@ -17,6 +19,8 @@ public sealed record GameScreenObjects(
     SimpleLayout StartLayout,
     SimpleLayout GameLayout,
     SimpleLayout PauseLayout,
+    GameHeaderBar TopBar,
+    PauseMenuView Pause,
     CountryChanger CountryChanger,
     StartScreen StartScreen)
 {
@@ -31,7 +35,9 @@ public sealed record GameScreenObjects(
         var switcher = switcherRect.GameObject.AddComponent<LayoutSwitcher>();
         var startLayout = Layout(switcherRect.GameObject, "StartScreenLayout");
         var gameLayout = Layout(switcherRect.GameObject, "GameLayout");
-        var pauseLayout = Layout(switcherRect.GameObject, "PauseLayout");
+        // The top bar starts with the game layout, that is after Play, when the player's country is known.
+        var topBar = GameHeaderTemplate.Build(gameLayout.GameObject);
+        var pause = PauseMenuTemplate.Build(switcher, gameLayout, new PauseMenuPages(Guides: GuidesPage));
         switcher.SetInitialLayout(startLayout);
 
         var canvas = GameCanvasTemplate.Build(scene);
@@ -39,12 +45,20 @@ public sealed record GameScreenObjects(
         var countryChanger = startLayout.GameObject.AddComponent<CountryChanger>();
         startLayout.GameObject.AddComponent<GameInitActionsHandler>();
         gameLayout.GameObject.AddComponent<GameActionsHandler>(h => h.SetNotification(toast));
-        pauseLayout.GameObject.AddComponent<PauseActionsHandler>(h => h.SetNotification(toast));
+        pause.Layout.GameObject.AddComponent<PauseActionsHandler>(h => h.SetNotification(toast));
         var startScreen = StartScreenTemplate.Build(startLayout.GameObject, starter, countryChanger, scenarioModel, toast);
-        return new GameScreenObjects(canvas, switcher, startLayout, gameLayout, pauseLayout, countryChanger, startScreen);
+        return new GameScreenObjects(canvas, switcher, startLayout, gameLayout, pause.Layout, topBar, pause, countryChanger, startScreen);
     }
 
     public SwitchedGameLayouts GameLayouts => new(Layouts, PauseLayout, GameLayout);
+
+    // The guides page of the pause menu; its cross leads back to the pause view.
+    private static Layout GuidesPage(GameObject pages, PauseMenu menu)
+    {
+        var guides = GuidesTemplate.Build(pages);
+        guides.Close.Clicked += menu.ReturnToPauseView;
+        return guides.Layout;
+    }
 
     // The layouts carry no picture of their own: the map stays tappable wherever their panels do not cover it.
     private static SimpleLayout Layout(GameObject parent, string name)

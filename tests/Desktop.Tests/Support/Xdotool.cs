@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Quorvale.Desktop.Tests.Ui;
+namespace Quorvale.Desktop.Tests;
 
 /// <summary>Simulated mouse and keyboard input on the test display through the xdotool program.</summary>
 public static class Xdotool
