@@ -130,12 +130,13 @@ public sealed class GameScreensInPlayTests : IDisposable
     }
 
     [Fact]
-    public void A_lost_game_is_told_in_the_hubs_alert_whose_closing_leads_to_the_menu()
+    public void The_players_country_leaving_the_world_is_told_in_the_hubs_alert_whose_closing_leads_to_the_menu()
     {
-        Play();
+        var country = Play();
         var alert = _session.Find<GameUIBehaviour>().Alert;
+        Assert.True(_session.Find<GameLose>().GameObject.ActiveInHierarchy, "the watch starts with play");
 
-        _session.Find<GameLose>().LoseAlert();
+        _session.Game.Resolve<CountrySystem>().Remove(country);
         Settle();
         Assert.True(alert.IsOpen);
         Tap(alert.GameObject.FindChild("Header")!.FindChild("Close")!.GetComponent<Button>()!);
