@@ -34,6 +34,8 @@ public sealed class SocialAccumulationHandler : Component, IMonthlyHandler
     [Inject(Optional = true)]
     public void SetDiplomacy(IDiplomacyState diplomacy) => _diplomacy = diplomacy;
 
+    internal IDiplomacyState Diplomacy => _diplomacy;
+
     public void DepositSocialAccumulation(long delta, Country country)
     {
         if (delta < 0)

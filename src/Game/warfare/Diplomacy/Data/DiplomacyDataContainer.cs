@@ -7,9 +7,9 @@ namespace Quorvale;
 /// <summary>
 /// The game scene's single holder of the live <see cref="DiplomacyData"/>. World tension is set only through
 /// <see cref="WorldTension"/>, which clamps it and announces real changes. While it lives it answers the map's
-/// question of who is at war with whom.
+/// question of who is at war with whom, and the population rules' questions of tension and war.
 /// </summary>
-public sealed class DiplomacyDataContainer : Component, IInitializable, IDisposable, IWarRelations
+public sealed class DiplomacyDataContainer : Component, IInitializable, IDisposable, IWarRelations, IDiplomacyState
 {
     public static DiplomacyDataContainer? Instance { get; private set; }
 
@@ -55,5 +55,13 @@ public sealed class DiplomacyDataContainer : Component, IInitializable, IDisposa
     }
 
     /// <summary>True when a war of the live data stands between the two countries, in either direction.</summary>
+    public bool IsWar(Country country)
+    {
+        foreach (War war in Data.wars)
+            if (war.IsMember(country.ID))
+                return true;
+        return false;
+    }
+
     public bool AreAtWar(string firstCountryID, string secondCountryID) => Data.wars.TryGetWar(firstCountryID, secondCountryID) is not null;
 }

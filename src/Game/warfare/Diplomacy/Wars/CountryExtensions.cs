@@ -27,13 +27,7 @@ public static class CountryExtensions
     public static WarReady? TryGetWarReadyWith(this Country first, Country second) =>
         Data.warReadies.TryGetWarReady(first.ID, second.ID);
 
-    public static bool IsWar(this Country country)
-    {
-        foreach (War war in Data.wars)
-            if (war.IsMember(country.ID))
-                return true;
-        return false;
-    }
+    public static bool IsWar(this Country country) => DiplomacyDataContainer.RequireInstance.IsWar(country);
 
     public static bool IsWarReady(this Country country)
     {
