@@ -5,6 +5,7 @@ using Assets.Scripts.Tiles;
 using Quorvale.Engine.Content;
 using Quorvale.Statistics;
 using Quorvale.Tests.Fixtures;
+using Quorvale.Tests.Support;
 
 namespace Quorvale.Tests.Warfare.Battles;
 
@@ -23,6 +24,7 @@ public sealed class BattleWorld : IDisposable
     public const ulong Soldiers = 10_000;
     public const string GammaID = "Gamma_Liberalism";
 
+    private readonly WarfareMap _map;
     private readonly PlayerGameScope _game;
 
     public BattleWorld(IRandomSource? random = null)
@@ -33,14 +35,7 @@ public sealed class BattleWorld : IDisposable
         World.Templates.divisions.Add(Line, Template(Line, weight: 30));
         World.Templates.divisions.Add(Heavy, Template(Heavy, weight: 130));
 
-        Tilemap = new TilemapBehaviour();
-        Tilemap.Construct(SeaPlatforms, new PlatformProvider(SeaPlatforms));
-        Tilemap.Initialize();
-        Algorithms = new MapAlgorithms(Tilemap);
-        Algorithms.Initialize();
-        SupplyPaths = new SupplyPathHandler();
-        SupplyPaths.Construct(World.Countries, Tilemap, Algorithms);
-        SupplyPaths.Initialize();
+        _map = new WarfareMap(World.Countries);
         AddCountries();
         _game = new PlayerGameScope(Gamma);
 
@@ -74,13 +69,13 @@ public sealed class BattleWorld : IDisposable
 
     public Country Gamma => World.Countries.Countries[GammaID];
 
-    public SeaPlatformSystem SeaPlatforms { get; } = new();
+    public SeaPlatformSystem SeaPlatforms => _map.SeaPlatforms;
 
-    public TilemapBehaviour Tilemap { get; }
+    public TilemapBehaviour Tilemap => _map.Tilemap;
 
-    public MapAlgorithms Algorithms { get; }
+    public MapAlgorithms Algorithms => _map.Algorithms;
 
-    public SupplyPathHandler SupplyPaths { get; }
+    public SupplyPathHandler SupplyPaths => _map.SupplyPaths;
 
     public DiplomacyDataContainer Diplomacy { get; }
 
@@ -109,8 +104,7 @@ public sealed class BattleWorld : IDisposable
     /// <summary>Every battle ended so far, in order.</summary>
     public List<GroundBattle> Ended { get; } = [];
 
-    public Province At(int x, int y) =>
-        Tilemap.GetProvince(new Vector2Int(x, y)) ?? throw new InvalidOperationException($"No province at ({x}, {y}).");
+    public Province At(int x, int y) => MapCells.At(Tilemap, x, y);
 
     /// <summary>A division of the country on the cell, homed in its capital.</summary>
     public Division Spawn(Country owner, int x, int y, string template = Line, float health = 1f, float organization = 1f,
@@ -141,32 +135,14 @@ public sealed class BattleWorld : IDisposable
     }
 
     /// <summary>Gives the province to another owner without any of the occupation rules.</summary>
-    public static void Transfer(Province province, Country owner)
-    {
-        province.Country.provinces.Remove(province);
-        province.Country = owner;
-        owner.provinces.Add(province);
-    }
+    public static void Transfer(Province province, Country owner) => MapCells.Transfer(province, owner);
 
     /// <summary>Makes the cell sea.</summary>
-    public void Flood(int x, int y)
-    {
-        Province province = At(x, y);
-        province.Country.provinces.Remove(province);
-        Tilemap.Provinces.SetTile(new Vector2Int(x, y), null);
-    }
+    public void Flood(int x, int y) => MapCells.Flood(Tilemap, x, y);
 
     public Province AddProvince(int x, int y, Country owner, ProvinceBuilding building = ProvinceBuilding.None,
-        DecorType type = DecorType.Plain)
-    {
-        var cell = new Vector2Int(x, y);
-        var province = new Province(new ProvinceData(owner, type, building, cell), owner);
-        Tilemap.Provinces.SetTile(cell, province);
-        owner.provinces.Add(province);
-        if (building == ProvinceBuilding.Port)
-            owner.ports.Add(province);
-        return province;
-    }
+        DecorType type = DecorType.Plain) =>
+        MapCells.Add(Tilemap, x, y, owner, building, type);
 
     public static DivisionTemplate Template(string id, int weight, uint infantryDamage = 20, uint armorDamage = 10,
         uint protection = 4, float armorness = 0.25f, uint soldiers = (uint)Soldiers) =>
@@ -181,9 +157,7 @@ public sealed class BattleWorld : IDisposable
         Losses.Dispose();
         AttacksManager.Dispose();
         Diplomacy.Dispose();
-        SupplyPaths.Dispose();
-        Algorithms.Dispose();
-        Tilemap.Dispose();
+        _map.Dispose();
         World.Cities.Dispose();
         World.Countries.Dispose();
         World.Dispose();
@@ -201,13 +175,5 @@ public sealed class BattleWorld : IDisposable
         World.AddCity(WorldRecords.City("alpha_capital", Alpha.ID, new Vector2Int(0, 1), CityType.Capital));
         World.AddCity(WorldRecords.City("beta_capital", Beta.ID, new Vector2Int(9, 1), CityType.Capital));
         World.AddCity(WorldRecords.City("gamma_capital", Gamma.ID, new Vector2Int(20, 20), CityType.Capital));
-    }
-
-    /// <summary>Keeps the divisions whose path lines were removed.</summary>
-    public sealed class RecordingLines : ILineDrawer
-    {
-        public List<Division> Destroyed { get; } = [];
-
-        public void DestroyProvinceLine(Division division) => Destroyed.Add(division);
     }
 }

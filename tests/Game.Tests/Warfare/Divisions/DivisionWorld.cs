@@ -1,6 +1,7 @@
 using Assets.Scripts.Conscipts;
 using Assets.Scripts.Tilemap;
 using Quorvale.Tests.Fixtures;
+using Quorvale.Tests.Support;
 
 namespace Quorvale.Tests.Warfare;
 
@@ -18,6 +19,7 @@ public sealed class DivisionWorld : IDisposable
     public const float Stock = 100_000f;
     public const ulong CitySoldiers = 50_000;
 
+    private readonly WarfareMap _map;
     private readonly PlayerGameScope _game;
 
     /// <param name="alphaRecord">Alpha's saved record, to build the world of a loaded game.</param>
@@ -29,15 +31,7 @@ public sealed class DivisionWorld : IDisposable
         World.Templates.divisions.Add(Infantry, MilitaryTemplates.Division(Infantry, ammunition: 300, soldiers: 10_000, militaryPoint: 5));
         World.Templates.divisions.Add(Tank, MilitaryTemplates.Division(Tank, ammunition: 100, soldiers: 1_000, militaryPoint: 5));
 
-        SeaPlatforms = new SeaPlatformSystem();
-        Tilemap = new TilemapBehaviour();
-        Tilemap.Construct(SeaPlatforms, new PlatformProvider(SeaPlatforms), Occupation);
-        Tilemap.Initialize();
-        Algorithms = new MapAlgorithms(Tilemap);
-        Algorithms.Initialize();
-        SupplyPaths = new SupplyPathHandler();
-        SupplyPaths.Construct(World.Countries, Tilemap, Algorithms);
-        SupplyPaths.Initialize();
+        _map = new WarfareMap(World.Countries, Occupation);
 
         AddCountries(alphaRecord);
         _game = new PlayerGameScope(Alpha);
@@ -63,13 +57,13 @@ public sealed class DivisionWorld : IDisposable
 
     public RecordingMarkers Markers { get; } = new();
 
-    public SeaPlatformSystem SeaPlatforms { get; }
+    public SeaPlatformSystem SeaPlatforms => _map.SeaPlatforms;
 
-    public TilemapBehaviour Tilemap { get; }
+    public TilemapBehaviour Tilemap => _map.Tilemap;
 
-    public MapAlgorithms Algorithms { get; }
+    public MapAlgorithms Algorithms => _map.Algorithms;
 
-    public SupplyPathHandler SupplyPaths { get; }
+    public SupplyPathHandler SupplyPaths => _map.SupplyPaths;
 
     public DivisionServices Services { get; }
 
@@ -85,8 +79,7 @@ public sealed class DivisionWorld : IDisposable
 
     public City City(string id) => World.City(id);
 
-    public Province At(int x, int y) =>
-        Tilemap.GetProvince(new Vector2Int(x, y)) ?? throw new InvalidOperationException($"No province at ({x}, {y}).");
+    public Province At(int x, int y) => MapCells.At(Tilemap, x, y);
 
     public float StockOf(Country country, string template = Infantry) => country.depot.ammunition[template].Count;
 
@@ -115,38 +108,18 @@ public sealed class DivisionWorld : IDisposable
         Spawn(Alpha, "alpha_capital", x, y, template, health, organization);
 
     /// <summary>Makes the cell sea.</summary>
-    public void Flood(int x, int y)
-    {
-        Province province = At(x, y);
-        province.Country.provinces.Remove(province);
-        Tilemap.Provinces.SetTile(new Vector2Int(x, y), null);
-    }
+    public void Flood(int x, int y) => MapCells.Flood(Tilemap, x, y);
 
     /// <summary>Gives the province to another owner without any of the occupation rules.</summary>
-    public static void Transfer(Province province, Country owner)
-    {
-        province.Country.provinces.Remove(province);
-        province.Country = owner;
-        owner.provinces.Add(province);
-    }
+    public static void Transfer(Province province, Country owner) => MapCells.Transfer(province, owner);
 
-    public Province AddProvince(int x, int y, Country owner, ProvinceBuilding building = ProvinceBuilding.None)
-    {
-        var cell = new Vector2Int(x, y);
-        var province = new Province(new ProvinceData(owner, DecorType.Plain, building, cell), owner);
-        Tilemap.Provinces.SetTile(cell, province);
-        owner.provinces.Add(province);
-        if (building == ProvinceBuilding.Port)
-            owner.ports.Add(province);
-        return province;
-    }
+    public Province AddProvince(int x, int y, Country owner, ProvinceBuilding building = ProvinceBuilding.None) =>
+        MapCells.Add(Tilemap, x, y, owner, building);
 
     public void Dispose()
     {
         Conscription.Dispose();
-        SupplyPaths.Dispose();
-        Algorithms.Dispose();
-        Tilemap.Dispose();
+        _map.Dispose();
         World.Cities.Dispose();
         World.Countries.Dispose();
         World.Dispose();

@@ -2,6 +2,7 @@ using Assets.Scripts.BattleSystems;
 using Assets.Scripts.Tilemap;
 using Quorvale.Engine.Content;
 using Quorvale.Tests.Fixtures;
+using Quorvale.Tests.Support;
 
 namespace Quorvale.Tests.Warfare;
 
@@ -20,6 +21,7 @@ public sealed class SeaWorld : IDisposable
     public const int StepsInDay = 4;
     public const uint ShipDamage = 10;
 
+    private readonly WarfareMap _map;
     private readonly PlayerGameScope _game;
 
     public SeaWorld(IReadOnlyList<CountryData>? records = null)
@@ -30,15 +32,7 @@ public sealed class SeaWorld : IDisposable
         World.Templates.divisions.Add(Infantry, MilitaryTemplates.Division(Infantry, ammunition: 300, soldiers: 10_000, militaryPoint: 5));
         World.Templates.ship = SavedJson.Deserialize<ShipTemplate>("{\"ID\":\"Ship\",\"damage\":" + ShipDamage + "}");
 
-        SeaPlatforms = new SeaPlatformSystem();
-        Tilemap = new TilemapBehaviour();
-        Tilemap.Construct(SeaPlatforms, new PlatformProvider(SeaPlatforms));
-        Tilemap.Initialize();
-        Algorithms = new MapAlgorithms(Tilemap);
-        Algorithms.Initialize();
-        SupplyPaths = new SupplyPathHandler();
-        SupplyPaths.Construct(World.Countries, Tilemap, Algorithms);
-        SupplyPaths.Initialize();
+        _map = new WarfareMap(World.Countries);
         Diplomacy = new DiplomacyDataContainer();
         Diplomacy.Initialize();
         GameNotifications.Current = Notifications;
@@ -71,13 +65,13 @@ public sealed class SeaWorld : IDisposable
 
     public RecordingNotifications Notifications { get; } = new();
 
-    public SeaPlatformSystem SeaPlatforms { get; }
+    public SeaPlatformSystem SeaPlatforms => _map.SeaPlatforms;
 
-    public TilemapBehaviour Tilemap { get; }
+    public TilemapBehaviour Tilemap => _map.Tilemap;
 
-    public MapAlgorithms Algorithms { get; }
+    public MapAlgorithms Algorithms => _map.Algorithms;
 
-    public SupplyPathHandler SupplyPaths { get; }
+    public SupplyPathHandler SupplyPaths => _map.SupplyPaths;
 
     public DiplomacyDataContainer Diplomacy { get; }
 
@@ -103,8 +97,7 @@ public sealed class SeaWorld : IDisposable
 
     public uint Step => Global.Game!.StepNumber;
 
-    public Province At(int x, int y) =>
-        Tilemap.GetProvince(new Vector2Int(x, y)) ?? throw new InvalidOperationException($"No province at ({x}, {y}).");
+    public Province At(int x, int y) => MapCells.At(Tilemap, x, y);
 
     public War DeclareWar(Country attacking, Country defending)
     {
@@ -199,9 +192,7 @@ public sealed class SeaWorld : IDisposable
     public void Dispose()
     {
         Diplomacy.Dispose();
-        SupplyPaths.Dispose();
-        Algorithms.Dispose();
-        Tilemap.Dispose();
+        _map.Dispose();
         World.Cities.Dispose();
         World.Countries.Dispose();
         World.Dispose();
@@ -231,15 +222,8 @@ public sealed class SeaWorld : IDisposable
 
     private static bool IsPort(int x, int y) => (x, y) is (2, 0) or (0, 2) or (8, 0) or (13, 0);
 
-    private void AddProvince(int x, int y, Country owner, bool port)
-    {
-        var cell = new Vector2Int(x, y);
-        var province = new Province(new ProvinceData(owner, DecorType.Plain, port ? ProvinceBuilding.Port : ProvinceBuilding.None, cell), owner);
-        Tilemap.Provinces.SetTile(cell, province);
-        owner.provinces.Add(province);
-        if (port)
-            owner.ports.Add(province);
-    }
+    private void AddProvince(int x, int y, Country owner, bool port) =>
+        MapCells.Add(Tilemap, x, y, owner, port ? ProvinceBuilding.Port : ProvinceBuilding.None);
 
     private CountryData Equipped(CountryData data)
     {

@@ -1,5 +1,6 @@
 using Assets.Scripts.BattleSystems;
 using Assets.Scripts.Tiles;
+using Quorvale.Tests.Support;
 
 namespace Quorvale.Tests.Warfare.SeaBattles;
 
@@ -44,12 +45,5 @@ public class SeaRetreatTests
         Assert.Equal(5_000ul, battle.attackingLosses.Casualties);
         Assert.DoesNotContain(division.UID, world.Alpha.Divisions.Keys);
         Assert.Equal([division], lines.Destroyed);
-    }
-
-    private sealed class RecordingLines : ILineDrawer
-    {
-        public List<Division> Destroyed { get; } = [];
-
-        public void DestroyProvinceLine(Division division) => Destroyed.Add(division);
     }
 }
