@@ -1,18 +1,12 @@
 using Quorvale.Engine.Core;
 using Quorvale.Tests.Fixtures;
+using Quorvale.Tests.Support;
 
 namespace Quorvale.Tests.World.Game;
 
 [Collection("World statics")]
 public sealed class AutosaveTests
 {
-    private sealed class RecordingSaver : IGameSaver
-    {
-        public List<string> Saves { get; } = [];
-
-        public void Save(string saveName) => Saves.Add(saveName);
-    }
-
     private sealed class FixedClock(DateTimeOffset now) : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => now;
@@ -40,7 +34,7 @@ public sealed class AutosaveTests
         for (int i = 0; i < months; i++)
             handler.MonthlyUpdate();
 
-        Assert.Equal(saves, saver.Saves.Count);
+        Assert.Equal(saves, saver.Names.Count);
     }
 
     [Fact]
@@ -54,7 +48,7 @@ public sealed class AutosaveTests
         handler.MonthlyUpdate();
         handler.MonthlyUpdate();
 
-        Assert.Equal(new[] { "04.03.2025-17.05.09.12", "04.03.2025-17.05.09.12" }, saver.Saves);
+        Assert.Equal(new[] { "04.03.2025-17.05.09.12", "04.03.2025-17.05.09.12" }, saver.Names);
         Assert.Contains(log.Entries, e => e.Level == LogLevel.Information && e.Message == "File saved with name 04.03.2025-17.05.09.12");
     }
 
@@ -68,7 +62,7 @@ public sealed class AutosaveTests
 
         handler.MonthlyUpdate();
 
-        Assert.Equal(new[] { "Campaign 2" }, saver.Saves);
+        Assert.Equal(new[] { "Campaign 2" }, saver.Names);
     }
 
     [Fact]
@@ -84,7 +78,7 @@ public sealed class AutosaveTests
         settings.AutosavePeriod = 2;
         handler.MonthlyUpdate();
 
-        Assert.Single(saver.Saves);
+        Assert.Single(saver.Names);
         Assert.Equal(0, handler.PassedMonth);
     }
 
