@@ -1,8 +1,8 @@
 using Quorvale.Core;
 using Quorvale.Engine.Core;
+using Quorvale.Engine.Tests.Support;
 using Quorvale.Engine.Ui;
 using Quorvale.Tests.Fixtures;
-using Quorvale.Tests.Setup.Settings;
 using Quorvale.Tests.Support;
 using Quorvale.Tests.Ui.Framework;
 using Quorvale.UI;

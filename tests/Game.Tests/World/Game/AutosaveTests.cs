@@ -1,4 +1,5 @@
 using Quorvale.Engine.Core;
+using Quorvale.Engine.Tests.Support;
 using Quorvale.Tests.Fixtures;
 using Quorvale.Tests.Support;
 
@@ -7,13 +8,6 @@ namespace Quorvale.Tests.World.Game;
 [Collection("World statics")]
 public sealed class AutosaveTests
 {
-    private sealed class FixedClock(DateTimeOffset now) : TimeProvider
-    {
-        public override DateTimeOffset GetUtcNow() => now;
-
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
-    }
-
     private static AutosaveHandler Handler(ClockWorld world, DefaultAutosaveSetting settings, RecordingSaver saver) =>
         world.Add<AutosaveHandler>("autosave", h =>
         {
