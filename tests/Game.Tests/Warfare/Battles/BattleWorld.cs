@@ -24,18 +24,17 @@ public sealed class BattleWorld : IDisposable
     public const ulong Soldiers = 10_000;
     public const string GammaID = "Gamma_Liberalism";
 
-    private readonly WarfareMap _map;
+    private readonly CurrentRegistries _registries;
     private readonly PlayerGameScope _game;
 
     public BattleWorld(IRandomSource? random = null)
     {
         World = new WorldBuilder();
-        World.Countries.Initialize();
-        World.Cities.Initialize();
+        _registries = new CurrentRegistries(World);
         World.Templates.divisions.Add(Line, Template(Line, weight: 30));
         World.Templates.divisions.Add(Heavy, Template(Heavy, weight: 130));
 
-        _map = new WarfareMap(World.Countries);
+        Map = new WarfareMap(World.Countries);
         AddCountries();
         _game = new PlayerGameScope(Gamma);
 
@@ -47,8 +46,8 @@ public sealed class BattleWorld : IDisposable
         AttacksManager = new GroundAttacksManager();
         AttacksManager.Initialize();
         SeaRetreat = new SeaBattleRetreatSystem(Lines);
-        Retreat = new GroundBattleRetreatSystem(SeaRetreat, AttacksManager, Algorithms);
-        Ender = new GroundBattleEnder(Retreat, Tilemap);
+        Retreat = new GroundBattleRetreatSystem(SeaRetreat, AttacksManager, Map.Algorithms);
+        Ender = new GroundBattleEnder(Retreat, Map.Tilemap);
         AttacksManager.Construct(Joiner, Ender);
         Losses = new MilitaryLossesCounter(Ender);
         Losses.Initialize();
@@ -56,9 +55,9 @@ public sealed class BattleWorld : IDisposable
         Handler.Construct(Diplomacy, Retreat, Ender, random ?? new SeededRandom(7));
         Ender.onBattleEnded += Ended.Add;
 
-        Services = new DivisionServices(World.Countries, World.Cities, World.Templates, Tilemap, Algorithms,
+        Services = new DivisionServices(World.Countries, World.Cities, World.Templates, Map.Tilemap, Map.Algorithms,
             AttacksManager, DirectDivisionMovement.Instance);
-        Factory = new InGameDivisionFactory(Services, SupplyPaths);
+        Factory = new InGameDivisionFactory(Services, Map.SupplyPaths);
     }
 
     public WorldBuilder World { get; }
@@ -69,13 +68,7 @@ public sealed class BattleWorld : IDisposable
 
     public Country Gamma => World.Countries.Countries[GammaID];
 
-    public SeaPlatformSystem SeaPlatforms => _map.SeaPlatforms;
-
-    public TilemapBehaviour Tilemap => _map.Tilemap;
-
-    public MapAlgorithms Algorithms => _map.Algorithms;
-
-    public SupplyPathHandler SupplyPaths => _map.SupplyPaths;
+    public WarfareMap Map { get; }
 
     public DiplomacyDataContainer Diplomacy { get; }
 
@@ -104,7 +97,7 @@ public sealed class BattleWorld : IDisposable
     /// <summary>Every battle ended so far, in order.</summary>
     public List<GroundBattle> Ended { get; } = [];
 
-    public Province At(int x, int y) => MapCells.At(Tilemap, x, y);
+    public Province At(int x, int y) => MapCells.At(Map.Tilemap, x, y);
 
     /// <summary>A division of the country on the cell, homed in its capital.</summary>
     public Division Spawn(Country owner, int x, int y, string template = Line, float health = 1f, float organization = 1f,
@@ -138,11 +131,11 @@ public sealed class BattleWorld : IDisposable
     public static void Transfer(Province province, Country owner) => MapCells.Transfer(province, owner);
 
     /// <summary>Makes the cell sea.</summary>
-    public void Flood(int x, int y) => MapCells.Flood(Tilemap, x, y);
+    public void Flood(int x, int y) => MapCells.Flood(Map.Tilemap, x, y);
 
     public Province AddProvince(int x, int y, Country owner, ProvinceBuilding building = ProvinceBuilding.None,
         DecorType type = DecorType.Plain) =>
-        MapCells.Add(Tilemap, x, y, owner, building, type);
+        MapCells.Add(Map.Tilemap, x, y, owner, building, type);
 
     public static DivisionTemplate Template(string id, int weight, uint infantryDamage = 20, uint armorDamage = 10,
         uint protection = 4, float armorness = 0.25f, uint soldiers = (uint)Soldiers) =>
@@ -157,10 +150,8 @@ public sealed class BattleWorld : IDisposable
         Losses.Dispose();
         AttacksManager.Dispose();
         Diplomacy.Dispose();
-        _map.Dispose();
-        World.Cities.Dispose();
-        World.Countries.Dispose();
-        World.Dispose();
+        Map.Dispose();
+        _registries.Dispose();
         _game.Dispose();
     }
 

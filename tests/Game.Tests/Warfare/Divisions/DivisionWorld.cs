@@ -19,25 +19,24 @@ public sealed class DivisionWorld : IDisposable
     public const float Stock = 100_000f;
     public const ulong CitySoldiers = 50_000;
 
-    private readonly WarfareMap _map;
+    private readonly CurrentRegistries _registries;
     private readonly PlayerGameScope _game;
 
     /// <param name="alphaRecord">Alpha's saved record, to build the world of a loaded game.</param>
     public DivisionWorld(CountryData? alphaRecord = null)
     {
         World = new WorldBuilder();
-        World.Countries.Initialize();
-        World.Cities.Initialize();
+        _registries = new CurrentRegistries(World);
         World.Templates.divisions.Add(Infantry, MilitaryTemplates.Division(Infantry, ammunition: 300, soldiers: 10_000, militaryPoint: 5));
         World.Templates.divisions.Add(Tank, MilitaryTemplates.Division(Tank, ammunition: 100, soldiers: 1_000, militaryPoint: 5));
 
-        _map = new WarfareMap(World.Countries, Occupation);
+        Map = new WarfareMap(World.Countries, Occupation);
 
         AddCountries(alphaRecord);
         _game = new PlayerGameScope(Alpha);
 
-        Services = new DivisionServices(World.Countries, World.Cities, World.Templates, Tilemap, Algorithms, Battles, DirectDivisionMovement.Instance);
-        Factory = new InGameDivisionFactory(Services, SupplyPaths, Markers);
+        Services = new DivisionServices(World.Countries, World.Cities, World.Templates, Map.Tilemap, Map.Algorithms, Battles, DirectDivisionMovement.Instance);
+        Factory = new InGameDivisionFactory(Services, Map.SupplyPaths, Markers);
         Conscription = new ConscriptSystem(World.Cities, World.Templates);
         Conscripts = new ConscriptsHandler();
         Conscripts.Construct(Factory, World.Cities);
@@ -57,13 +56,7 @@ public sealed class DivisionWorld : IDisposable
 
     public RecordingMarkers Markers { get; } = new();
 
-    public SeaPlatformSystem SeaPlatforms => _map.SeaPlatforms;
-
-    public TilemapBehaviour Tilemap => _map.Tilemap;
-
-    public MapAlgorithms Algorithms => _map.Algorithms;
-
-    public SupplyPathHandler SupplyPaths => _map.SupplyPaths;
+    public WarfareMap Map { get; }
 
     public DivisionServices Services { get; }
 
@@ -79,7 +72,7 @@ public sealed class DivisionWorld : IDisposable
 
     public City City(string id) => World.City(id);
 
-    public Province At(int x, int y) => MapCells.At(Tilemap, x, y);
+    public Province At(int x, int y) => MapCells.At(Map.Tilemap, x, y);
 
     public float StockOf(Country country, string template = Infantry) => country.depot.ammunition[template].Count;
 
@@ -108,24 +101,20 @@ public sealed class DivisionWorld : IDisposable
         Spawn(Alpha, "alpha_capital", x, y, template, health, organization);
 
     /// <summary>Makes the cell sea.</summary>
-    public void Flood(int x, int y) => MapCells.Flood(Tilemap, x, y);
+    public void Flood(int x, int y) => MapCells.Flood(Map.Tilemap, x, y);
 
     /// <summary>Gives the province to another owner without any of the occupation rules.</summary>
     public static void Transfer(Province province, Country owner) => MapCells.Transfer(province, owner);
 
     public Province AddProvince(int x, int y, Country owner, ProvinceBuilding building = ProvinceBuilding.None) =>
-        MapCells.Add(Tilemap, x, y, owner, building);
+        MapCells.Add(Map.Tilemap, x, y, owner, building);
 
     public void Dispose()
     {
         Conscription.Dispose();
-        _map.Dispose();
-        World.Cities.Dispose();
-        World.Countries.Dispose();
-        World.Dispose();
+        Map.Dispose();
+        _registries.Dispose();
         _game.Dispose();
-        WarRelations.Current = NoWars.Instance;
-        GameNotifications.Current = LoggingNotifications.Instance;
     }
 
     private void AddCountries(CountryData? alphaRecord)
