@@ -3,6 +3,7 @@ using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Localization;
 using Quorvale.Engine.Raylib;
+using Quorvale.Engine.Tests.Support;
 using Quorvale.Engine.Tweening;
 using Quorvale.Tests.Support;
 using Quorvale.UI.Settings;

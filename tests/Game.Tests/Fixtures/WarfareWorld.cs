@@ -7,6 +7,7 @@ using Cities.System;
 using Quorvale.Engine.Content;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Platform;
+using Quorvale.Engine.Tests.Support;
 using Quorvale.Statistics;
 using Quorvale.Tests.Support;
 
@@ -33,7 +34,7 @@ public sealed class WarfareWorld : IDisposable
     {
         Random = new SeededRandom(seed);
         Engine = new GameEngine(PlatformServices.CreateForTests(Path.Combine(Path.GetTempPath(), "quorvale-warfare-tests-unused")));
-        Engine.Scenes.Register(new BuiltScene(scene => Scene = scene));
+        Engine.Scenes.Register(new TestScene("warfare", scene => Scene = scene));
         Engine.Start(0);
 
         Countries.Initialize();
@@ -372,18 +373,5 @@ public sealed class WarfareWorld : IDisposable
         T handler = Add(name, configure);
         _handlers.Add(handler);
         return handler;
-    }
-
-    private sealed class BuiltScene(Action<Scene> build) : SceneDefinition
-    {
-        public override int BuildIndex => 0;
-
-        public override string Name => "warfare";
-
-        public override IEnumerable<float> Build(Scene scene)
-        {
-            build(scene);
-            yield return 1f;
-        }
     }
 }

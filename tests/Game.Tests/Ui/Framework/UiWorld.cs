@@ -6,6 +6,7 @@ using Quorvale.Engine.Input;
 using Quorvale.Engine.Localization;
 using Quorvale.Engine.Platform;
 using Quorvale.Engine.Rendering;
+using Quorvale.Engine.Tests.Support;
 using Quorvale.Engine.Tweening;
 using Quorvale.Engine.Ui;
 using Quorvale.Tests.Support;
@@ -39,7 +40,7 @@ public sealed class UiWorld : IDisposable
         Tweens = TweenRunner.Install(Engine);
         _ = new CompositionRoot(Engine, binder => binder.BindInstance(Settings));
         ScreenProjectContext.Build(Engine.PersistentScene);
-        Engine.Scenes.Register(new WorldScene(scene =>
+        Engine.Scenes.Register(new TestScene("ui", scene =>
         {
             Scene = scene;
             var context = scene.CreateObject("SceneContext");
@@ -111,19 +112,6 @@ public sealed class UiWorld : IDisposable
     public static Vector2 CenterOf(Component component) => component.GetComponent<RectTransform>()!.ScreenRect.Center;
 
     public void Dispose() => Engine.Shutdown();
-
-    private sealed class WorldScene(Action<Scene> build) : SceneDefinition
-    {
-        public override int BuildIndex => 0;
-
-        public override string Name => "ui";
-
-        public override IEnumerable<float> Build(Scene scene)
-        {
-            build(scene);
-            yield return 1f;
-        }
-    }
 }
 
 /// <summary>Declares the bindings a test gives it.</summary>
