@@ -45,7 +45,7 @@ public sealed class UiWorld : IDisposable
             Scene = scene;
             var context = scene.CreateObject("SceneContext");
             var factory = context.AddComponent<UIFactoryInstaller>();
-            var extra = context.AddComponent<BindingsInstaller>(i => i.Bindings = _bindings);
+            var extra = context.AddComponent<DelegateSceneInstaller>(i => i.Install = _bindings);
             _sceneContext = context.AddComponent<SceneContext>(c => c.Add(factory).Add(extra));
             build?.Invoke(scene, this);
         }));
@@ -112,12 +112,4 @@ public sealed class UiWorld : IDisposable
     public static Vector2 CenterOf(Component component) => component.GetComponent<RectTransform>()!.ScreenRect.Center;
 
     public void Dispose() => Engine.Shutdown();
-}
-
-/// <summary>Declares the bindings a test gives it.</summary>
-public sealed class BindingsInstaller : Installer
-{
-    public Action<Binder>? Bindings { get; set; }
-
-    public override void InstallBindings() => Bindings?.Invoke(Container);
 }
