@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale.Engine.Core;
 
 namespace Quorvale.Engine.Platform;
@@ -8,9 +9,10 @@ namespace Quorvale.Engine.Platform;
 /// </summary>
 public sealed class StoreFolder
 {
-    public StoreFolder(string path)
+    /// <param name="paramName">The name the store gives the path, reported when the path is empty.</param>
+    public StoreFolder(string path, [CallerArgumentExpression(nameof(path))] string? paramName = null)
     {
-        ArgumentException.ThrowIfNullOrEmpty(path);
+        ArgumentException.ThrowIfNullOrEmpty(path, paramName);
         Path = System.IO.Path.GetFullPath(path);
     }
 
