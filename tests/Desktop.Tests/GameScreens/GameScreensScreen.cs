@@ -4,6 +4,7 @@ using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Rendering;
 using Quorvale.Engine.Ui;
+using Quorvale.Tests.Support;
 using Quorvale.UI;
 
 namespace Quorvale.Desktop.Tests.GameScreens;
@@ -112,13 +113,5 @@ public sealed class GameScreensScreen : IDisposable
             Container.BindInstance(screen.SceneSwitcher);
             Container.Bind<SettingsSaveSystem>().FromInstance(new JSONSettingsSaveSystem(screen._settingsFolder));
         }
-    }
-
-    /// <summary>A saver that records the names it is given.</summary>
-    public sealed class RecordingSaver : IGameSaver
-    {
-        public List<string> Names { get; } = [];
-
-        public void Save(string saveName) => Names.Add(saveName);
     }
 }

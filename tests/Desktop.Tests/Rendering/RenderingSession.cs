@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Platform;
 using Quorvale.Engine.Rendering;
+using Quorvale.Engine.Tests.Support;
 
 namespace Quorvale.Desktop.Tests.Rendering;
 

@@ -3,8 +3,9 @@ using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Localization;
 using Quorvale.Engine.Raylib;
+using Quorvale.Engine.Tests.Support;
 using Quorvale.Engine.Tweening;
-using Quorvale.Themes;
+using Quorvale.Tests.Support;
 using Quorvale.UI.Settings;
 
 namespace Quorvale.Desktop.Tests.Screens;
@@ -25,7 +26,7 @@ public sealed class ScreensSession : WindowSession
         AudioPlayer.Install(Engine, Audio);
         TweenRunner.Install(Engine);
         _ = new CompositionRoot(Engine, binder => binder.BindInstance(Settings));
-        BuildProject(Engine.PersistentScene);
+        ScreenProjectContext.Build(Engine.PersistentScene);
         Engine.Scenes.Register(new TestScene("screens", scene => BuildScene(scene, build)));
         Engine.Start(0);
         RunFrames(2);
@@ -41,18 +42,6 @@ public sealed class ScreensSession : WindowSession
     {
         if (!TryRunUntil(condition, maxFrames))
             Assert.Fail($"{what} did not happen within {maxFrames} frames.");
-    }
-
-    private static void BuildProject(Scene persistent)
-    {
-        var root = persistent.CreateObject("ProjectContext");
-        var audioObject = root.CreateChild("Audio");
-        var sounds = audioObject.AddComponent<SoundSystem>();
-        var audio = audioObject.AddComponent<AudioSystem>(a => a.SetSoundSystem(sounds));
-        var setuper = root.CreateChild("ThemeSetuper").AddComponent<ThemeSetuper>(s => s.SetDefault(ThemeAssets.CreateDefault()));
-        var audioInstaller = root.AddComponent<AudioInstaller>(i => i.SetAudioSystem(audio));
-        var themeInstaller = root.AddComponent<ThemeInstaller>(i => i.SetSetuper(setuper));
-        root.AddComponent<SceneContext>(c => c.Add(audioInstaller).Add(themeInstaller));
     }
 
     private static void BuildScene(Scene scene, Func<Scene, IEnumerable<Installer>> build)

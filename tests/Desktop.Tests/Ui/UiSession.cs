@@ -1,5 +1,6 @@
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Raylib;
+using Quorvale.Engine.Tests.Support;
 
 namespace Quorvale.Desktop.Tests.Ui;
 

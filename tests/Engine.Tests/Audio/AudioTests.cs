@@ -2,7 +2,7 @@ using Quorvale.Engine.Audio;
 using Quorvale.Engine.Content;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Platform;
-using Quorvale.Engine.Tests.Platform;
+using Quorvale.Engine.Tests.Support;
 
 namespace Quorvale.Engine.Tests.Audio;
 

@@ -3,6 +3,7 @@ using Quorvale.Engine.Core;
 using Quorvale.Engine.Platform;
 using Quorvale.Engine.Tests.Composition.Fixtures;
 using Quorvale.Engine.Tests.Core.Fixtures;
+using Quorvale.Engine.Tests.Support;
 
 namespace Quorvale.Engine.Tests.Composition;
 

@@ -2,6 +2,7 @@ using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Tests.Composition.Fixtures;
 using Quorvale.Engine.Tests.Core.Fixtures;
+using Quorvale.Engine.Tests.Support;
 
 namespace Quorvale.Engine.Tests.Composition;
 

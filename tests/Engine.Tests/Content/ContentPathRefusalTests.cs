@@ -1,5 +1,5 @@
 using Quorvale.Engine.Content;
-using Quorvale.Engine.Tests.Platform;
+using Quorvale.Engine.Tests.Support;
 
 namespace Quorvale.Engine.Tests.Content;
 

@@ -1,6 +1,6 @@
 using Quorvale.Engine.Content;
 using Quorvale.Engine.Localization;
-using Quorvale.Engine.Tests.Platform;
+using Quorvale.Engine.Tests.Support;
 
 namespace Quorvale.Engine.Tests.Localization;
 

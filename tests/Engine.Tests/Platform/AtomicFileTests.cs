@@ -1,4 +1,5 @@
 using Quorvale.Engine.Platform;
+using Quorvale.Engine.Tests.Support;
 
 namespace Quorvale.Engine.Tests.Platform;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Reflection;
 using System.Reflection.Emit;
 using Quorvale.Engine.Platform;
+using Quorvale.Engine.Tests.Support;
 
 namespace Quorvale.Engine.Tests.Platform;
 
@@ -89,12 +90,5 @@ public sealed class SystemInfoTests
             builder.SetCustomAttribute(new CustomAttributeBuilder(constructor, [informational]));
         }
         return builder;
-    }
-
-    private sealed class FixedClock(DateTimeOffset utcNow) : TimeProvider
-    {
-        public override DateTimeOffset GetUtcNow() => utcNow;
-
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
     }
 }

@@ -1,3 +1,4 @@
+using Quorvale.Engine.Tests.Support;
 using Quorvale;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Platform;
@@ -16,7 +17,7 @@ public sealed class ClockWorld : IDisposable
     {
         _game = new GameClockScope(stepsInDay, startDate);
         Engine = new GameEngine(PlatformServices.CreateForTests(Path.Combine(Path.GetTempPath(), "quorvale-world-tests-unused")));
-        Engine.Scenes.Register(new BuiltScene(scene => Scene = scene));
+        Engine.Scenes.Register(new TestScene("clock", scene => Scene = scene));
         Engine.Start(0);
         var clockObject = Scene!.CreateObject("Clock");
         clockObject.SetActive(false);
@@ -53,18 +54,5 @@ public sealed class ClockWorld : IDisposable
     {
         Engine.Shutdown();
         _game.Dispose();
-    }
-
-    private sealed class BuiltScene(Action<Scene> build) : SceneDefinition
-    {
-        public override int BuildIndex => 0;
-
-        public override string Name => "clock";
-
-        public override IEnumerable<float> Build(Scene scene)
-        {
-            build(scene);
-            yield return 1f;
-        }
     }
 }

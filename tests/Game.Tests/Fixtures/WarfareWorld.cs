@@ -7,7 +7,9 @@ using Cities.System;
 using Quorvale.Engine.Content;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Platform;
+using Quorvale.Engine.Tests.Support;
 using Quorvale.Statistics;
+using Quorvale.Tests.Support;
 
 namespace Quorvale.Tests.Fixtures;
 
@@ -32,7 +34,7 @@ public sealed class WarfareWorld : IDisposable
     {
         Random = new SeededRandom(seed);
         Engine = new GameEngine(PlatformServices.CreateForTests(Path.Combine(Path.GetTempPath(), "quorvale-warfare-tests-unused")));
-        Engine.Scenes.Register(new BuiltScene(scene => Scene = scene));
+        Engine.Scenes.Register(new TestScene("warfare", scene => Scene = scene));
         Engine.Start(0);
 
         Countries.Initialize();
@@ -248,16 +250,8 @@ public sealed class WarfareWorld : IDisposable
     }
 
     public Province AddProvince(int x, int y, Country owner, ProvinceBuilding building = ProvinceBuilding.None,
-        DecorType type = DecorType.Plain)
-    {
-        var cell = new Vector2Int(x, y);
-        var province = new Province(new ProvinceData(owner, type, building, cell), owner);
-        Tilemap.Provinces.SetTile(cell, province);
-        owner.provinces.Add(province);
-        if (building == ProvinceBuilding.Port)
-            owner.ports.Add(province);
-        return province;
-    }
+        DecorType type = DecorType.Plain) =>
+        MapCells.Add(Tilemap, x, y, owner, building, type);
 
     /// <summary>A province of a scenario's record, owned by the registered country it names, carrying the city on its cell.</summary>
     public Province AddProvince(ProvinceData data)
@@ -307,8 +301,7 @@ public sealed class WarfareWorld : IDisposable
 
     public City City(string id) => Cities.Cities[id];
 
-    public Province At(int x, int y) =>
-        Tilemap.GetProvince(new Vector2Int(x, y)) ?? throw new InvalidOperationException($"No province at ({x}, {y}).");
+    public Province At(int x, int y) => MapCells.At(Tilemap, x, y);
 
     public Division Spawn(Country owner, string cityID, int x, int y, float health = 1f, float organization = 1f,
         string template = Infantry, float efficiency = 1f) =>
@@ -380,18 +373,5 @@ public sealed class WarfareWorld : IDisposable
         T handler = Add(name, configure);
         _handlers.Add(handler);
         return handler;
-    }
-
-    private sealed class BuiltScene(Action<Scene> build) : SceneDefinition
-    {
-        public override int BuildIndex => 0;
-
-        public override string Name => "warfare";
-
-        public override IEnumerable<float> Build(Scene scene)
-        {
-            build(scene);
-            yield return 1f;
-        }
     }
 }

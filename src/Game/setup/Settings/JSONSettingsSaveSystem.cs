@@ -20,7 +20,7 @@ public sealed class JSONSettingsSaveSystem : SettingsSaveSystem
     {
         ArgumentNullException.ThrowIfNull(data);
         string path = PathOf(fileName);
-        Directory.CreateDirectory(DirectoryPath);
+        CreateFolder();
         AtomicFile.WriteAllText(path, SavedJson.Serialize(data));
     }
 }

@@ -1,4 +1,3 @@
-using Quorvale.Engine.Core;
 using Quorvale.Engine.Platform;
 using Quorvale.UI.Settings;
 
@@ -13,18 +12,16 @@ public abstract class SettingsSaveSystem : ISaveSystem<SettingsData>
     public const string DefaultFileName = "Default.qvl";
     private const string FilePattern = "*.qvl";
 
-    protected SettingsSaveSystem(string directoryPath)
-    {
-        ArgumentException.ThrowIfNullOrEmpty(directoryPath);
-        DirectoryPath = Path.GetFullPath(directoryPath);
-    }
+    private readonly StoreFolder _folder;
 
-    public string DirectoryPath { get; }
+    protected SettingsSaveSystem(string directoryPath) => _folder = new StoreFolder(directoryPath);
 
-    public bool IsDefaultFileExist => Directory.Exists(DirectoryPath) && File.Exists(PathOf(DefaultFileName));
+    public string DirectoryPath => _folder.Path;
+
+    public bool IsDefaultFileExist => _folder.Exists && File.Exists(PathOf(DefaultFileName));
 
     public bool IsDefaultOrCustomExist =>
-        Directory.Exists(DirectoryPath) && Directory.EnumerateFiles(DirectoryPath, FilePattern).Any();
+        _folder.Exists && Directory.EnumerateFiles(DirectoryPath, FilePattern).Any();
 
     public SettingsData LoadDefault() => Load(DefaultFileName);
 
@@ -34,19 +31,10 @@ public abstract class SettingsSaveSystem : ISaveSystem<SettingsData>
 
     public abstract void Save(SettingsData data, string fileName);
 
-    public virtual void Delete(string fileName)
-    {
-        string path = PathOf(fileName);
-        if (File.Exists(path))
-            File.Delete(path);
-        else
-            Log.Warning("The file at path " + path + " does not exist");
-    }
+    public virtual void Delete(string fileName) => _folder.Delete(fileName);
 
     /// <summary>The full path of a file of the store; throws <see cref="ArgumentException"/> for a name that is not plain.</summary>
-    protected string PathOf(string fileName)
-    {
-        FileNames.EnsurePlainFileName(fileName);
-        return Path.Combine(DirectoryPath, fileName);
-    }
+    protected string PathOf(string fileName) => _folder.PathOf(fileName);
+
+    protected void CreateFolder() => _folder.Create();
 }

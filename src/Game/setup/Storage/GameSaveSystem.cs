@@ -1,4 +1,3 @@
-using Quorvale.Engine.Core;
 using Quorvale.Engine.Platform;
 
 namespace Quorvale.Core;
@@ -22,15 +21,16 @@ public abstract class GameSaveSystem : ISaveSystem<GameData>
         IgnoreInaccessible = true,
     };
 
+    private readonly StoreFolder _folder;
+
     protected GameSaveSystem(string directory)
     {
-        ArgumentException.ThrowIfNullOrEmpty(directory);
-        Directory = Path.GetFullPath(directory);
-        System.IO.Directory.CreateDirectory(Directory);
+        _folder = new StoreFolder(directory);
+        _folder.Create();
     }
 
     /// <summary>The absolute path of the store's folder.</summary>
-    public string Directory { get; }
+    public string Directory => _folder.Path;
 
     /// <summary>
     /// The file name of a save called <paramref name="saveName"/>: the name and <see cref="Extension"/>. A name
@@ -54,19 +54,12 @@ public abstract class GameSaveSystem : ISaveSystem<GameData>
     public abstract void Save(GameData data, string fileName);
 
     /// <summary>Deletes the file; a file that is not there is only reported as a warning.</summary>
-    public virtual void Delete(string fileName)
-    {
-        string path = PathOf(fileName);
-        if (File.Exists(path))
-            File.Delete(path);
-        else
-            Log.Warning("The file at path " + path + " does not exist");
-    }
+    public virtual void Delete(string fileName) => _folder.Delete(fileName);
 
     /// <summary>The file names of the saves in the folder, in the order the file system lists them; none when the folder is gone.</summary>
     public IReadOnlyList<string> GetSaveFiles()
     {
-        if (!System.IO.Directory.Exists(Directory))
+        if (!_folder.Exists)
             return [];
         var names = new List<string>();
         foreach (string path in System.IO.Directory.EnumerateFiles(Directory, FilePattern, DirectFiles))
@@ -88,9 +81,7 @@ public abstract class GameSaveSystem : ISaveSystem<GameData>
     }
 
     /// <summary>The full path of a file of the store; throws <see cref="ArgumentException"/> for a name that is not plain.</summary>
-    protected string PathOf(string fileName)
-    {
-        FileNames.EnsurePlainFileName(fileName);
-        return Path.Combine(Directory, fileName);
-    }
+    protected string PathOf(string fileName) => _folder.PathOf(fileName);
+
+    protected void CreateFolder() => _folder.Create();
 }

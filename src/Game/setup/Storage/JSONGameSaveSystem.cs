@@ -31,7 +31,7 @@ public sealed class JSONGameSaveSystem : GameSaveSystem
         string path = PathOf(fileName);
         var info = data.gameInfo ?? throw new ArgumentException("The saved game has no header (gameInfo).", nameof(data));
         string text = SavedJson.Serialize(info) + Environment.NewLine + SavedJson.Serialize(data);
-        System.IO.Directory.CreateDirectory(Directory);
+        CreateFolder();
         AtomicFile.WriteAllText(path, text);
     }
 

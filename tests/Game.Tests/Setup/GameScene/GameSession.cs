@@ -4,10 +4,10 @@ using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
-using Quorvale.Engine.Rendering;
 using Quorvale.Engine.Ui;
 using Quorvale.Setup;
 using Quorvale.Tests.Setup.Storage;
+using Quorvale.Tests.Support;
 using Quorvale.UI;
 using Quorvale.UI.Settings;
 
@@ -21,11 +21,11 @@ namespace Quorvale.Tests.Setup.GameScene;
 /// </summary>
 public sealed class GameSession : IDisposable
 {
-    public const float FrameTime = 0.02f;
-    public static readonly Vector2 ScreenSize = new(1920f, 1080f);
+    public const float FrameTime = ScreenDriver.FrameTime;
+    public static readonly Vector2 ScreenSize = ScreenDriver.ScreenSize;
 
     private readonly TemporaryDataFolder _folder = new();
-    private readonly RecordingRenderer _renderer = new(ScreenSize);
+    private readonly ScreenDriver _screen;
 
     public GameSession()
     {
@@ -33,8 +33,7 @@ public sealed class GameSession : IDisposable
         Global.Game = null;
         Global.Scenario = null;
         Engine = QuorvaleGame.Create(PlatformServices.CreateForTests(_folder.Root), audio: Audio);
-        InputState.Install(Engine, Input);
-        EventSystem.Install(Engine);
+        _screen = new ScreenDriver(Engine);
         QuorvaleGame.Start(Engine);
         RunUntil(() => ActiveScene.BuildIndex == Constants.Scenes.menu && !Engine.Scenes.IsLoading);
     }
@@ -48,7 +47,7 @@ public sealed class GameSession : IDisposable
         .Where(e => e.Level == LogLevel.Error)
         .Select(e => e.Message + (e.Exception is null ? "" : Environment.NewLine + e.Exception)));
 
-    public ScriptedInput Input { get; } = new() { ScreenSize = ScreenSize };
+    public ScriptedInput Input => _screen.Input;
 
     public NullAudioBackend Audio { get; } = new();
 
@@ -71,14 +70,7 @@ public sealed class GameSession : IDisposable
 
     public StartScreenParts StartScreen => new(Find<GameStarterView>(), Find<CountryPreview>(), Find<GameDifficultyView>(), Find<GameScenarioDropdown>());
 
-    public void Frame(int count = 1, float seconds = FrameTime)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            _renderer.ClearCommands();
-            Engine.Frame(seconds, _renderer);
-        }
-    }
+    public void Frame(int count = 1, float seconds = FrameTime) => _screen.Frame(count, seconds);
 
     public void RunUntil(Func<bool> condition, int maxFrames = 200)
     {
@@ -108,21 +100,9 @@ public sealed class GameSession : IDisposable
     }
 
     /// <summary>A tap of the screen point: pressed in one frame, released where it was pressed in the next.</summary>
-    public void Tap(Vector2 point)
-    {
-        Input.MoveTo(point.X, point.Y);
-        Frame();
-        Input.Press();
-        Frame();
-        Input.Release();
-        Frame();
-    }
+    public void Tap(Vector2 point) => _screen.Tap(point);
 
-    public void PressBack()
-    {
-        Input.PressKey(Key.Escape);
-        Frame();
-    }
+    public void PressBack() => _screen.PressBack();
 
     /// <summary>The screen point of a province's cell through the map camera.</summary>
     public Vector2 ScreenPointOf(Vector2Int cell)

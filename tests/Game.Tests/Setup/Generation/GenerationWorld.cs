@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Platform;
+using Quorvale.Engine.Tests.Support;
 using Quorvale.Tests.Fixtures;
 
 namespace Quorvale.Tests.Setup.Generation;
@@ -14,7 +15,7 @@ public sealed class GenerationWorld : IDisposable
     public GenerationWorld()
     {
         Engine = new GameEngine(PlatformServices.CreateForTests(Path.Combine(Path.GetTempPath(), "quorvale-generation-tests-unused")));
-        Engine.Scenes.Register(new BuiltScene(scene => Scene = scene));
+        Engine.Scenes.Register(new TestScene("generation", scene => Scene = scene));
         Engine.Start(0);
         Templates.Initialize();
         var countryFactory = new InGameCountryFactory(Countries, Cities);
@@ -82,19 +83,6 @@ public sealed class GenerationWorld : IDisposable
         Templates.Dispose();
         Global.Scenario = null;
         PlayableTiles.provinces = null;
-    }
-
-    private sealed class BuiltScene(Action<Scene> build) : SceneDefinition
-    {
-        public override int BuildIndex => 0;
-
-        public override string Name => "generation";
-
-        public override IEnumerable<float> Build(Scene scene)
-        {
-            build(scene);
-            yield return 1f;
-        }
     }
 }
 

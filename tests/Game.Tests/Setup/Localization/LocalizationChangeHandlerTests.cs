@@ -1,6 +1,6 @@
 using Quorvale.Engine.Content;
 using Quorvale.Engine.Localization;
-using Quorvale.Tests.Setup.Settings;
+using Quorvale.Engine.Tests.Support;
 using Quorvale.UI.Settings;
 
 namespace Quorvale.Tests.Setup.Localization;
@@ -20,7 +20,7 @@ public sealed class LocalizationChangeHandlerTests : IDisposable
         _content.Write("Localizations/English.json", TranslationsLoaderTests.File(("Germany", "Germany"), ("berlin", "Berlin")));
         _content.Write("Localizations/Français.json", TranslationsLoaderTests.File(("Germany", "Allemagne")));
         _content.Write("Localizations/Русский.json", TranslationsLoaderTests.File(("Germany", "Германия"), ("berlin", "Берлин")));
-        var content = new ContentLibrary(_content.Root);
+        var content = new ContentLibrary(_content.Path);
         _localization = new LocalizationService(content);
         _handler = new LocalizationChangeHandler(_settings, new TranslationsLoader(content, _names), _localization);
         _handler.Initialize();

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Localization;
+using Quorvale.Engine.Tests.Support;
 using Quorvale.Tests.Setup.Settings;
 using Quorvale.UI.Settings;
 
@@ -15,7 +16,7 @@ public sealed class StartedGameNamesTests : IDisposable
     [Fact]
     public void The_start_up_names_the_world_in_the_system_language_and_a_language_change_renames_it()
     {
-        var (engine, project) = ProjectContextSettingsTests.StartGame(_data.Root, systemLanguage: "Portuguese");
+        var (engine, project) = ProjectContextSettingsTests.StartGame(_data.Path, systemLanguage: "Portuguese");
         var config = project.Resolve<SettingsConfig>();
         try
         {

@@ -2,7 +2,7 @@ using System.Text.Json;
 using Quorvale.Engine.Content;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Localization;
-using Quorvale.Tests.Setup.Settings;
+using Quorvale.Engine.Tests.Support;
 
 namespace Quorvale.Tests.Setup.Localization;
 
@@ -12,7 +12,7 @@ public sealed class TranslationsLoaderTests : IDisposable
     private readonly ModDictionary<string> _names = new("Translation not found!");
     private readonly TranslationsLoader _loader;
 
-    public TranslationsLoaderTests() => _loader = new TranslationsLoader(new ContentLibrary(_content.Root), _names);
+    public TranslationsLoaderTests() => _loader = new TranslationsLoader(new ContentLibrary(_content.Path), _names);
 
     public void Dispose() => _content.Dispose();
 

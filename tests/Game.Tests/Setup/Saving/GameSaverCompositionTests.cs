@@ -1,5 +1,6 @@
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
+using Quorvale.Engine.Tests.Support;
 using Quorvale.Tests.Fixtures;
 using Quorvale.Tests.Setup.Storage;
 using Tips.Diary.Base;
@@ -52,12 +53,5 @@ public sealed class GameSaverCompositionTests : IDisposable
         Assert.Same(context.Resolve<GameSaver>(), saver);
         Assert.Equal(new[] { "31.12.1999-23.59.58.12.qvl" }, context.Resolve<global::Storage>().GameSaveSystem.GetSaveFiles());
         Assert.NotNull(context.Resolve<GameServicesDataContainer>());
-    }
-
-    private sealed class FixedClock(DateTimeOffset now) : TimeProvider
-    {
-        public override DateTimeOffset GetUtcNow() => now;
-
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
     }
 }

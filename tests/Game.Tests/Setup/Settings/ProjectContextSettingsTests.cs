@@ -3,6 +3,7 @@ using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Localization;
 using Quorvale.Engine.Platform;
+using Quorvale.Engine.Tests.Support;
 using Quorvale.Setup;
 using Quorvale.UI.Settings;
 
@@ -27,7 +28,7 @@ public sealed class ProjectContextSettingsTests : IDisposable
     [Fact]
     public void The_project_context_binds_one_live_configuration_for_every_reader()
     {
-        var (engine, project) = StartGame(_data.Root, systemLanguage: "Portuguese");
+        var (engine, project) = StartGame(_data.Path, systemLanguage: "Portuguese");
         try
         {
             var config = project.Resolve<SettingsConfig>();
@@ -35,7 +36,7 @@ public sealed class ProjectContextSettingsTests : IDisposable
             Assert.Same(config.Game.GameMaxSpeed, project.Resolve<IGameSpeedSetting>().GameMaxSpeed);
             Assert.Same(config, project.Resolve<IAutosaveSetting>());
             Assert.Equal(SupportedLocales.Portuguese, engine.Services.Get<LocalizationService>().SelectedLocale);
-            Assert.False(Directory.Exists(Path.Combine(_data.Root, "Settings")));
+            Assert.False(Directory.Exists(Path.Combine(_data.Path, "Settings")));
         }
         finally
         {
@@ -46,7 +47,7 @@ public sealed class ProjectContextSettingsTests : IDisposable
     [Fact]
     public void A_language_change_in_the_settings_reaches_the_string_tables_through_the_handler()
     {
-        var (engine, project) = StartGame(_data.Root);
+        var (engine, project) = StartGame(_data.Path);
         try
         {
             var config = project.Resolve<SettingsConfig>();
@@ -70,12 +71,12 @@ public sealed class ProjectContextSettingsTests : IDisposable
     [Fact]
     public void A_damaged_settings_file_does_not_stop_the_start()
     {
-        string file = Path.Combine(_data.Root, "Settings", "Default.qvl");
+        string file = Path.Combine(_data.Path, "Settings", "Default.qvl");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, "{\"zoomSensitivity\":");
         using var log = Log.Capture();
 
-        var (engine, project) = StartGame(_data.Root, systemLanguage: "Turkish");
+        var (engine, project) = StartGame(_data.Path, systemLanguage: "Turkish");
         try
         {
             var config = project.Resolve<SettingsConfig>();

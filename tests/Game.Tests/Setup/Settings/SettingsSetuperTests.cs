@@ -3,6 +3,7 @@ using Quorvale.Engine.Content;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Localization;
 using Quorvale.Engine.Platform;
+using Quorvale.Engine.Tests.Support;
 using Quorvale.Themes;
 using Quorvale.UI.Settings;
 

@@ -1,5 +1,6 @@
 using Quorvale.Core;
 using Quorvale.Engine.Core;
+using Quorvale.Engine.Tests.Support;
 using Quorvale.UI.Settings;
 
 namespace Quorvale.Tests.Setup.Settings;
@@ -50,7 +51,7 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Throws<ArgumentException>(() => _store.Load(fileName));
         Assert.Throws<ArgumentException>(() => _store.Delete(fileName));
         Assert.False(Directory.Exists(_store.DirectoryPath));
-        Assert.Empty(Directory.GetFileSystemEntries(_data.Root));
+        Assert.Empty(Directory.GetFileSystemEntries(_data.Path));
     }
 
     [Fact]

@@ -6,9 +6,10 @@ using Quorvale.Engine.Input;
 using Quorvale.Engine.Localization;
 using Quorvale.Engine.Platform;
 using Quorvale.Engine.Rendering;
+using Quorvale.Engine.Tests.Support;
 using Quorvale.Engine.Tweening;
 using Quorvale.Engine.Ui;
-using Quorvale.Themes;
+using Quorvale.Tests.Support;
 using Quorvale.UI.Settings;
 
 namespace Quorvale.Tests.Ui.Framework;
@@ -21,9 +22,10 @@ namespace Quorvale.Tests.Ui.Framework;
 /// </summary>
 public sealed class UiWorld : IDisposable
 {
-    public const float FrameTime = 0.02f;
+    public const float FrameTime = ScreenDriver.FrameTime;
 
     private readonly Action<Binder>? _bindings;
+    private readonly ScreenDriver _screen;
     private SceneContext? _sceneContext;
 
     public UiWorld(Action<Scene, UiWorld>? build = null, Action<Binder>? bindings = null)
@@ -31,21 +33,19 @@ public sealed class UiWorld : IDisposable
         _bindings = bindings;
         var root = Path.Combine(Path.GetTempPath(), "quorvale-ui-tests-unused");
         Engine = new GameEngine(PlatformServices.CreateForTests(root));
-        Input = new ScriptedInput { ScreenSize = new Vector2(1920f, 1080f) };
-        InputState = InputState.Install(Engine, Input);
-        Events = EventSystem.Install(Engine);
+        _screen = new ScreenDriver(Engine);
         Localization = LocalizationService.Install(Engine);
         Audio = new NullAudioBackend();
         AudioPlayer.Install(Engine, Audio);
         Tweens = TweenRunner.Install(Engine);
         _ = new CompositionRoot(Engine, binder => binder.BindInstance(Settings));
-        BuildProject(Engine.PersistentScene);
-        Engine.Scenes.Register(new WorldScene(scene =>
+        ScreenProjectContext.Build(Engine.PersistentScene);
+        Engine.Scenes.Register(new TestScene("ui", scene =>
         {
             Scene = scene;
             var context = scene.CreateObject("SceneContext");
             var factory = context.AddComponent<UIFactoryInstaller>();
-            var extra = context.AddComponent<BindingsInstaller>(i => i.Bindings = _bindings);
+            var extra = context.AddComponent<DelegateSceneInstaller>(i => i.Install = _bindings);
             _sceneContext = context.AddComponent<SceneContext>(c => c.Add(factory).Add(extra));
             build?.Invoke(scene, this);
         }));
@@ -56,11 +56,11 @@ public sealed class UiWorld : IDisposable
 
     public Scene Scene { get; private set; } = null!;
 
-    public ScriptedInput Input { get; }
+    public ScriptedInput Input => _screen.Input;
 
-    public InputState InputState { get; }
+    public InputState InputState => _screen.InputState;
 
-    public EventSystem Events { get; }
+    public EventSystem Events => _screen.Events;
 
     public LocalizationService Localization { get; }
 
@@ -70,7 +70,7 @@ public sealed class UiWorld : IDisposable
 
     public SettingsConfig Settings { get; } = SettingsAssets.CreateDefault();
 
-    public RecordingRenderer Renderer { get; } = new(new Vector2(1920f, 1080f));
+    public RecordingRenderer Renderer => _screen.Renderer;
 
     /// <summary>Adds an installer of the scene to its context; only while the scene is built.</summary>
     public void AddInstaller(Installer installer) => _sceneContext!.Add(installer);
@@ -79,14 +79,7 @@ public sealed class UiWorld : IDisposable
 
     public T Resolve<T>() where T : class => Context.Resolve<T>();
 
-    public void Frame(int count = 1, float seconds = FrameTime)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            Renderer.ClearCommands();
-            Engine.Frame(seconds, Renderer);
-        }
-    }
+    public void Frame(int count = 1, float seconds = FrameTime) => _screen.Frame(count, seconds);
 
     /// <summary>Runs frames for about <paramref name="seconds"/> of time.</summary>
     public void Run(float seconds) => Frame((int)MathF.Ceiling(seconds / FrameTime - 1e-4f));
@@ -119,37 +112,4 @@ public sealed class UiWorld : IDisposable
     public static Vector2 CenterOf(Component component) => component.GetComponent<RectTransform>()!.ScreenRect.Center;
 
     public void Dispose() => Engine.Shutdown();
-
-    private static void BuildProject(Scene persistent)
-    {
-        var root = persistent.CreateObject("ProjectContext");
-        var audioObject = root.CreateChild("Audio");
-        var sounds = audioObject.AddComponent<SoundSystem>();
-        var audio = audioObject.AddComponent<AudioSystem>(a => a.SetSoundSystem(sounds));
-        var setuper = root.CreateChild("ThemeSetuper").AddComponent<ThemeSetuper>(s => s.SetDefault(ThemeAssets.CreateDefault()));
-        var audioInstaller = root.AddComponent<AudioInstaller>(i => i.SetAudioSystem(audio));
-        var themeInstaller = root.AddComponent<ThemeInstaller>(i => i.SetSetuper(setuper));
-        root.AddComponent<SceneContext>(c => c.Add(audioInstaller).Add(themeInstaller));
-    }
-
-    private sealed class WorldScene(Action<Scene> build) : SceneDefinition
-    {
-        public override int BuildIndex => 0;
-
-        public override string Name => "ui";
-
-        public override IEnumerable<float> Build(Scene scene)
-        {
-            build(scene);
-            yield return 1f;
-        }
-    }
-}
-
-/// <summary>Declares the bindings a test gives it.</summary>
-public sealed class BindingsInstaller : Installer
-{
-    public Action<Binder>? Bindings { get; set; }
-
-    public override void InstallBindings() => Bindings?.Invoke(Container);
 }

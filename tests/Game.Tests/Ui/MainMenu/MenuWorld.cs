@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quorvale.Core;
 using Quorvale.Engine.Audio;
 using Quorvale.Engine.Composition;
@@ -8,6 +7,7 @@ using Quorvale.Engine.Platform;
 using Quorvale.Engine.Rendering;
 using Quorvale.Engine.Ui;
 using Quorvale.Setup;
+using Quorvale.Tests.Support;
 using Quorvale.UI;
 using Quorvale.UI.Guides;
 using Quorvale.UI.LoadGame;
@@ -22,8 +22,9 @@ namespace Quorvale.Tests.Ui.MainMenu;
 /// </summary>
 public sealed class MenuWorld : IDisposable
 {
-    public const float FrameTime = 0.02f;
+    public const float FrameTime = ScreenDriver.FrameTime;
 
+    private readonly ScreenDriver _screen;
     private readonly string _root = Path.Combine(Path.GetTempPath(), "quorvale-menu-" + Guid.NewGuid().ToString("N"));
 
     public MenuWorld()
@@ -32,9 +33,7 @@ public sealed class MenuWorld : IDisposable
         Global.Scenario = null;
         Platform = PlatformServices.CreateForTests(_root);
         Engine = QuorvaleGame.Create(Platform, audio: Audio);
-        Input = new ScriptedInput { ScreenSize = new Vector2(1920f, 1080f) };
-        InputState.Install(Engine, Input);
-        EventSystem.Install(Engine);
+        _screen = new ScreenDriver(Engine);
         SavesFolder = Path.Combine(_root, global::Storage.SavesFolder);
     }
 
@@ -42,13 +41,13 @@ public sealed class MenuWorld : IDisposable
 
     public GameEngine Engine { get; }
 
-    public ScriptedInput Input { get; }
+    public ScriptedInput Input => _screen.Input;
 
     public NullAudioBackend Audio { get; } = new();
 
     public int ClickSounds => Audio.Plays.Count(p => p.Clip.Id == "ButtonClick1");
 
-    public RecordingRenderer Renderer { get; } = new(new Vector2(1920f, 1080f));
+    public RecordingRenderer Renderer => _screen.Renderer;
 
     public string SavesFolder { get; }
 
@@ -105,14 +104,7 @@ public sealed class MenuWorld : IDisposable
     public T Find<T>() where T : class => Scene.FindComponent<T>(includeInactive: true)
         ?? throw new InvalidOperationException($"The menu scene has no {typeof(T).Name}.");
 
-    public void Frame(int count = 1)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            Renderer.ClearCommands();
-            Engine.Frame(FrameTime, Renderer);
-        }
-    }
+    public void Frame(int count = 1) => _screen.Frame(count);
 
     /// <summary>Long enough for the alerts' animations to end.</summary>
     public void Settle() => Frame(40);
@@ -129,22 +121,9 @@ public sealed class MenuWorld : IDisposable
     }
 
     /// <summary>Taps the middle of a component's rectangle: moved there, pressed and released in frames of their own.</summary>
-    public void Tap(Component component)
-    {
-        var point = component.GetComponent<RectTransform>()!.ScreenRect.Center;
-        Input.MoveTo(point.X, point.Y);
-        Frame();
-        Input.Press();
-        Frame();
-        Input.Release();
-        Frame();
-    }
+    public void Tap(Component component) => _screen.Tap(component.GetComponent<RectTransform>()!.ScreenRect.Center);
 
-    public void PressBack()
-    {
-        Input.PressKey(Key.Escape);
-        Frame();
-    }
+    public void PressBack() => _screen.PressBack();
 
     public void Dispose()
     {

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Ui;
+using Quorvale.Tests.Support;
 using Quorvale.Tests.Ui.Framework;
 using Quorvale.UI;
 

@@ -3,6 +3,7 @@ using Quorvale.Engine.Localization;
 using Quorvale.Engine.Ui;
 using Quorvale.Tests.Fixtures;
 using Quorvale.Tests.Setup.Storage;
+using Quorvale.Tests.Support;
 using Quorvale.UI;
 using Tips.Diary.Base;
 

@@ -1,8 +1,9 @@
 using Quorvale.Core;
 using Quorvale.Engine.Core;
+using Quorvale.Engine.Tests.Support;
 using Quorvale.Engine.Ui;
 using Quorvale.Tests.Fixtures;
-using Quorvale.Tests.Setup.Settings;
+using Quorvale.Tests.Support;
 using Quorvale.Tests.Ui.Framework;
 using Quorvale.UI;
 
@@ -97,20 +98,5 @@ public sealed class PauseScreen : IDisposable
             scene.CreateObject("Menu");
             yield return 1f;
         }
-    }
-}
-
-/// <summary>A saver that records the names it is given and fails when told to.</summary>
-public sealed class RecordingSaver : IGameSaver
-{
-    public List<string> Names { get; } = [];
-
-    public Exception? Failure { get; set; }
-
-    public void Save(string saveName)
-    {
-        if (Failure is not null)
-            throw Failure;
-        Names.Add(saveName);
     }
 }

@@ -1,8 +1,8 @@
 using Quorvale.Core;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Localization;
+using Quorvale.Engine.Tests.Support;
 using Quorvale.Engine.Ui;
-using Quorvale.Tests.Setup.Settings;
 using Quorvale.Tests.Ui.Framework;
 using Quorvale.UI;
 using Quorvale.UI.Settings;

@@ -2,6 +2,7 @@ using Assets.Scripts.Audio.Sounds;
 using Quorvale.Engine.Audio;
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
+using Quorvale.Engine.Tests.Support;
 using Quorvale.Engine.Ui;
 using Quorvale.Tests.Setup.Settings;
 using Quorvale.UI.Settings;
@@ -16,7 +17,7 @@ public sealed class SoundSystemTests : IDisposable
     private readonly GameEngine _engine;
     private readonly CompositionContext _project;
 
-    public SoundSystemTests() => (_engine, _project) = ProjectContextSettingsTests.StartGame(_data.Root, _backend);
+    public SoundSystemTests() => (_engine, _project) = ProjectContextSettingsTests.StartGame(_data.Path, _backend);
 
     public void Dispose()
     {

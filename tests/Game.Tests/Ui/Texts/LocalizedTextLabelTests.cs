@@ -1,5 +1,6 @@
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Localization;
+using Quorvale.Engine.Tests.Support;
 using Quorvale.Engine.Ui;
 using Quorvale.Tests.Setup.Settings;
 using Quorvale.UI;
@@ -12,7 +13,7 @@ public sealed class LocalizedTextLabelTests : IDisposable
     private readonly TemporaryFolder _data = new();
     private readonly GameEngine _engine;
 
-    public LocalizedTextLabelTests() => _engine = ProjectContextSettingsTests.StartGame(_data.Root).Engine;
+    public LocalizedTextLabelTests() => _engine = ProjectContextSettingsTests.StartGame(_data.Path).Engine;
 
     public void Dispose()
     {

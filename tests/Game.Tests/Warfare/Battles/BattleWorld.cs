@@ -5,6 +5,7 @@ using Assets.Scripts.Tiles;
 using Quorvale.Engine.Content;
 using Quorvale.Statistics;
 using Quorvale.Tests.Fixtures;
+using Quorvale.Tests.Support;
 
 namespace Quorvale.Tests.Warfare.Battles;
 
@@ -23,24 +24,17 @@ public sealed class BattleWorld : IDisposable
     public const ulong Soldiers = 10_000;
     public const string GammaID = "Gamma_Liberalism";
 
+    private readonly CurrentRegistries _registries;
     private readonly PlayerGameScope _game;
 
     public BattleWorld(IRandomSource? random = null)
     {
         World = new WorldBuilder();
-        World.Countries.Initialize();
-        World.Cities.Initialize();
+        _registries = new CurrentRegistries(World);
         World.Templates.divisions.Add(Line, Template(Line, weight: 30));
         World.Templates.divisions.Add(Heavy, Template(Heavy, weight: 130));
 
-        Tilemap = new TilemapBehaviour();
-        Tilemap.Construct(SeaPlatforms, new PlatformProvider(SeaPlatforms));
-        Tilemap.Initialize();
-        Algorithms = new MapAlgorithms(Tilemap);
-        Algorithms.Initialize();
-        SupplyPaths = new SupplyPathHandler();
-        SupplyPaths.Construct(World.Countries, Tilemap, Algorithms);
-        SupplyPaths.Initialize();
+        Map = new WarfareMap(World.Countries);
         AddCountries();
         _game = new PlayerGameScope(Gamma);
 
@@ -52,8 +46,8 @@ public sealed class BattleWorld : IDisposable
         AttacksManager = new GroundAttacksManager();
         AttacksManager.Initialize();
         SeaRetreat = new SeaBattleRetreatSystem(Lines);
-        Retreat = new GroundBattleRetreatSystem(SeaRetreat, AttacksManager, Algorithms);
-        Ender = new GroundBattleEnder(Retreat, Tilemap);
+        Retreat = new GroundBattleRetreatSystem(SeaRetreat, AttacksManager, Map.Algorithms);
+        Ender = new GroundBattleEnder(Retreat, Map.Tilemap);
         AttacksManager.Construct(Joiner, Ender);
         Losses = new MilitaryLossesCounter(Ender);
         Losses.Initialize();
@@ -61,9 +55,9 @@ public sealed class BattleWorld : IDisposable
         Handler.Construct(Diplomacy, Retreat, Ender, random ?? new SeededRandom(7));
         Ender.onBattleEnded += Ended.Add;
 
-        Services = new DivisionServices(World.Countries, World.Cities, World.Templates, Tilemap, Algorithms,
+        Services = new DivisionServices(World.Countries, World.Cities, World.Templates, Map.Tilemap, Map.Algorithms,
             AttacksManager, DirectDivisionMovement.Instance);
-        Factory = new InGameDivisionFactory(Services, SupplyPaths);
+        Factory = new InGameDivisionFactory(Services, Map.SupplyPaths);
     }
 
     public WorldBuilder World { get; }
@@ -74,13 +68,7 @@ public sealed class BattleWorld : IDisposable
 
     public Country Gamma => World.Countries.Countries[GammaID];
 
-    public SeaPlatformSystem SeaPlatforms { get; } = new();
-
-    public TilemapBehaviour Tilemap { get; }
-
-    public MapAlgorithms Algorithms { get; }
-
-    public SupplyPathHandler SupplyPaths { get; }
+    public WarfareMap Map { get; }
 
     public DiplomacyDataContainer Diplomacy { get; }
 
@@ -109,8 +97,7 @@ public sealed class BattleWorld : IDisposable
     /// <summary>Every battle ended so far, in order.</summary>
     public List<GroundBattle> Ended { get; } = [];
 
-    public Province At(int x, int y) =>
-        Tilemap.GetProvince(new Vector2Int(x, y)) ?? throw new InvalidOperationException($"No province at ({x}, {y}).");
+    public Province At(int x, int y) => MapCells.At(Map.Tilemap, x, y);
 
     /// <summary>A division of the country on the cell, homed in its capital.</summary>
     public Division Spawn(Country owner, int x, int y, string template = Line, float health = 1f, float organization = 1f,
@@ -141,32 +128,14 @@ public sealed class BattleWorld : IDisposable
     }
 
     /// <summary>Gives the province to another owner without any of the occupation rules.</summary>
-    public static void Transfer(Province province, Country owner)
-    {
-        province.Country.provinces.Remove(province);
-        province.Country = owner;
-        owner.provinces.Add(province);
-    }
+    public static void Transfer(Province province, Country owner) => MapCells.Transfer(province, owner);
 
     /// <summary>Makes the cell sea.</summary>
-    public void Flood(int x, int y)
-    {
-        Province province = At(x, y);
-        province.Country.provinces.Remove(province);
-        Tilemap.Provinces.SetTile(new Vector2Int(x, y), null);
-    }
+    public void Flood(int x, int y) => MapCells.Flood(Map.Tilemap, x, y);
 
     public Province AddProvince(int x, int y, Country owner, ProvinceBuilding building = ProvinceBuilding.None,
-        DecorType type = DecorType.Plain)
-    {
-        var cell = new Vector2Int(x, y);
-        var province = new Province(new ProvinceData(owner, type, building, cell), owner);
-        Tilemap.Provinces.SetTile(cell, province);
-        owner.provinces.Add(province);
-        if (building == ProvinceBuilding.Port)
-            owner.ports.Add(province);
-        return province;
-    }
+        DecorType type = DecorType.Plain) =>
+        MapCells.Add(Map.Tilemap, x, y, owner, building, type);
 
     public static DivisionTemplate Template(string id, int weight, uint infantryDamage = 20, uint armorDamage = 10,
         uint protection = 4, float armorness = 0.25f, uint soldiers = (uint)Soldiers) =>
@@ -181,12 +150,8 @@ public sealed class BattleWorld : IDisposable
         Losses.Dispose();
         AttacksManager.Dispose();
         Diplomacy.Dispose();
-        SupplyPaths.Dispose();
-        Algorithms.Dispose();
-        Tilemap.Dispose();
-        World.Cities.Dispose();
-        World.Countries.Dispose();
-        World.Dispose();
+        Map.Dispose();
+        _registries.Dispose();
         _game.Dispose();
     }
 
@@ -201,13 +166,5 @@ public sealed class BattleWorld : IDisposable
         World.AddCity(WorldRecords.City("alpha_capital", Alpha.ID, new Vector2Int(0, 1), CityType.Capital));
         World.AddCity(WorldRecords.City("beta_capital", Beta.ID, new Vector2Int(9, 1), CityType.Capital));
         World.AddCity(WorldRecords.City("gamma_capital", Gamma.ID, new Vector2Int(20, 20), CityType.Capital));
-    }
-
-    /// <summary>Keeps the divisions whose path lines were removed.</summary>
-    public sealed class RecordingLines : ILineDrawer
-    {
-        public List<Division> Destroyed { get; } = [];
-
-        public void DestroyProvinceLine(Division division) => Destroyed.Add(division);
     }
 }

@@ -52,7 +52,7 @@ public class GroundBattleSaveTests
         world.Diplomacy.LoadData(scenario.diplomacyData);
         var indicators = new RecordingIndicators();
 
-        new GroundBattleLoader(world.Ender, world.Tilemap, indicators).Load(scenario);
+        new GroundBattleLoader(world.Ender, world.Map.Tilemap, indicators).Load(scenario);
 
         War war = scenario.diplomacyData.wars[0];
         GroundBattle battle = war.groundBattles[0];
@@ -94,7 +94,7 @@ public class GroundBattleSaveTests
         var war = new War { attackingID = world.Alpha.ID, defendingID = world.Beta.ID, groundBattles = [battle] };
         var scenario = new Scenario { diplomacyData = new DiplomacyData { wars = [war] } };
 
-        Assert.Throws<KeyNotFoundException>(() => new GroundBattleLoader(world.Ender, world.Tilemap).Load(scenario));
+        Assert.Throws<KeyNotFoundException>(() => new GroundBattleLoader(world.Ender, world.Map.Tilemap).Load(scenario));
     }
 
     private sealed class RecordingIndicators : IGroundBattleIndicatorDrawer

@@ -26,7 +26,7 @@ public class ConscriptTrainingTests
         Assert.Same(city.Owner.Country, division.Owner.Country);
         Assert.Same(city, division.Owner.AttachedCity);
         Assert.Equal(city.Coordinate, division.Transform.CurrentPosition);
-        Assert.Contains(division, world.Tilemap.GetProvince(city.Coordinate)!.DivisionContainer.Divisions);
+        Assert.Contains(division, world.Map.Tilemap.GetProvince(city.Coordinate)!.DivisionContainer.Divisions);
     }
 
     [Theory]

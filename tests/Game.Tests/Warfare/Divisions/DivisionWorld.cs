@@ -1,6 +1,7 @@
 using Assets.Scripts.Conscipts;
 using Assets.Scripts.Tilemap;
 using Quorvale.Tests.Fixtures;
+using Quorvale.Tests.Support;
 
 namespace Quorvale.Tests.Warfare;
 
@@ -18,32 +19,24 @@ public sealed class DivisionWorld : IDisposable
     public const float Stock = 100_000f;
     public const ulong CitySoldiers = 50_000;
 
+    private readonly CurrentRegistries _registries;
     private readonly PlayerGameScope _game;
 
     /// <param name="alphaRecord">Alpha's saved record, to build the world of a loaded game.</param>
     public DivisionWorld(CountryData? alphaRecord = null)
     {
         World = new WorldBuilder();
-        World.Countries.Initialize();
-        World.Cities.Initialize();
+        _registries = new CurrentRegistries(World);
         World.Templates.divisions.Add(Infantry, MilitaryTemplates.Division(Infantry, ammunition: 300, soldiers: 10_000, militaryPoint: 5));
         World.Templates.divisions.Add(Tank, MilitaryTemplates.Division(Tank, ammunition: 100, soldiers: 1_000, militaryPoint: 5));
 
-        SeaPlatforms = new SeaPlatformSystem();
-        Tilemap = new TilemapBehaviour();
-        Tilemap.Construct(SeaPlatforms, new PlatformProvider(SeaPlatforms), Occupation);
-        Tilemap.Initialize();
-        Algorithms = new MapAlgorithms(Tilemap);
-        Algorithms.Initialize();
-        SupplyPaths = new SupplyPathHandler();
-        SupplyPaths.Construct(World.Countries, Tilemap, Algorithms);
-        SupplyPaths.Initialize();
+        Map = new WarfareMap(World.Countries, Occupation);
 
         AddCountries(alphaRecord);
         _game = new PlayerGameScope(Alpha);
 
-        Services = new DivisionServices(World.Countries, World.Cities, World.Templates, Tilemap, Algorithms, Battles, DirectDivisionMovement.Instance);
-        Factory = new InGameDivisionFactory(Services, SupplyPaths, Markers);
+        Services = new DivisionServices(World.Countries, World.Cities, World.Templates, Map.Tilemap, Map.Algorithms, Battles, DirectDivisionMovement.Instance);
+        Factory = new InGameDivisionFactory(Services, Map.SupplyPaths, Markers);
         Conscription = new ConscriptSystem(World.Cities, World.Templates);
         Conscripts = new ConscriptsHandler();
         Conscripts.Construct(Factory, World.Cities);
@@ -63,13 +56,7 @@ public sealed class DivisionWorld : IDisposable
 
     public RecordingMarkers Markers { get; } = new();
 
-    public SeaPlatformSystem SeaPlatforms { get; }
-
-    public TilemapBehaviour Tilemap { get; }
-
-    public MapAlgorithms Algorithms { get; }
-
-    public SupplyPathHandler SupplyPaths { get; }
+    public WarfareMap Map { get; }
 
     public DivisionServices Services { get; }
 
@@ -85,8 +72,7 @@ public sealed class DivisionWorld : IDisposable
 
     public City City(string id) => World.City(id);
 
-    public Province At(int x, int y) =>
-        Tilemap.GetProvince(new Vector2Int(x, y)) ?? throw new InvalidOperationException($"No province at ({x}, {y}).");
+    public Province At(int x, int y) => MapCells.At(Map.Tilemap, x, y);
 
     public float StockOf(Country country, string template = Infantry) => country.depot.ammunition[template].Count;
 
@@ -115,44 +101,20 @@ public sealed class DivisionWorld : IDisposable
         Spawn(Alpha, "alpha_capital", x, y, template, health, organization);
 
     /// <summary>Makes the cell sea.</summary>
-    public void Flood(int x, int y)
-    {
-        Province province = At(x, y);
-        province.Country.provinces.Remove(province);
-        Tilemap.Provinces.SetTile(new Vector2Int(x, y), null);
-    }
+    public void Flood(int x, int y) => MapCells.Flood(Map.Tilemap, x, y);
 
     /// <summary>Gives the province to another owner without any of the occupation rules.</summary>
-    public static void Transfer(Province province, Country owner)
-    {
-        province.Country.provinces.Remove(province);
-        province.Country = owner;
-        owner.provinces.Add(province);
-    }
+    public static void Transfer(Province province, Country owner) => MapCells.Transfer(province, owner);
 
-    public Province AddProvince(int x, int y, Country owner, ProvinceBuilding building = ProvinceBuilding.None)
-    {
-        var cell = new Vector2Int(x, y);
-        var province = new Province(new ProvinceData(owner, DecorType.Plain, building, cell), owner);
-        Tilemap.Provinces.SetTile(cell, province);
-        owner.provinces.Add(province);
-        if (building == ProvinceBuilding.Port)
-            owner.ports.Add(province);
-        return province;
-    }
+    public Province AddProvince(int x, int y, Country owner, ProvinceBuilding building = ProvinceBuilding.None) =>
+        MapCells.Add(Map.Tilemap, x, y, owner, building);
 
     public void Dispose()
     {
         Conscription.Dispose();
-        SupplyPaths.Dispose();
-        Algorithms.Dispose();
-        Tilemap.Dispose();
-        World.Cities.Dispose();
-        World.Countries.Dispose();
-        World.Dispose();
+        Map.Dispose();
+        _registries.Dispose();
         _game.Dispose();
-        WarRelations.Current = NoWars.Instance;
-        GameNotifications.Current = LoggingNotifications.Instance;
     }
 
     private void AddCountries(CountryData? alphaRecord)

@@ -58,12 +58,12 @@ public class ProvinceDivisionContainerTests
     {
         using var world = new DivisionWorld();
         world.Flood(5, 2);
-        var platform = world.SeaPlatforms.Set(new Vector2Int(5, 2), world.Alpha);
+        var platform = world.Map.SeaPlatforms.Set(new Vector2Int(5, 2), world.Alpha);
         Division division = world.SpawnAlpha(5, 2);
         Assert.Same(platform, division.Transform.Platform);
 
         division.Transform.Relocate(world.At(5, 1));
 
-        Assert.Null(world.SeaPlatforms.Get(new Vector2Int(5, 2)));
+        Assert.Null(world.Map.SeaPlatforms.Get(new Vector2Int(5, 2)));
     }
 }

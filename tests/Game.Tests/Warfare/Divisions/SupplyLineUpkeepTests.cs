@@ -28,7 +28,7 @@ public class SupplyLineUpkeepTests
         using var world = new DivisionWorld();
         Division division = world.SpawnAlpha(1, 1);
         world.Flood(2, 2);
-        var platform = world.SeaPlatforms.Set(new Vector2Int(2, 2), world.Alpha);
+        var platform = world.Map.SeaPlatforms.Set(new Vector2Int(2, 2), world.Alpha);
 
         division.Transform.Relocate(platform);
 

@@ -3,14 +3,6 @@ using Assets.Scripts.Tiles;
 
 namespace Quorvale.Tests.Warfare;
 
-/// <summary>An occupation event that tests raise by hand.</summary>
-public sealed class TestOccupation : IProvinceOccupationSystem
-{
-    public event ProvinceOccupiedHandle? Occupied;
-
-    public void Raise(Province province, Country originalOwner, Country occupier) => Occupied?.Invoke(province, originalOwner, occupier);
-}
-
 /// <summary>Keeps the divisions taken off their battle side and out of their attacks.</summary>
 public sealed class RecordingBattles : IDivisionBattles
 {

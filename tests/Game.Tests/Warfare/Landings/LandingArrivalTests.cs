@@ -26,7 +26,7 @@ public class LandingArrivalTests
         Assert.Equal([divisions[1]], world.At(3, 0).DivisionContainer.Divisions);
         Assert.Equal([divisions[2]], world.At(5, 0).DivisionContainer.Divisions);
         Assert.All(divisions, d => Assert.Equal(SupplyStatus.Lack, d.Supply.Status));
-        Assert.Contains(world.Alpha, world.SupplyPaths.DailyChangedSet);
+        Assert.Contains(world.Alpha, world.Map.SupplyPaths.DailyChangedSet);
         Assert.Equal([(world.Alpha, 3, 3)], landed);
     }
 

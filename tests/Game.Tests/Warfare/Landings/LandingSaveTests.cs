@@ -116,7 +116,7 @@ public class LandingSaveTests
         ulong uid;
         using (var world = new SeaWorld())
         {
-            world.SeaPlatforms.Set(new Vector2Int(8, -1), world.Alpha);
+            world.Map.SeaPlatforms.Set(new Vector2Int(8, -1), world.Alpha);
             uid = world.Spawn(world.Alpha, 8, -1).UID;
             saved = world.Save();
         }
@@ -124,7 +124,7 @@ public class LandingSaveTests
         using var loaded = new SeaWorld(saved.countries);
         loaded.Load(saved);
 
-        SeaPlatform platform = loaded.SeaPlatforms.Get(new Vector2Int(8, -1))!;
+        SeaPlatform platform = loaded.Map.SeaPlatforms.Get(new Vector2Int(8, -1))!;
         Assert.Same(loaded.Alpha, platform.Country);
         Assert.Equal([uid], platform.DivisionContainer.Divisions.Select(d => d.UID));
     }
@@ -135,7 +135,7 @@ public class LandingSaveTests
         Scenario saved;
         using (var world = new SeaWorld())
         {
-            world.SeaPlatforms.Set(new Vector2Int(8, -1), world.Alpha);
+            world.Map.SeaPlatforms.Set(new Vector2Int(8, -1), world.Alpha);
             Division division = world.Spawn(world.Alpha, 8, -1);
             world.Alpha.landings.Add(new Landing
             {
@@ -147,7 +147,7 @@ public class LandingSaveTests
         using var loaded = new SeaWorld(saved.countries);
         loaded.Load(saved);
 
-        Assert.Null(loaded.SeaPlatforms.Get(new Vector2Int(8, -1)));
+        Assert.Null(loaded.Map.SeaPlatforms.Get(new Vector2Int(8, -1)));
         Assert.Single(loaded.Alpha.landings);
     }
 }

@@ -95,11 +95,11 @@ public class LandingStartTests
     public void Hiding_the_last_division_of_a_sea_platform_removes_the_platform()
     {
         using var world = new SeaWorld();
-        world.SeaPlatforms.Set(new Vector2Int(8, -1), world.Alpha);
+        world.Map.SeaPlatforms.Set(new Vector2Int(8, -1), world.Alpha);
         Division division = world.Spawn(world.Alpha, 8, -1);
 
         world.Starter.HideDivision(division);
 
-        Assert.Null(world.SeaPlatforms.Get(new Vector2Int(8, -1)));
+        Assert.Null(world.Map.SeaPlatforms.Get(new Vector2Int(8, -1)));
     }
 }

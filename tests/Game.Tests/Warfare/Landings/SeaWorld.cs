@@ -2,6 +2,7 @@ using Assets.Scripts.BattleSystems;
 using Assets.Scripts.Tilemap;
 using Quorvale.Engine.Content;
 using Quorvale.Tests.Fixtures;
+using Quorvale.Tests.Support;
 
 namespace Quorvale.Tests.Warfare;
 
@@ -20,25 +21,17 @@ public sealed class SeaWorld : IDisposable
     public const int StepsInDay = 4;
     public const uint ShipDamage = 10;
 
+    private readonly CurrentRegistries _registries;
     private readonly PlayerGameScope _game;
 
     public SeaWorld(IReadOnlyList<CountryData>? records = null)
     {
         World = new WorldBuilder();
-        World.Countries.Initialize();
-        World.Cities.Initialize();
+        _registries = new CurrentRegistries(World);
         World.Templates.divisions.Add(Infantry, MilitaryTemplates.Division(Infantry, ammunition: 300, soldiers: 10_000, militaryPoint: 5));
         World.Templates.ship = SavedJson.Deserialize<ShipTemplate>("{\"ID\":\"Ship\",\"damage\":" + ShipDamage + "}");
 
-        SeaPlatforms = new SeaPlatformSystem();
-        Tilemap = new TilemapBehaviour();
-        Tilemap.Construct(SeaPlatforms, new PlatformProvider(SeaPlatforms));
-        Tilemap.Initialize();
-        Algorithms = new MapAlgorithms(Tilemap);
-        Algorithms.Initialize();
-        SupplyPaths = new SupplyPathHandler();
-        SupplyPaths.Construct(World.Countries, Tilemap, Algorithms);
-        SupplyPaths.Initialize();
+        Map = new WarfareMap(World.Countries);
         Diplomacy = new DiplomacyDataContainer();
         Diplomacy.Initialize();
         GameNotifications.Current = Notifications;
@@ -47,14 +40,14 @@ public sealed class SeaWorld : IDisposable
         Global.Scenario = new ScenarioModel(new ScenarioInfo { name = "test", startDate = GameClockScope.DefaultStart, stepsInDay = StepsInDay });
         _game = new PlayerGameScope(Alpha, stepsInDay: StepsInDay);
 
-        Services = new DivisionServices(World.Countries, World.Cities, World.Templates, Tilemap, Algorithms);
-        Factory = new InGameDivisionFactory(Services, SupplyPaths);
-        Starter = new LandingStarter(SeaPlatforms);
-        Manager = new LandingManager(SeaPlatforms, Algorithms, SupplyPaths);
+        Services = new DivisionServices(World.Countries, World.Cities, World.Templates, Map.Tilemap, Map.Algorithms);
+        Factory = new InGameDivisionFactory(Services, Map.SupplyPaths);
+        Starter = new LandingStarter(Map.SeaPlatforms);
+        Manager = new LandingManager(Map.SeaPlatforms, Map.Algorithms, Map.SupplyPaths);
         Joiner = new SeaBattleJoiner(World.Countries);
-        Ender = new LandingEnder(Manager, Joiner, Factory, World.Countries, Tilemap);
-        SeaEnder = new SeaBattleEnder(Ender, Manager, World.Countries, Tilemap);
-        Retreats = new SeaBattleRetreatSystem(SupplyPaths);
+        Ender = new LandingEnder(Manager, Joiner, Factory, World.Countries, Map.Tilemap);
+        SeaEnder = new SeaBattleEnder(Ender, Manager, World.Countries, Map.Tilemap);
+        Retreats = new SeaBattleRetreatSystem(Map.SupplyPaths);
         Landings = new LandingHandler();
         Landings.Construct(World.Countries, Ender);
         SeaBattles = new SeaBattleHandler();
@@ -71,13 +64,7 @@ public sealed class SeaWorld : IDisposable
 
     public RecordingNotifications Notifications { get; } = new();
 
-    public SeaPlatformSystem SeaPlatforms { get; }
-
-    public TilemapBehaviour Tilemap { get; }
-
-    public MapAlgorithms Algorithms { get; }
-
-    public SupplyPathHandler SupplyPaths { get; }
+    public WarfareMap Map { get; }
 
     public DiplomacyDataContainer Diplomacy { get; }
 
@@ -103,8 +90,7 @@ public sealed class SeaWorld : IDisposable
 
     public uint Step => Global.Game!.StepNumber;
 
-    public Province At(int x, int y) =>
-        Tilemap.GetProvince(new Vector2Int(x, y)) ?? throw new InvalidOperationException($"No province at ({x}, {y}).");
+    public Province At(int x, int y) => MapCells.At(Map.Tilemap, x, y);
 
     public War DeclareWar(Country attacking, Country defending)
     {
@@ -184,7 +170,7 @@ public sealed class SeaWorld : IDisposable
     public void Load(Scenario scenario)
     {
         Diplomacy.LoadData(scenario.diplomacyData);
-        new SeaPlatformDivisionLoader(SeaPlatforms, Tilemap, World.Countries).Load(scenario);
+        new SeaPlatformDivisionLoader(Map.SeaPlatforms, Map.Tilemap, World.Countries).Load(scenario);
         foreach (CountryData country in scenario.countries)
         {
             foreach (DivisionData division in country.divisions)
@@ -199,15 +185,9 @@ public sealed class SeaWorld : IDisposable
     public void Dispose()
     {
         Diplomacy.Dispose();
-        SupplyPaths.Dispose();
-        Algorithms.Dispose();
-        Tilemap.Dispose();
-        World.Cities.Dispose();
-        World.Countries.Dispose();
-        World.Dispose();
+        Map.Dispose();
+        _registries.Dispose();
         _game.Dispose();
-        WarRelations.Current = NoWars.Instance;
-        GameNotifications.Current = LoggingNotifications.Instance;
     }
 
     private static string CapitalOf(Country country) => country.Capital.ID;
@@ -231,15 +211,8 @@ public sealed class SeaWorld : IDisposable
 
     private static bool IsPort(int x, int y) => (x, y) is (2, 0) or (0, 2) or (8, 0) or (13, 0);
 
-    private void AddProvince(int x, int y, Country owner, bool port)
-    {
-        var cell = new Vector2Int(x, y);
-        var province = new Province(new ProvinceData(owner, DecorType.Plain, port ? ProvinceBuilding.Port : ProvinceBuilding.None, cell), owner);
-        Tilemap.Provinces.SetTile(cell, province);
-        owner.provinces.Add(province);
-        if (port)
-            owner.ports.Add(province);
-    }
+    private void AddProvince(int x, int y, Country owner, bool port) =>
+        MapCells.Add(Map.Tilemap, x, y, owner, port ? ProvinceBuilding.Port : ProvinceBuilding.None);
 
     private CountryData Equipped(CountryData data)
     {

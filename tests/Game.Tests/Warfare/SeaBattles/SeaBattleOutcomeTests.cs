@@ -53,7 +53,7 @@ public class SeaBattleOutcomeTests
 
         Assert.False(war.seaBattle.HasValue);
         foreach (Vector2Int point in landing.endPoints)
-            Assert.Empty(world.Tilemap.GetProvince(point)!.DivisionContainer.Divisions);
+            Assert.Empty(world.Map.Tilemap.GetProvince(point)!.DivisionContainer.Divisions);
         Assert.Equal(divisions, world.At(2, 0).DivisionContainer.Divisions);
     }
 
@@ -134,7 +134,7 @@ public class SeaBattleOutcomeTests
             Assert.Same(world.At(8, 0), d.Transform.TargetPosition);
             Assert.Equal([world.At(8, 0)], d.Transform.Path!);
         });
-        Assert.Equal(2, world.SeaPlatforms.Get(new Vector2Int(8, -1))!.DivisionContainer.Divisions.Count);
+        Assert.Equal(2, world.Map.SeaPlatforms.Get(new Vector2Int(8, -1))!.DivisionContainer.Divisions.Count);
         Assert.Empty(world.At(7, 0).DivisionContainer.Divisions);
         Assert.False(war.seaBattle.HasValue);
     }
@@ -143,9 +143,9 @@ public class SeaBattleOutcomeTests
     public void Pairs_of_a_platform_are_equal_by_its_cell()
     {
         using var world = new SeaWorld();
-        var platform = world.SeaPlatforms.Set(new Vector2Int(8, -1), world.Alpha);
+        var platform = world.Map.SeaPlatforms.Set(new Vector2Int(8, -1), world.Alpha);
         var first = new LandingManager.LandingWithGBData(platform, world.At(8, 0));
-        var second = new LandingManager.LandingWithGBData(world.SeaPlatforms.CreateNew(new Vector2Int(8, -1), world.Beta), world.At(7, 0));
+        var second = new LandingManager.LandingWithGBData(world.Map.SeaPlatforms.CreateNew(new Vector2Int(8, -1), world.Beta), world.At(7, 0));
 
         Assert.Equal(first, second);
         Assert.Equal((8 * 73856093) ^ (-1 * 83492791), first.GetHashCode());

@@ -1,5 +1,6 @@
 using Assets.Scripts.BattleSystems;
 using Assets.Scripts.Tiles;
+using Quorvale.Tests.Support;
 
 namespace Quorvale.Tests.Warfare.SeaBattles;
 
@@ -11,8 +12,8 @@ public class SeaRetreatTests
     {
         using var world = new SeaWorld();
         var lines = new RecordingLines();
-        var retreats = new SeaBattleRetreatSystem(world.SupplyPaths, lines);
-        SeaPlatform platform = world.SeaPlatforms.Set(new Vector2Int(-1, -1), world.Alpha);
+        var retreats = new SeaBattleRetreatSystem(world.Map.SupplyPaths, lines);
+        SeaPlatform platform = world.Map.SeaPlatforms.Set(new Vector2Int(-1, -1), world.Alpha);
         Division division = world.Spawn(world.Alpha, -1, -1);
         var battle = new GroundBattle();
 
@@ -20,9 +21,9 @@ public class SeaRetreatTests
         retreats.Retreat(division, platform, battle);
 
         Assert.Equal([division], world.At(2, 0).DivisionContainer.Divisions);
-        Assert.Null(world.SeaPlatforms.Get(new Vector2Int(-1, -1)));
+        Assert.Null(world.Map.SeaPlatforms.Get(new Vector2Int(-1, -1)));
         Assert.Equal(SupplyStatus.Lack, division.Supply.Status);
-        Assert.Contains(world.Alpha, world.SupplyPaths.DailyChangedSet);
+        Assert.Contains(world.Alpha, world.Map.SupplyPaths.DailyChangedSet);
         Assert.Equal([division], lines.Destroyed);
         Assert.Equal(0ul, battle.attackingLosses.Casualties);
     }
@@ -32,10 +33,10 @@ public class SeaRetreatTests
     {
         using var world = new SeaWorld();
         var lines = new RecordingLines();
-        var retreats = new SeaBattleRetreatSystem(world.SupplyPaths, lines);
+        var retreats = new SeaBattleRetreatSystem(world.Map.SupplyPaths, lines);
         SeaWorld.Transfer(world.At(2, 0), world.Beta);
         SeaWorld.Transfer(world.At(0, 2), world.Beta);
-        SeaPlatform platform = world.SeaPlatforms.Set(new Vector2Int(-1, -1), world.Alpha);
+        SeaPlatform platform = world.Map.SeaPlatforms.Set(new Vector2Int(-1, -1), world.Alpha);
         Division division = world.Spawn(world.Alpha, -1, -1, health: 0.5f);
         var battle = new GroundBattle();
 
@@ -44,12 +45,5 @@ public class SeaRetreatTests
         Assert.Equal(5_000ul, battle.attackingLosses.Casualties);
         Assert.DoesNotContain(division.UID, world.Alpha.Divisions.Keys);
         Assert.Equal([division], lines.Destroyed);
-    }
-
-    private sealed class RecordingLines : ILineDrawer
-    {
-        public List<Division> Destroyed { get; } = [];
-
-        public void DestroyProvinceLine(Division division) => Destroyed.Add(division);
     }
 }

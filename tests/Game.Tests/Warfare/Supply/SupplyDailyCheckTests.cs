@@ -11,11 +11,11 @@ public class SupplyDailyCheckTests
 
         DivisionWorld.Transfer(deep, world.Beta);
         world.Occupation.Raise(deep, world.Alpha, world.Beta);
-        Assert.Equal([world.Beta], world.SupplyPaths.DailyChangedSet);
+        Assert.Equal([world.Beta], world.Map.SupplyPaths.DailyChangedSet);
 
         DivisionWorld.Transfer(edge, world.Beta);
         world.Occupation.Raise(edge, world.Alpha, world.Beta);
-        Assert.Equal([world.Beta, world.Alpha], world.SupplyPaths.DailyChangedSet);
+        Assert.Equal([world.Beta, world.Alpha], world.Map.SupplyPaths.DailyChangedSet);
     }
 
     [Fact]
@@ -34,12 +34,12 @@ public class SupplyDailyCheckTests
         DivisionWorld.Transfer(world.At(5, 1), world.Beta);
         world.Occupation.Raise(world.At(5, 1), world.Alpha, world.Beta);
         Global.Game!.NextStep();
-        world.SupplyPaths.DailyUpdate();
+        world.Map.SupplyPaths.DailyUpdate();
 
         Assert.Equal([cut], searched);
         Assert.True(SupplyPathHandler.IsLineAvailable(cut.Supply.Line, world.Alpha));
         Assert.Same(intactLine, intact.Supply.Line);
-        Assert.Empty(world.SupplyPaths.DailyChangedSet);
+        Assert.Empty(world.Map.SupplyPaths.DailyChangedSet);
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public class SupplyDailyCheckTests
         Division division = world.SpawnAlpha(3, 1);
 
         DivisionWorld.Transfer(world.At(2, 1), world.Beta);
-        world.SupplyPaths.DailyUpdate();
+        world.Map.SupplyPaths.DailyUpdate();
 
         Assert.Contains(world.At(2, 1), division.Supply.Line!);
     }

@@ -45,7 +45,7 @@ public class SupplySearchTests
     {
         using var world = new DivisionWorld();
         world.Flood(1, 2);
-        world.SeaPlatforms.Set(new Vector2Int(1, 2), world.Alpha);
+        world.Map.SeaPlatforms.Set(new Vector2Int(1, 2), world.Alpha);
 
         Division division = world.SpawnAlpha(1, 2);
 
@@ -82,12 +82,12 @@ public class SupplySearchTests
     {
         using var world = new DivisionWorld();
         var second = new SupplyPathHandler();
-        second.Construct(world.World.Countries, world.Tilemap, world.Algorithms);
+        second.Construct(world.World.Countries, world.Map.Tilemap, world.Map.Algorithms);
 
         var failure = Assert.Throws<InvalidOperationException>(second.Initialize);
 
         Assert.Equal("SupplyPathHandler is already exist", failure.Message);
-        Assert.Same(world.SupplyPaths, SupplyPathHandler.Instance);
+        Assert.Same(world.Map.SupplyPaths, SupplyPathHandler.Instance);
     }
 
     [Fact]

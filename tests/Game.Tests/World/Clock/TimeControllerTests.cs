@@ -1,21 +1,11 @@
 using Quorvale.Tests.Fixtures;
+using Quorvale.Tests.Support;
 
 namespace Quorvale.Tests.World.Clock;
 
 [Collection("World statics")]
 public sealed class TimeControllerTests
 {
-    private sealed class Blocker : IInputBlocker
-    {
-        public event Handle? Enabled;
-
-        public event Handle? Disabled;
-
-        public void Open() => Enabled?.Invoke();
-
-        public void Close() => Disabled?.Invoke();
-    }
-
     private sealed class RecordingLayouts : IGameLayouts
     {
         public List<string> Shown { get; } = [];
@@ -31,7 +21,7 @@ public sealed class TimeControllerTests
     public void Closing_the_blocker_restores_the_pause_state_it_found(bool pausedBefore, bool pausedAfter)
     {
         using var world = new ClockWorld();
-        var blocker = new Blocker();
+        var blocker = new ScriptedBlocker();
         world.Add<TimeController>("time", c => { c.Construct(world.Time); c.SetBlocker(blocker); });
         if (!pausedBefore)
             world.Time.Resume();
@@ -48,7 +38,7 @@ public sealed class TimeControllerTests
     public void Closing_a_blocker_that_was_never_opened_pauses()
     {
         using var world = new ClockWorld();
-        var blocker = new Blocker();
+        var blocker = new ScriptedBlocker();
         world.Add<TimeController>("time", c => { c.Construct(world.Time); c.SetBlocker(blocker); });
         world.Time.Resume();
 

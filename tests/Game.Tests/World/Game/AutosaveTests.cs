@@ -1,25 +1,13 @@
 using Quorvale.Engine.Core;
+using Quorvale.Engine.Tests.Support;
 using Quorvale.Tests.Fixtures;
+using Quorvale.Tests.Support;
 
 namespace Quorvale.Tests.World.Game;
 
 [Collection("World statics")]
 public sealed class AutosaveTests
 {
-    private sealed class RecordingSaver : IGameSaver
-    {
-        public List<string> Saves { get; } = [];
-
-        public void Save(string saveName) => Saves.Add(saveName);
-    }
-
-    private sealed class FixedClock(DateTimeOffset now) : TimeProvider
-    {
-        public override DateTimeOffset GetUtcNow() => now;
-
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
-    }
-
     private static AutosaveHandler Handler(ClockWorld world, DefaultAutosaveSetting settings, RecordingSaver saver) =>
         world.Add<AutosaveHandler>("autosave", h =>
         {
@@ -40,7 +28,7 @@ public sealed class AutosaveTests
         for (int i = 0; i < months; i++)
             handler.MonthlyUpdate();
 
-        Assert.Equal(saves, saver.Saves.Count);
+        Assert.Equal(saves, saver.Names.Count);
     }
 
     [Fact]
@@ -54,7 +42,7 @@ public sealed class AutosaveTests
         handler.MonthlyUpdate();
         handler.MonthlyUpdate();
 
-        Assert.Equal(new[] { "04.03.2025-17.05.09.12", "04.03.2025-17.05.09.12" }, saver.Saves);
+        Assert.Equal(new[] { "04.03.2025-17.05.09.12", "04.03.2025-17.05.09.12" }, saver.Names);
         Assert.Contains(log.Entries, e => e.Level == LogLevel.Information && e.Message == "File saved with name 04.03.2025-17.05.09.12");
     }
 
@@ -68,7 +56,7 @@ public sealed class AutosaveTests
 
         handler.MonthlyUpdate();
 
-        Assert.Equal(new[] { "Campaign 2" }, saver.Saves);
+        Assert.Equal(new[] { "Campaign 2" }, saver.Names);
     }
 
     [Fact]
@@ -84,7 +72,7 @@ public sealed class AutosaveTests
         settings.AutosavePeriod = 2;
         handler.MonthlyUpdate();
 
-        Assert.Single(saver.Saves);
+        Assert.Single(saver.Names);
         Assert.Equal(0, handler.PassedMonth);
     }
 

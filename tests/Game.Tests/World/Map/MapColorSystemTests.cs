@@ -1,5 +1,6 @@
 using Quorvale.Engine.Tilemap;
 using Quorvale.Tests.Fixtures;
+using Quorvale.Tests.Support;
 
 namespace Quorvale.Tests.World.Map;
 
@@ -7,7 +8,7 @@ namespace Quorvale.Tests.World.Map;
 public sealed class MapColorSystemTests : IDisposable
 {
     private readonly MapWorld _map = new();
-    private readonly RecordingOccupation _occupation = new();
+    private readonly TestOccupation _occupation = new();
     private readonly RecordingDecor _decor = new();
     private readonly MapColorSystem _colors;
 
@@ -60,14 +61,6 @@ public sealed class MapColorSystemTests : IDisposable
         _occupation.Raise(province, _map.Alpha, _map.Beta);
 
         Assert.Equal(_map.Alpha.Color, province.color);
-    }
-
-    private sealed class RecordingOccupation : IProvinceOccupationSystem
-    {
-        public event ProvinceOccupiedHandle? Occupied;
-
-        public void Raise(Province province, Country originalOwner, Country occupier) =>
-            Occupied?.Invoke(province, originalOwner, occupier);
     }
 
     private sealed class RecordingDecor : ICityDecorGenerator

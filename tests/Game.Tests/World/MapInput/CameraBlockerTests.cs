@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvale.Inputs;
+using Quorvale.Tests.Support;
 
 namespace Quorvale.Tests.World.MapInput;
 

@@ -19,18 +19,6 @@ public sealed class RecordingEscAction : IEscClickAction
     public void OnEscClick() => Presses++;
 }
 
-/// <summary>A blocker raised and lowered by hand.</summary>
-public sealed class ScriptedBlocker : IInputBlocker
-{
-    public event Handle? Enabled;
-
-    public event Handle? Disabled;
-
-    public void Open() => Enabled?.Invoke();
-
-    public void Close() => Disabled?.Invoke();
-}
-
 /// <summary>Stands for a city label or a battle marker placed over the map.</summary>
 public sealed class MapLabel : Component, IMapOverlayElement
 {

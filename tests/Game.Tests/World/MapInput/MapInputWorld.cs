@@ -3,6 +3,7 @@ using Quorvale.Engine.Core;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
 using Quorvale.Engine.Rendering;
+using Quorvale.Engine.Tests.Support;
 using Quorvale.Engine.Ui;
 using Quorvale.Inputs;
 using Quorvale.Tests.World.Map;
@@ -29,7 +30,7 @@ public sealed class MapInputWorld : IDisposable
         Pointer = new ScriptedInput { ScreenSize = ScreenSize };
         Input = InputState.Install(Engine, Pointer);
         Events = EventSystem.Install(Engine);
-        Engine.Scenes.Register(new BuiltScene(scene => Scene = scene));
+        Engine.Scenes.Register(new TestScene("map input", scene => Scene = scene));
         Engine.Start(0);
     }
 
@@ -162,18 +163,5 @@ public sealed class MapInputWorld : IDisposable
     {
         Engine.Shutdown();
         Map.Dispose();
-    }
-
-    private sealed class BuiltScene(Action<Scene> build) : SceneDefinition
-    {
-        public override int BuildIndex => 0;
-
-        public override string Name => "map input";
-
-        public override IEnumerable<float> Build(Scene scene)
-        {
-            build(scene);
-            yield return 1f;
-        }
     }
 }

@@ -1,29 +1,12 @@
 using Quorvale;
 using Quorvale.Engine.Composition;
-using Quorvale.Engine.Content;
-using Quorvale.Engine.Core;
-using Quorvale.Inputs;
-using Quorvale.UI;
 
 namespace Assets.Scripts.Layouts;
 
-/// <summary>The back key in the game layout: pauses the game and opens the pause layout. Showing the layout closes
-/// the toast still on the screen.</summary>
-public sealed class GameActionsHandler : Component, IEscClickAction
+/// <summary>The back key in the game layout: pauses the game and opens the pause layout.</summary>
+public sealed class GameActionsHandler : ToastClosingBackKeyHandler
 {
-    [Inject] private InputConfig _input = null!;
     [Inject] private GameLayoutSystem _layoutSystem = null!;
-    [SerializeField] private Notification? _notification;
 
-    public void SetNotification(Notification notification) => _notification = notification;
-
-    protected override void OnEnable()
-    {
-        _input.EscClick = this;
-        _notification?.Close();
-    }
-
-    protected override void OnDisable() => BackKeySlot.Release(_input, this);
-
-    public void OnEscClick() => _layoutSystem.OpenPauseLayout();
+    public override void OnEscClick() => _layoutSystem.OpenPauseLayout();
 }

@@ -1,4 +1,4 @@
-namespace Quorvale.Engine.Tests.Platform;
+namespace Quorvale.Engine.Tests.Support;
 
 /// <summary>A fresh folder under the system's temporary folder, deleted with everything in it on dispose.</summary>
 public sealed class TemporaryFolder : IDisposable
@@ -11,10 +11,14 @@ public sealed class TemporaryFolder : IDisposable
 
     public string Path { get; }
 
+    /// <summary>The full path of a '/'-separated path below the folder.</summary>
+    public string PathOf(string relativePath) =>
+        System.IO.Path.Combine(Path, relativePath.Replace('/', System.IO.Path.DirectorySeparatorChar));
+
     /// <summary>Writes a file at a '/'-separated path below the folder, creating its folders.</summary>
     public string Write(string relativePath, string text)
     {
-        string full = System.IO.Path.Combine(Path, relativePath.Replace('/', System.IO.Path.DirectorySeparatorChar));
+        string full = PathOf(relativePath);
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(full)!);
         File.WriteAllText(full, text);
         return full;

@@ -1,6 +1,6 @@
 using Quorvale.Engine.Core;
 
-namespace Quorvale.Desktop.Tests;
+namespace Quorvale.Engine.Tests.Support;
 
 /// <summary>The one scene of a test session (build index 0), built by the test's code in a single step.</summary>
 public sealed class TestScene(string name, Action<Scene> build) : SceneDefinition

@@ -1,6 +1,6 @@
 using Quorvale.Engine.Composition;
 
-namespace Quorvale.Engine.Tests.Composition.Fixtures;
+namespace Quorvale.Engine.Tests.Support;
 
 /// <summary>An installer whose bindings are given as a delegate.</summary>
 public sealed class DelegateInstaller(Action<Binder> install) : IInstaller
