@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace Quorvale.Desktop.Tests.References;
@@ -14,8 +15,6 @@ public sealed class ReferenceImages(string folder, string outputFolder, bool rec
     public const string RecordSwitch = "QUORVALE_RECORD_REFERENCES";
     public const int ChannelTolerance = 16;
     public const double MaxDifferingShare = 0.002;
-
-    public bool Recording => recording;
 
     /// <summary>The images beside the test sources, this run's output under the test output's TestResults folder, and
     /// recording when the switch is set.</summary>
@@ -48,15 +47,16 @@ public sealed class ReferenceImages(string folder, string outputFolder, bool rec
             return $"'{name}': there is no reference image {reference}. Run the desktop tests with {RecordSwitch}=1 to " +
                 $"record it; this run's screen is {ActualPath(name)}.";
         }
-        var comparison = ImageComparison.Compare(RgbaImage.Load(reference), actual, ChannelTolerance);
+        var expected = RgbaImage.Load(reference);
+        var comparison = ImageComparison.Compare(expected, actual, ChannelTolerance);
         if (comparison.Matches(MaxDifferingShare))
             return null;
         actual.Save(ActualPath(name));
         comparison.DiffImage().Save(DiffPath(name));
         string measured = comparison.SameSize
-            ? $"{comparison.DifferingShare:P3} of the pixels ({comparison.DifferingCount}) differ by more than {ChannelTolerance} in a channel, " +
-                $"at most {MaxDifferingShare:P3} may"
-            : $"the screen is {actual.Size}, the reference {RgbaImage.Load(reference).Size}";
+            ? $"{Percent(comparison.DifferingShare)} of the pixels ({comparison.DifferingCount}) differ by more than {ChannelTolerance} " +
+                $"in a channel, at most {Percent(MaxDifferingShare)} may"
+            : $"the screen is {actual.Size}, the reference {expected.Size}";
         return $"'{name}' does not match its reference {reference}: {measured}. The screen is {ActualPath(name)}, " +
             $"the differing pixels are marked in {DiffPath(name)}.";
     }
@@ -77,6 +77,8 @@ public sealed class ReferenceImages(string folder, string outputFolder, bool rec
             return $"The reference {reference} could not be written: {exception.Message}";
         }
     }
+
+    private static string Percent(double share) => (share * 100).ToString("0.000", CultureInfo.InvariantCulture) + " %";
 
     private static string SourceFolder() =>
         typeof(ReferenceImages).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
