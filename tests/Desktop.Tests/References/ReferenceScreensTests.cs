@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Quorvale.Desktop.Tests.EndToEnd;
 using Quorvale.Setup.Scenes;
@@ -15,7 +16,9 @@ namespace Quorvale.Desktop.Tests.References;
 /// </summary>
 public sealed class ReferenceScreensTests
 {
+    // Windows and alerts open in half a second; a screen is taken after both of these, whichever is longer.
     private const int SettleFrames = 45;
+    private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(0.8);
     private static readonly Vector2 MenuRest = new(1270f, 710f);
 
     [Fact]
@@ -29,7 +32,10 @@ public sealed class ReferenceScreensTests
         void Check(string name, Vector2 rest)
         {
             player.Desktop.MoveMouse(rest);
+            var settling = Stopwatch.StartNew();
             player.Desktop.RunFrames(SettleFrames);
+            while (settling.Elapsed < SettleTime)
+                player.Desktop.RunFrames(1);
             player.Desktop.Capture(name);
             if (references.Check(name, player.Desktop.ScreenshotPath(name)) is { } failure)
                 failures.Add(failure);
@@ -38,7 +44,7 @@ public sealed class ReferenceScreensTests
         Check("main-menu", MenuRest);
 
         player.Click(player.ShownButton("Settings", player.Find<MainMenuView>().GameObject));
-        Assert.NotNull(player.Find<SettingsView>());
+        Assert.True(player.Find<SettingsView>().GameObject.ActiveInHierarchy, "the settings button opens the settings");
         Check("settings", MenuRest);
         player.Key("Escape");
         player.Desktop.RunFrames(5);
@@ -56,8 +62,8 @@ public sealed class ReferenceScreensTests
         var game = Assert.IsType<GameModel>(Global.Game);
         var time = player.SceneContext.Resolve<TimeModel>();
         Assert.True(time.IsPause.Value, "a game starts with its clock paused");
-        Check("map", sea);
         Assert.Equal(0u, game.StepNumber);
+        Check("map", sea);
 
         player.Key("Escape");
         Assert.True(player.Find<PauseMenu>().GameObject.ActiveInHierarchy, "the back key opens the pause menu");
