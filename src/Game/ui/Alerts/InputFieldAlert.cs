@@ -1,3 +1,4 @@
+using Quorvale.Core;
 using Quorvale.Engine.Content;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Ui;
@@ -18,7 +19,7 @@ public class InputFieldAlert : Alert
     [SerializeField] private InputField? _inputField;
 
     private bool _isInitialized;
-    private bool _isSubscribed;
+    private readonly Subscriptions _whileOpen = new();
 
     public Action<string>? OnConfirm { get; private set; }
 
@@ -68,24 +69,18 @@ public class InputFieldAlert : Alert
         if (!_isInitialized)
             throw new InvalidOperationException("InputFieldAlert on object " + GameObject.Name + " has not been initialized.");
         // A push while open must not subscribe twice.
-        if (!_isSubscribed)
+        if (_whileOpen.Count == 0)
         {
             var field = RequiredField;
-            field.ValueChanged += Validate;
-            field.EditEnded += Validate;
-            _isSubscribed = true;
+            _whileOpen.Listen(field, f => f.ValueChanged += Validate, f => f.ValueChanged -= Validate);
+            _whileOpen.Listen(field, f => f.EditEnded += Validate, f => f.EditEnded -= Validate);
         }
         HideError();
     }
 
     protected override void OnClose()
     {
-        if (_isSubscribed && _inputField is not null)
-        {
-            _inputField.ValueChanged -= Validate;
-            _inputField.EditEnded -= Validate;
-        }
-        _isSubscribed = false;
+        _whileOpen.Release();
         HideError();
         _isInitialized = false;
     }

@@ -46,14 +46,8 @@ public sealed class GuideSectionButtonView : UIElement
     protected override void OnEnable()
     {
         OnLayoutSwitched(Switcher.Current);
-        _button!.Clicked += Click;
-        Switcher.LayoutSwitched += OnLayoutSwitched;
-    }
-
-    protected override void OnDisable()
-    {
-        _button!.Clicked -= Click;
-        Switcher.LayoutSwitched -= OnLayoutSwitched;
+        Listen(_button, b => b.Clicked += Click, b => b.Clicked -= Click);
+        Listen(Switcher, s => s.LayoutSwitched += OnLayoutSwitched, s => s.LayoutSwitched -= OnLayoutSwitched);
     }
 
     private void OnLayoutSwitched(Layout? layout)

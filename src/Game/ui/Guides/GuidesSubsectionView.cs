@@ -68,14 +68,7 @@ public sealed class GuidesSubsectionView : UIElement
     protected override void OnEnable()
     {
         Hide();
-        if (_hideButton is not null)
-            _hideButton.Clicked += OnHideClicked;
-    }
-
-    protected override void OnDisable()
-    {
-        if (_hideButton is not null)
-            _hideButton.Clicked -= OnHideClicked;
+        Listen(_hideButton, h => h.Clicked += OnHideClicked, h => h.Clicked -= OnHideClicked);
     }
 
     private T Required<T>(T? part) where T : class =>

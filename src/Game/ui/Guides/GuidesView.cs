@@ -25,13 +25,7 @@ public sealed class GuidesView : UIElement
             return;
         if (_sectionViewSwitcher.Current is { } current)
             OnLayoutSwitched(current);
-        _sectionViewSwitcher.LayoutSwitched += OnLayoutSwitched;
-    }
-
-    protected override void OnDisable()
-    {
-        if (_sectionViewSwitcher is not null)
-            _sectionViewSwitcher.LayoutSwitched -= OnLayoutSwitched;
+        Listen(_sectionViewSwitcher, s => s.LayoutSwitched += OnLayoutSwitched, s => s.LayoutSwitched -= OnLayoutSwitched);
     }
 
     private void OnLayoutSwitched(Layout layout)

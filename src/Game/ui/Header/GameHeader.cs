@@ -1,3 +1,4 @@
+using Quorvale.Core;
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Content;
 using Quorvale.Engine.Ui;
@@ -20,6 +21,9 @@ public sealed class GameHeader : Visualizer<Country?>
 
     [Inject(Optional = true)] private CountrySystem? _countries;
 
+    // The notices of the country shown: Refresh moves them to the next country, destruction ends them.
+    private readonly Subscriptions _shownCountry = new();
+
     /// <summary>The country shown; none before the header starts or without a running game.</summary>
     public Country? Current { get; private set; }
 
@@ -37,8 +41,7 @@ public sealed class GameHeader : Visualizer<Country?>
     /// every element is filled at once.</summary>
     public override void Refresh(Country? country)
     {
-        if (Current is not null)
-            Unsubscribe(Current);
+        _shownCountry.Release();
         Current = country;
         if (country is not null)
             Subscribe(country);
@@ -62,8 +65,8 @@ public sealed class GameHeader : Visualizer<Country?>
     // The header ends with its screen; no listener is left on a country that outlives it.
     protected override void OnDestroy()
     {
-        if (Current is not null)
-            Unsubscribe(Current);
+        _shownCountry.Release();
+        base.OnDestroy();
     }
 
     private Country? PlayerCountry()
@@ -76,20 +79,11 @@ public sealed class GameHeader : Visualizer<Country?>
 
     private void Subscribe(Country country)
     {
-        country.Wallet.MoneyChanged += OnMoneyChanged;
-        country.InternalAffairs.Stability.ValueChanged += OnStabilityChanged;
-        country.InternalAffairs.WarSupport.ValueChanged += OnWarSupportChanged;
-        country.Stats.SciencePointPower.ValueChanged += OnSciencePointPowerChanged;
-        country.Stats.MilitaryPointPower.ValueChanged += OnMilitaryPointPowerChanged;
-    }
-
-    private void Unsubscribe(Country country)
-    {
-        country.Stats.MilitaryPointPower.ValueChanged -= OnMilitaryPointPowerChanged;
-        country.Stats.SciencePointPower.ValueChanged -= OnSciencePointPowerChanged;
-        country.InternalAffairs.WarSupport.ValueChanged -= OnWarSupportChanged;
-        country.InternalAffairs.Stability.ValueChanged -= OnStabilityChanged;
-        country.Wallet.MoneyChanged -= OnMoneyChanged;
+        _shownCountry.Listen(country.Wallet, w => w.MoneyChanged += OnMoneyChanged, w => w.MoneyChanged -= OnMoneyChanged);
+        _shownCountry.Listen(country.InternalAffairs.Stability, s => s.ValueChanged += OnStabilityChanged, s => s.ValueChanged -= OnStabilityChanged);
+        _shownCountry.Listen(country.InternalAffairs.WarSupport, w => w.ValueChanged += OnWarSupportChanged, w => w.ValueChanged -= OnWarSupportChanged);
+        _shownCountry.Listen(country.Stats.SciencePointPower, s => s.ValueChanged += OnSciencePointPowerChanged, s => s.ValueChanged -= OnSciencePointPowerChanged);
+        _shownCountry.Listen(country.Stats.MilitaryPointPower, m => m.ValueChanged += OnMilitaryPointPowerChanged, m => m.ValueChanged -= OnMilitaryPointPowerChanged);
     }
 
     private void Fill(Country? country)

@@ -97,29 +97,12 @@ public sealed class TimeView : UIElement, IPointerClickHandler
 
     protected override void OnEnable()
     {
-        if (_accelerate is not null)
-            _accelerate.Clicked += Accelerate;
-        if (_decelerate is not null)
-            _decelerate.Clicked += Decelerate;
-        Clock.StartDateChanged += OnStartDateChanged;
-        Clock.CurrentStepChanged += OnCurrentStepChanged;
-        Clock.Speed.ValueChanged += RefreshSpeedSegments;
-        Clock.IsPause.ValueChanged += RefreshPauseState;
-    }
-
-    protected override void OnDisable()
-    {
-        if (_time is not null)
-        {
-            _time.IsPause.ValueChanged -= RefreshPauseState;
-            _time.Speed.ValueChanged -= RefreshSpeedSegments;
-            _time.CurrentStepChanged -= OnCurrentStepChanged;
-            _time.StartDateChanged -= OnStartDateChanged;
-        }
-        if (_decelerate is not null)
-            _decelerate.Clicked -= Decelerate;
-        if (_accelerate is not null)
-            _accelerate.Clicked -= Accelerate;
+        Listen(_accelerate, a => a.Clicked += Accelerate, a => a.Clicked -= Accelerate);
+        Listen(_decelerate, d => d.Clicked += Decelerate, d => d.Clicked -= Decelerate);
+        Listen(Clock, c => c.StartDateChanged += OnStartDateChanged, c => c.StartDateChanged -= OnStartDateChanged);
+        Listen(Clock, c => c.CurrentStepChanged += OnCurrentStepChanged, c => c.CurrentStepChanged -= OnCurrentStepChanged);
+        Listen(Clock.Speed, s => s.ValueChanged += RefreshSpeedSegments, s => s.ValueChanged -= RefreshSpeedSegments);
+        Listen(Clock.IsPause, i => i.ValueChanged += RefreshPauseState, i => i.ValueChanged -= RefreshPauseState);
     }
 
     protected override void Start()
@@ -138,7 +121,6 @@ public sealed class TimeView : UIElement, IPointerClickHandler
     private void OnStartDateChanged(string startDate) => RefreshTimeText(Clock.CurrentStep, startDate);
 
     private void OnCurrentStepChanged(uint step) => RefreshTimeText(step, Clock.StartDate);
-
 
     private TimeModel Clock => _time ?? throw new InvalidOperationException($"The clock view '{GameObject.Name}' has no time model.");
 }

@@ -101,14 +101,7 @@ public sealed class GameSaveVisualizer : UIElement
 
     protected override void OnEnable()
     {
-        if (_button is not null)
-            _button.Clicked += OnClick;
-    }
-
-    protected override void OnDisable()
-    {
-        if (_button is not null)
-            _button.Clicked -= OnClick;
+        Listen(_button, b => b.Clicked += OnClick, b => b.Clicked -= OnClick);
     }
 
     private ProtoCountry Country => Global.Buffer.ProtoCountries[GameInfo.playerCountryID];

@@ -83,25 +83,10 @@ public sealed class LoadGameButtonsInteractions : UIElement
 
     protected override void OnEnable()
     {
-        if (_loadGameButton is not null)
-            _loadGameButton.Clicked += LoadGameSave;
-        if (_deleteGameButton is not null)
-            _deleteGameButton.Clicked += DeleteGameSave;
-        if (_renameGameButton is not null)
-        {
-            _renameGameButton.Clicked += RenameGameSave;
-            _renameGameButton.GameObject.SetActive(true);
-        }
-    }
-
-    protected override void OnDisable()
-    {
-        if (_renameGameButton is not null)
-            _renameGameButton.Clicked -= RenameGameSave;
-        if (_deleteGameButton is not null)
-            _deleteGameButton.Clicked -= DeleteGameSave;
-        if (_loadGameButton is not null)
-            _loadGameButton.Clicked -= LoadGameSave;
+        Listen(_loadGameButton, l => l.Clicked += LoadGameSave, l => l.Clicked -= LoadGameSave);
+        Listen(_deleteGameButton, d => d.Clicked += DeleteGameSave, d => d.Clicked -= DeleteGameSave);
+        Listen(_renameGameButton, r => r.Clicked += RenameGameSave, r => r.Clicked -= RenameGameSave);
+        _renameGameButton?.GameObject.SetActive(true);
     }
 
     private void Delete(GameSaveVisualizer save)

@@ -65,7 +65,11 @@ public sealed class LoadGameInteracation : Visualizer<GameSaveVisualizer>
         _content?.SetActive(false);
     }
 
-    protected override void OnDisable() => Hide();
+    protected override void OnDisable()
+    {
+        Hide();
+        base.OnDisable();
+    }
 
     /// <summary>The country and date of the save. A save of a scenario this installation does not have has no date
     /// to show; the text then names the missing scenario instead of failing.</summary>

@@ -79,7 +79,11 @@ public sealed class LoadGameView : UIElement
 
     protected override void OnEnable() => LoadSavedGames();
 
-    protected override void OnDisable() => HideAllSaves();
+    protected override void OnDisable()
+    {
+        HideAllSaves();
+        base.OnDisable();
+    }
 
     private static bool TryLoadInfo(GameSaveSystem saves, string fileName, out GameInfo info)
     {

@@ -44,26 +44,10 @@ public sealed class MainMenuView : UIElement
 
     protected override void OnEnable()
     {
-        if (_newGameButton is not null)
-            _newGameButton.Clicked += StartNewGame;
-        if (_loadGameButton is not null)
-            _loadGameButton.Clicked += OpenLoadGameMenu;
-        if (_settingsButton is not null)
-            _settingsButton.Clicked += OpenSettings;
-        if (_modsButton is not null)
-            _modsButton.Clicked += Mods_Quit;
-    }
-
-    protected override void OnDisable()
-    {
-        if (_modsButton is not null)
-            _modsButton.Clicked -= Mods_Quit;
-        if (_settingsButton is not null)
-            _settingsButton.Clicked -= OpenSettings;
-        if (_loadGameButton is not null)
-            _loadGameButton.Clicked -= OpenLoadGameMenu;
-        if (_newGameButton is not null)
-            _newGameButton.Clicked -= StartNewGame;
+        Listen(_newGameButton, n => n.Clicked += StartNewGame, n => n.Clicked -= StartNewGame);
+        Listen(_loadGameButton, l => l.Clicked += OpenLoadGameMenu, l => l.Clicked -= OpenLoadGameMenu);
+        Listen(_settingsButton, s => s.Clicked += OpenSettings, s => s.Clicked -= OpenSettings);
+        Listen(_modsButton, m => m.Clicked += Mods_Quit, m => m.Clicked -= Mods_Quit);
     }
 
     private LayoutSwitcher Switcher => _mainSwitcher ?? throw Missing("layout switcher");

@@ -9,7 +9,7 @@ namespace Quorvale.UI.MainMenu;
 /// The way back from a menu page to the main menu: its close button and, while the page is shown, the back key.
 /// The back key is left alone while an alert holds the menu's blocker, so it never acts behind a question.
 /// </summary>
-public sealed class MenuBackNavigation : Component
+public sealed class MenuBackNavigation : UIElement
 {
     [SerializeField] private LayoutSwitcher? _switcher;
     [SerializeField] private Layout? _home;
@@ -33,14 +33,7 @@ public sealed class MenuBackNavigation : Component
     {
         if (Engine is { } engine && engine.Services.TryGet<InputState>(out var input))
             _input = input;
-        if (_closeButton is not null)
-            _closeButton.Clicked += Back;
-    }
-
-    protected override void OnDisable()
-    {
-        if (_closeButton is not null)
-            _closeButton.Clicked -= Back;
+        Listen(_closeButton, c => c.Clicked += Back, c => c.Clicked -= Back);
     }
 
     protected override void Update()

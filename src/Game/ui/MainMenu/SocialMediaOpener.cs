@@ -63,18 +63,8 @@ public sealed class SocialMediaOpener : UIElement
     {
         if (_settings is not null)
             OnLocalizationChanged(_settings.Language.Locale.Value);
-        if (_button is not null)
-            _button.Clicked += OnButtonClicked;
-        if (_localizationChangeHandler is not null)
-            _localizationChangeHandler.LocalizationChanged += OnLocalizationChanged;
-    }
-
-    protected override void OnDisable()
-    {
-        if (_localizationChangeHandler is not null)
-            _localizationChangeHandler.LocalizationChanged -= OnLocalizationChanged;
-        if (_button is not null)
-            _button.Clicked -= OnButtonClicked;
+        Listen(_button, b => b.Clicked += OnButtonClicked, b => b.Clicked -= OnButtonClicked);
+        Listen(_localizationChangeHandler, l => l.LocalizationChanged += OnLocalizationChanged, l => l.LocalizationChanged -= OnLocalizationChanged);
     }
 
     private void OpenCurrentUrl()

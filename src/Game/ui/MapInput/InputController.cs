@@ -1,5 +1,6 @@
 using Quorvale.Engine.Content;
 using Quorvale.Engine.Core;
+using Quorvale.UI;
 
 namespace Quorvale.Inputs;
 
@@ -7,7 +8,7 @@ namespace Quorvale.Inputs;
 /// Stops the camera while a window or alert blocks the interface: the camera controller is switched off when the
 /// blocker comes up and on again when it goes away. Taps are left alone; the blocking layer lies over the map.
 /// </summary>
-public sealed class InputController : Component
+public sealed class InputController : UIElement
 {
     [SerializeField] private CameraController? _cameraController;
     [SerializeField] private IInputBlocker? _blocker;
@@ -21,18 +22,8 @@ public sealed class InputController : Component
 
     protected override void OnEnable()
     {
-        if (_blocker is null)
-            return;
-        _blocker.Enabled += OnBlockerEnabled;
-        _blocker.Disabled += OnBlockerDisabled;
-    }
-
-    protected override void OnDisable()
-    {
-        if (_blocker is null)
-            return;
-        _blocker.Enabled -= OnBlockerEnabled;
-        _blocker.Disabled -= OnBlockerDisabled;
+        Listen(_blocker, b => b.Enabled += OnBlockerEnabled, b => b.Enabled -= OnBlockerEnabled);
+        Listen(_blocker, b => b.Disabled += OnBlockerDisabled, b => b.Disabled -= OnBlockerDisabled);
     }
 
     private void OnBlockerEnabled() => SetCameraEnabled(false);

@@ -69,14 +69,7 @@ public class Overlay : UIElement
 
     protected override void OnEnable()
     {
-        if (_closeButton is not null)
-            _closeButton.Clicked += Close;
-    }
-
-    protected override void OnDisable()
-    {
-        if (_closeButton is not null)
-            _closeButton.Clicked -= Close;
+        Listen(_closeButton, c => c.Clicked += Close, c => c.Clicked -= Close);
     }
 
     private TweenRunner Tweens => _tweens ?? throw new InvalidOperationException($"The overlay '{GameObject.Name}' has no tween runner.");

@@ -32,22 +32,9 @@ public sealed class PauseViewAddictionalButtons : UIElement
     {
         _sandboxButton?.GameObject.SetActive(true);
         _statisticsButton?.GameObject.SetActive(false);
-        if (_sandboxButton is not null)
-            _sandboxButton.Clicked += OnSandboxButtonClicked;
-        if (_statisticsButton is not null)
-            _statisticsButton.Clicked += OnStatisticsButtonClicked;
-        if (_faqButton is not null)
-            _faqButton.Clicked += OnFAQButtonClicked;
-    }
-
-    protected override void OnDisable()
-    {
-        if (_faqButton is not null)
-            _faqButton.Clicked -= OnFAQButtonClicked;
-        if (_statisticsButton is not null)
-            _statisticsButton.Clicked -= OnStatisticsButtonClicked;
-        if (_sandboxButton is not null)
-            _sandboxButton.Clicked -= OnSandboxButtonClicked;
+        Listen(_sandboxButton, s => s.Clicked += OnSandboxButtonClicked, s => s.Clicked -= OnSandboxButtonClicked);
+        Listen(_statisticsButton, s => s.Clicked += OnStatisticsButtonClicked, s => s.Clicked -= OnStatisticsButtonClicked);
+        Listen(_faqButton, f => f.Clicked += OnFAQButtonClicked, f => f.Clicked -= OnFAQButtonClicked);
     }
 
     private PauseMenu PauseMenu => _pauseMenu ?? throw new InvalidOperationException($"The pause view '{GameObject.Name}' has no pause menu.");

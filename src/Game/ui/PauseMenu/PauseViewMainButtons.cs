@@ -68,18 +68,10 @@ public sealed class PauseViewMainButtons : UIElement
 
     protected override void OnEnable()
     {
-        Bind(_continueButton, ContinueGame);
-        Bind(_saveButton, Save);
-        Bind(_settingsButton, OpenSettings);
-        Bind(_exitToMenuButton, ExitToMainMenu);
-    }
-
-    protected override void OnDisable()
-    {
-        Unbind(_exitToMenuButton, ExitToMainMenu);
-        Unbind(_settingsButton, OpenSettings);
-        Unbind(_saveButton, Save);
-        Unbind(_continueButton, ContinueGame);
+        Listen(_continueButton, b => b.Clicked += ContinueGame, b => b.Clicked -= ContinueGame);
+        Listen(_saveButton, b => b.Clicked += Save, b => b.Clicked -= Save);
+        Listen(_settingsButton, b => b.Clicked += OpenSettings, b => b.Clicked -= OpenSettings);
+        Listen(_exitToMenuButton, b => b.Clicked += ExitToMainMenu, b => b.Clicked -= ExitToMainMenu);
     }
 
     // A refused name throws out of here, so the alert shows its error and stays open; any other failure is handled
@@ -98,18 +90,6 @@ public sealed class PauseViewMainButtons : UIElement
             return;
         }
         _notification?.Notify(SavedKey);
-    }
-
-    private static void Bind(Button? button, Action action)
-    {
-        if (button is not null)
-            button.Clicked += action;
-    }
-
-    private static void Unbind(Button? button, Action action)
-    {
-        if (button is not null)
-            button.Clicked -= action;
     }
 
     private PauseMenu PauseMenu => _pauseMenu ?? throw Missing("pause menu");

@@ -16,17 +16,10 @@ public sealed class AboutLayout : SettingsSectionLayout<About>
 
     protected override void Awake()
     {
-        if (_localization is not null)
-            _localization.SelectedLocaleChanged += OnLocaleChanged;
+        ListenUntilDestroyed(_localization, l => l.SelectedLocaleChanged += OnLocaleChanged, l => l.SelectedLocaleChanged -= OnLocaleChanged);
     }
 
     protected override void Start() => RefreshDescription();
-
-    protected override void OnDestroy()
-    {
-        if (_localization is not null)
-            _localization.SelectedLocaleChanged -= OnLocaleChanged;
-    }
 
     private void OnLocaleChanged(Locale locale) => RefreshDescription();
 

@@ -30,24 +30,13 @@ public sealed class AudioVolumeSubsection : SubsectionView<Audio>
     protected override void OnEnable()
     {
         var audio = Config.Audio;
+        // Each slider shows the live value before its listener is added, so opening the screen writes nothing.
         if (_soundVolume is not null)
-        {
             _soundVolume.Value = PercentToVolumeView(audio.SoundVolume);
-            _soundVolume.ValueChanged += OnSoundVolumeChanged;
-        }
+        Listen(_soundVolume, s => s.ValueChanged += OnSoundVolumeChanged, s => s.ValueChanged -= OnSoundVolumeChanged);
         if (_musicVolume is not null)
-        {
             _musicVolume.Value = PercentToVolumeView(audio.MusicVolume);
-            _musicVolume.ValueChanged += OnMusicVolumeChanged;
-        }
-    }
-
-    protected override void OnDisable()
-    {
-        if (_musicVolume is not null)
-            _musicVolume.ValueChanged -= OnMusicVolumeChanged;
-        if (_soundVolume is not null)
-            _soundVolume.ValueChanged -= OnSoundVolumeChanged;
+        Listen(_musicVolume, m => m.ValueChanged += OnMusicVolumeChanged, m => m.ValueChanged -= OnMusicVolumeChanged);
     }
 
     private static void SetRange(Slider? slider)

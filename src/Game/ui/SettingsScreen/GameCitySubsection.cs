@@ -24,13 +24,7 @@ public sealed class GameCitySubsection : SubsectionView<Game>
         if (_visibilityLimit is null)
             return;
         _visibilityLimit.Value = Config.Game.CityInfoVisibilityLimit;
-        _visibilityLimit.ValueChanged += OnVisibilityLimitChanged;
-    }
-
-    protected override void OnDisable()
-    {
-        if (_visibilityLimit is not null)
-            _visibilityLimit.ValueChanged -= OnVisibilityLimitChanged;
+        Listen(_visibilityLimit, v => v.ValueChanged += OnVisibilityLimitChanged, v => v.ValueChanged -= OnVisibilityLimitChanged);
     }
 
     private void OnVisibilityLimitChanged(float value) => Config.Game.CityInfoVisibilityLimit = value;

@@ -63,14 +63,13 @@ public sealed class GameFogOfWarSubsection : SubsectionView<Game>
         foreach (var state in Enum.GetValues<FogOfWarState>())
             options.Add(localization.GetString(OptionTable, OptionPrefix + state));
         _fogOfWarDropdown.AddOptions(options);
-        _fogOfWarDropdown.ValueChanged += OnFogOfWarChanged;
+        Listen(_fogOfWarDropdown, f => f.ValueChanged += OnFogOfWarChanged, f => f.ValueChanged -= OnFogOfWarChanged);
         _fogOfWarDropdown.SetValueWithoutNotify((int)Config.Game.FOWState.Value);
     }
 
     protected override void OnDisable()
     {
         _notification?.Close();
-        if (_fogOfWarDropdown is not null)
-            _fogOfWarDropdown.ValueChanged -= OnFogOfWarChanged;
+        base.OnDisable();
     }
 }

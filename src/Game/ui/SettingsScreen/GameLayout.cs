@@ -24,5 +24,6 @@ public sealed class GameLayout : SettingsSectionLayout<Game>
     {
         _gameSpeedSubsection?.Disable();
         _fogOfWarSubsection?.GameObject.SetActive(false);
+        base.OnDisable();
     }
 }

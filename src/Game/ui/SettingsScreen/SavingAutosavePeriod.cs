@@ -24,13 +24,7 @@ public sealed class SavingAutosavePeriod : SubsectionView<Saving>
         if (_autosavePeriod is null)
             return;
         _autosavePeriod.Value = Config.Saving.AutosavePeriod;
-        _autosavePeriod.ValueChanged += OnAutosavePeriodChanged;
-    }
-
-    protected override void OnDisable()
-    {
-        if (_autosavePeriod is not null)
-            _autosavePeriod.ValueChanged -= OnAutosavePeriodChanged;
+        Listen(_autosavePeriod, a => a.ValueChanged += OnAutosavePeriodChanged, a => a.ValueChanged -= OnAutosavePeriodChanged);
     }
 
     private void OnAutosavePeriodChanged(float value) => Config.Saving.AutosavePeriod = (int)value;

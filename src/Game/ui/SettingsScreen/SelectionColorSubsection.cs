@@ -58,18 +58,8 @@ public sealed class SelectionColorSubsection : SubsectionView<Theme>
     {
         RefreshOptions();
         RefreshColor();
-        if (_dropdown is not null)
-            _dropdown.ValueChanged += OnOptionChosen;
-        if (_localization is not null)
-            _localization.SelectedLocaleChanged += OnLocaleChanged;
-    }
-
-    protected override void OnDisable()
-    {
-        if (_localization is not null)
-            _localization.SelectedLocaleChanged -= OnLocaleChanged;
-        if (_dropdown is not null)
-            _dropdown.ValueChanged -= OnOptionChosen;
+        Listen(_dropdown, d => d.ValueChanged += OnOptionChosen, d => d.ValueChanged -= OnOptionChosen);
+        Listen(_localization, l => l.SelectedLocaleChanged += OnLocaleChanged, l => l.SelectedLocaleChanged -= OnLocaleChanged);
     }
 
     private void OnOptionChosen(int index)

@@ -23,13 +23,7 @@ public sealed class SensitivitySubsection : SubsectionView<Controls>
         if (_zoomSensitivity is null)
             return;
         _zoomSensitivity.Value = Config.Controls.ZoomSensitivity;
-        _zoomSensitivity.ValueChanged += OnZoomSensitivityChanged;
-    }
-
-    protected override void OnDisable()
-    {
-        if (_zoomSensitivity is not null)
-            _zoomSensitivity.ValueChanged -= OnZoomSensitivityChanged;
+        Listen(_zoomSensitivity, z => z.ValueChanged += OnZoomSensitivityChanged, z => z.ValueChanged -= OnZoomSensitivityChanged);
     }
 
     private void OnZoomSensitivityChanged(float value) => Config.Controls.ZoomSensitivity = value;

@@ -86,22 +86,9 @@ public sealed class SettingsSectionView : UIElement
     protected override void Awake()
     {
         _button = GetComponent<Button>();
-        if (_localizationHandler is not null)
-            _localizationHandler.LocalizationChanged += OnLocalizationChanged;
-        if (_settings is not null)
-            _settings.Theme.SelectionType.ValueChanged += OnSelectionTypeChanged;
-        if (_button is not null)
-            _button.Clicked += OnClick;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_button is not null)
-            _button.Clicked -= OnClick;
-        if (_settings is not null)
-            _settings.Theme.SelectionType.ValueChanged -= OnSelectionTypeChanged;
-        if (_localizationHandler is not null)
-            _localizationHandler.LocalizationChanged -= OnLocalizationChanged;
+        ListenUntilDestroyed(_localizationHandler, l => l.LocalizationChanged += OnLocalizationChanged, l => l.LocalizationChanged -= OnLocalizationChanged);
+        ListenUntilDestroyed(_settings?.Theme.SelectionType, s => s.ValueChanged += OnSelectionTypeChanged, s => s.ValueChanged -= OnSelectionTypeChanged);
+        ListenUntilDestroyed(_button, b => b.Clicked += OnClick, b => b.Clicked -= OnClick);
     }
 
     private void OnLocalizationChanged(Locale locale) => RefreshName();

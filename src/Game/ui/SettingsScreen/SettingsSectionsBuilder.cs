@@ -69,6 +69,7 @@ public sealed class SettingsSectionsBuilder : UIElement
                 view.Unfocus();
         if (_sectionSwitcher is { IsDestroyed: false } switcher)
             switcher.SwitchTo(null);
+        base.OnDisable();
     }
 
     private SettingsSectionSwitcher Switcher => _sectionSwitcher ?? throw Missing("section switcher");

@@ -26,7 +26,11 @@ public sealed class SettingsView : UIElement
 
     protected override void Start() => (_sectionsBuilder ?? throw Missing("sections builder")).Build();
 
-    protected override void OnDisable() => SaveChanges();
+    protected override void OnDisable()
+    {
+        SaveChanges();
+        base.OnDisable();
+    }
 
     private InvalidOperationException Missing(string part) => new($"The settings screen '{GameObject.Name}' has no {part}.");
 }

@@ -4,7 +4,7 @@ namespace Quorvale.UI.Settings;
 
 /// <summary>A group of controls inside the layout of section <typeparamref name="T"/>; it finds that layout among its
 /// ancestors when it is created.</summary>
-public abstract class SubsectionView<T> : Component where T : SettingsSection
+public abstract class SubsectionView<T> : UIElement where T : SettingsSection
 {
     protected SettingsSectionLayout<T>? parent;
 

@@ -12,13 +12,6 @@ public sealed class ButtonSoundPlayer : SoundPlayer
 
     protected override void OnEnable()
     {
-        if (_currentButton is not null)
-            _currentButton.Clicked += Play;
-    }
-
-    protected override void OnDisable()
-    {
-        if (_currentButton is not null)
-            _currentButton.Clicked -= Play;
+        Listen(_currentButton, c => c.Clicked += Play, c => c.Clicked -= Play);
     }
 }

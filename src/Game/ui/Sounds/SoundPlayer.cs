@@ -2,11 +2,12 @@ using Quorvale;
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Content;
 using Quorvale.Engine.Core;
+using Quorvale.UI;
 
 namespace Assets.Scripts.Audio.Sounds;
 
 /// <summary>Plays one sound, chosen in the scene, through the audio system.</summary>
-public class SoundPlayer : Component
+public class SoundPlayer : UIElement
 {
     [Inject] protected AudioSystem? audioSystem;
 

@@ -28,7 +28,6 @@ public sealed class CountryPreview : Visualizer<Country?>
     [SerializeField] private CountryChanger? _countryChanger;
     [SerializeField] private GameScenarioModel? _scenarioModel;
     private SimpleAnimation? _opening;
-    private IDisposable? _scenarioSubscription;
 
     public IReadonlyReactiveProperty<Country?> Country => _country;
 
@@ -44,17 +43,10 @@ public sealed class CountryPreview : Visualizer<Country?>
     protected override void Awake()
     {
         _opening = GetComponent<SimpleAnimation>();
-        Required(_countryChanger).CountryChanged += OnCountryChanged;
-        _scenarioSubscription = Required(_scenarioModel).ScenarioChanged.Subscribe(_ => Refresh(null));
+        // The preview opens itself when a country is picked, so it listens while hidden, for its whole life.
+        ListenUntilDestroyed(Required(_countryChanger), c => c.CountryChanged += OnCountryChanged, c => c.CountryChanged -= OnCountryChanged);
+        OwnUntilDestroyed(Required(_scenarioModel).ScenarioChanged.Subscribe(_ => Refresh(null)));
         GameObject.SetActive(false);
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_countryChanger is not null)
-            _countryChanger.CountryChanged -= OnCountryChanged;
-        _scenarioSubscription?.Dispose();
-        _scenarioSubscription = null;
     }
 
     public void OnCountryChanged(Country country)

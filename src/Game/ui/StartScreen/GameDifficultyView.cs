@@ -20,7 +20,6 @@ public sealed class GameDifficultyView : UIElement
     [Inject] private ThemeConfig _theme = null!;
 
     [SerializeField] private List<Button> _difficultyButtons = [];
-    private readonly Dictionary<int, Action> _actionCache = new();
     private int _selectedIndex = DefaultIndex;
 
     public void SetButtons(IEnumerable<Button> buttons) => _difficultyButtons = buttons.ToList();
@@ -36,17 +35,9 @@ public sealed class GameDifficultyView : UIElement
         {
             int index = i;
             Action action = () => OnDifficultySelected(index);
-            _difficultyButtons[i].Clicked += action;
-            _actionCache[i] = action;
+            Listen(_difficultyButtons[i], b => b.Clicked += action, b => b.Clicked -= action);
             SetButtonColor(_difficultyButtons[i], i == _selectedIndex);
         }
-    }
-
-    protected override void OnDisable()
-    {
-        foreach (var (index, action) in _actionCache)
-            _difficultyButtons[index].Clicked -= action;
-        _actionCache.Clear();
     }
 
     public void OnDifficultySelected(int index)

@@ -14,7 +14,6 @@ public sealed class GameScenarioDropdown : UIElement
     [SerializeField] private GameScenarioModel? _model;
     private readonly List<ScenarioInfo> _scenarioList = [];
     private Dropdown? _dropdown;
-    private IDisposable? _scenarioSubscription;
 
     public void SetModel(GameScenarioModel model) => _model = model;
 
@@ -31,15 +30,8 @@ public sealed class GameScenarioDropdown : UIElement
 
     protected override void OnEnable()
     {
-        Dropdown.ValueChanged += OnValueChanged;
-        _scenarioSubscription = Model.ScenarioChanged.Subscribe(OnScenarioChanged);
-    }
-
-    protected override void OnDisable()
-    {
-        Dropdown.ValueChanged -= OnValueChanged;
-        _scenarioSubscription?.Dispose();
-        _scenarioSubscription = null;
+        Listen(Dropdown, d => d.ValueChanged += OnValueChanged, d => d.ValueChanged -= OnValueChanged);
+        Own(Model.ScenarioChanged.Subscribe(OnScenarioChanged));
     }
 
     public void FillDropdown()

@@ -27,9 +27,7 @@ public sealed class GameStarterView : UIElement
 
     public Button PlayButton => Required(_playButton);
 
-    protected override void OnEnable() => PlayButton.Clicked += OnPlayButtonClick;
-
-    protected override void OnDisable() => PlayButton.Clicked -= OnPlayButtonClick;
+    protected override void OnEnable() => Listen(PlayButton, p => p.Clicked += OnPlayButtonClick, p => p.Clicked -= OnPlayButtonClick);
 
     public void OnPlayButtonClick()
     {

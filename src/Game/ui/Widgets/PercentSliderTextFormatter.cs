@@ -5,7 +5,7 @@ namespace Quorvale.UI;
 
 /// <summary>Keeps the labels of the slider on its own object in step with it as percentages of the slider's maximum,
 /// and raises <see cref="ValueChanged"/> with the fraction of the maximum on every move while enabled.</summary>
-public class PercentSliderTextFormatter : Component
+public class PercentSliderTextFormatter : UIElement
 {
     public TextLabel? current;
     public TextLabel? min;
@@ -33,14 +33,7 @@ public class PercentSliderTextFormatter : Component
 
     protected override void OnEnable()
     {
-        if (slider is not null)
-            slider.ValueChanged += OnSliderMove;
-    }
-
-    protected override void OnDisable()
-    {
-        if (slider is not null)
-            slider.ValueChanged -= OnSliderMove;
+        Listen(slider, s => s.ValueChanged += OnSliderMove, s => s.ValueChanged -= OnSliderMove);
     }
 
     protected override void Start()
@@ -52,7 +45,11 @@ public class PercentSliderTextFormatter : Component
         SetText(current, FormatNumbers.ToPercent(slider.Value / slider.MaxValue));
     }
 
-    protected override void OnDestroy() => slider = null;
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        slider = null;
+    }
 
     private static void SetText(TextLabel? label, string text)
     {

@@ -5,7 +5,7 @@ namespace Quorvale.UI;
 
 /// <summary>Keeps the minimum, maximum and current labels of a slider in step with it, as plain numbers. The slider
 /// is the one set in the scene, or else the one on the formatter's own object.</summary>
-public class SliderTextFormatter : Component
+public class SliderTextFormatter : UIElement
 {
     public TextLabel? current;
     public TextLabel? min;
@@ -27,17 +27,10 @@ public class SliderTextFormatter : Component
     protected override void Awake()
     {
         slider ??= GetComponent<Slider>();
-        if (slider is not null)
-            slider.ValueChanged += OnSliderMove;
+        ListenUntilDestroyed(slider, s => s.ValueChanged += OnSliderMove, s => s.ValueChanged -= OnSliderMove);
     }
 
     protected override void Start() => RefreshView();
-
-    protected override void OnDestroy()
-    {
-        if (slider is not null)
-            slider.ValueChanged -= OnSliderMove;
-    }
 
     protected static void SetText(TextLabel? label, string text)
     {

@@ -11,7 +11,6 @@ public partial class City
             : base(city, population, freeWorkers, freeSoldiers)
         {
             city.Created += OnCityCreated;
-            city.Deleted += OnCityDeleted;
         }
 
         /// <summary>Changes the population by a fraction (0.01 is one per cent); -1 or less empties the city.</summary>
@@ -114,16 +113,8 @@ public partial class City
 
         private void OnCityCreated()
         {
-            City.Buildings.VolumeChanged += OnBuildingVolumeChanged;
-            freeWorkers.ValueChanged += OnFreeWorkersChanged;
-        }
-
-        private void OnCityDeleted()
-        {
-            City.Buildings.VolumeChanged -= OnBuildingVolumeChanged;
-            freeWorkers.ValueChanged -= OnFreeWorkersChanged;
-            City.Created -= OnCityCreated;
-            City.Deleted -= OnCityDeleted;
+            City.Subscriptions.Listen(City.Buildings, b => b.VolumeChanged += OnBuildingVolumeChanged, b => b.VolumeChanged -= OnBuildingVolumeChanged);
+            City.Subscriptions.Listen(freeWorkers, w => w.ValueChanged += OnFreeWorkersChanged, w => w.ValueChanged -= OnFreeWorkersChanged);
         }
 
         private void OnBuildingVolumeChanged(Building building) => RaiseBuildingWorkersChanged();

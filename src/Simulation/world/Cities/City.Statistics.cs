@@ -19,7 +19,6 @@ public partial class City
             SciencePointPower = new CalculableStructProperty<uint, City>(city, SumSciencePoints);
             MilitaryPointPower = new CalculableStructProperty<uint, City>(city, SumMilitaryPoints);
             city.Created += Start;
-            city.Deleted += Stop;
         }
 
         public CalculableStructProperty<ulong, City> GDP { get; }
@@ -30,16 +29,8 @@ public partial class City
 
         private void Start()
         {
-            _city.Buildings.VolumeChanged += OnVolumeChanged;
-            _city.Buildings.GDPChanged += OnGDPChanged;
-        }
-
-        private void Stop()
-        {
-            _city.Buildings.VolumeChanged -= OnVolumeChanged;
-            _city.Buildings.GDPChanged -= OnGDPChanged;
-            _city.Created -= Start;
-            _city.Deleted -= Stop;
+            _city.Subscriptions.Listen(_city.Buildings, b => b.VolumeChanged += OnVolumeChanged, b => b.VolumeChanged -= OnVolumeChanged);
+            _city.Subscriptions.Listen(_city.Buildings, b => b.GDPChanged += OnGDPChanged, b => b.GDPChanged -= OnGDPChanged);
         }
 
         private void OnVolumeChanged(Building building)

@@ -1,3 +1,5 @@
+using Quorvale.Core;
+
 namespace Quorvale;
 
 /// <summary>
@@ -8,12 +10,13 @@ namespace Quorvale;
 public partial class City : IEquatable<City>
 {
     private readonly IProvinceLookup _provinces;
+    private readonly RegisteredLifetime _lifetime;
     private Province? _province;
-    private CountrySystem? _registry;
 
     public City(CityData data, CountrySystem countries, IProvinceLookup? provinces = null)
     {
         _provinces = provinces ?? NoProvinces.Instance;
+        _lifetime = new RegisteredLifetime(OnCountryAdded, OnCountryRemoved);
         ID = data.cityID;
         Owner = new CityOwner(data.ownerCountryID, countries);
         Coordinate = data.coordinate;
@@ -30,9 +33,10 @@ public partial class City : IEquatable<City>
     public delegate void TypeChangedHandler(City city, CityType type);
 
     /// <summary>Raised after the city is registered; starts its statistics and demography subscriptions.</summary>
-    public event Handle? Created;
+    public event Handle? Created { add => _lifetime.Created += value; remove => _lifetime.Created -= value; }
 
-    public event Handle? Deleted;
+    /// <summary>Raised when the city is being deleted; every subscription of the city ends right after.</summary>
+    public event Handle? Deleted { add => _lifetime.Deleted += value; remove => _lifetime.Deleted -= value; }
 
     public event TypeChangedHandler? TypeChanged;
 
@@ -64,6 +68,9 @@ public partial class City : IEquatable<City>
     /// <summary>The province under the city, looked up on first use and kept once found.</summary>
     public Province? Province => _province ??= _provinces.GetProvince(Coordinate);
 
+    /// <summary>What the city and its parts listen to from creation; released at deletion.</summary>
+    internal Subscriptions Subscriptions => _lifetime.Subscriptions;
+
     public void ChangeType(CityType type)
     {
         Type = type;
@@ -71,23 +78,9 @@ public partial class City : IEquatable<City>
     }
 
     /// <summary>Called by the factory after registration: follows the country registry for claims.</summary>
-    public void OnCreated(CountrySystem registry)
-    {
-        _registry = registry;
-        registry.CountryAdded += OnCountryAdded;
-        registry.CountryRemoved += OnCountryRemoved;
-        Created?.Invoke();
-    }
+    public void OnCreated(CountrySystem registry) => _lifetime.OnCreated(registry);
 
-    public void OnDeleted()
-    {
-        Deleted?.Invoke();
-        if (_registry is null)
-            return;
-        _registry.CountryAdded -= OnCountryAdded;
-        _registry.CountryRemoved -= OnCountryRemoved;
-        _registry = null;
-    }
+    public void OnDeleted() => _lifetime.OnDeleted();
 
     private void OnCountryAdded(Country country)
     {

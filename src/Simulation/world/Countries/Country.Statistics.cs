@@ -23,7 +23,6 @@ public partial class Country
             SciencePointPower = new CalculableStructProperty<uint, Country>(country, c => Sum(c, city => city.Stats.SciencePointPower.Value));
             MilitaryPointPower = new CalculableStructProperty<uint, Country>(country, c => Sum(c, city => city.Stats.MilitaryPointPower.Value));
             country.Created += Start;
-            country.Deleted += Stop;
         }
 
         public CalculableStructProperty<ulong, Country> GDP { get; }
@@ -42,18 +41,22 @@ public partial class Country
 
         public CalculableStructProperty<uint, Country> MilitaryPointPower { get; }
 
-        private void Start()
+        private void Start() => _country.Subscriptions.Listen(_country.Cities, StartFollowing, StopFollowing);
+
+        private void StartFollowing(ReactiveList<City> cities)
         {
-            _country.Cities.onAdded += OnCityAdded;
-            _country.Cities.onRemoved += OnCityRemoved;
+            cities.onAdded += OnCityAdded;
+            cities.onRemoved += OnCityRemoved;
         }
 
-        private void Stop()
+        // A deleted country stops hearing the notices of the cities it still holds, as well as the list's.
+        private void StopFollowing(ReactiveList<City> cities)
         {
-            _country.Cities.onAdded -= OnCityAdded;
-            _country.Cities.onRemoved -= OnCityRemoved;
-            _country.Created -= Start;
-            _country.Deleted -= Stop;
+            cities.onAdded -= OnCityAdded;
+            cities.onRemoved -= OnCityRemoved;
+            IReadOnlyList<City> held = cities.Values;
+            for (int i = 0; i < held.Count; i++)
+                StopHearing(held[i]);
         }
 
         private void OnCityAdded(City city)
@@ -70,6 +73,12 @@ public partial class Country
 
         private void OnCityRemoved(City city)
         {
+            StopHearing(city);
+            RecalculateAll();
+        }
+
+        private void StopHearing(City city)
+        {
             city.Stats.GDP.ValueChanged -= OnGDPChanged;
             city.Demography.Population.ValueChanged -= OnPopulationChanged;
             city.Demography.TotalWorkersChanged -= OnTotalWorkersChanged;
@@ -77,7 +86,6 @@ public partial class Country
             city.Demography.FreeSoldiers.ValueChanged -= OnFreeSoldiersChanged;
             city.Stats.SciencePointPower.ValueChanged -= OnSciencePointPowerChanged;
             city.Stats.MilitaryPointPower.ValueChanged -= OnMilitaryPointPowerChanged;
-            RecalculateAll();
         }
 
         private void RecalculateAll()

@@ -12,11 +12,12 @@ namespace Quorvale;
 public partial class Country : IEquatable<Country>
 {
     private readonly CitySystem _cities;
-    private CountrySystem? _registry;
+    private readonly RegisteredLifetime _lifetime;
 
     public Country(CountryData data, CitySystem cities)
     {
         _cities = cities;
+        _lifetime = new RegisteredLifetime(OnCountryAdded, OnCountryRemoved);
         ID = data.countryID;
         Color = data.color;
         Ideology = new Ideology(data.politicalCoordinates);
@@ -41,10 +42,10 @@ public partial class Country : IEquatable<Country>
     }
 
     /// <summary>Raised once the country is registered; starts its statistics.</summary>
-    public event Handle? Created;
+    public event Handle? Created { add => _lifetime.Created += value; remove => _lifetime.Created -= value; }
 
-    /// <summary>Raised when the country is being deleted; stops its statistics.</summary>
-    public event Handle? Deleted;
+    /// <summary>Raised when the country is being deleted; every subscription of the country ends right after.</summary>
+    public event Handle? Deleted { add => _lifetime.Deleted += value; remove => _lifetime.Deleted -= value; }
 
     public string ID { get; }
 
@@ -90,25 +91,14 @@ public partial class Country : IEquatable<Country>
     /// <summary>The city registry the capital is looked up in.</summary>
     internal CitySystem CityRegistry => _cities;
 
+    /// <summary>What the country and its parts listen to from creation; released at deletion.</summary>
+    internal Subscriptions Subscriptions => _lifetime.Subscriptions;
+
     /// <summary>Called by the factory after registration: follows the registry and starts the statistics.</summary>
-    public void OnCreated(CountrySystem registry)
-    {
-        _registry = registry;
-        registry.CountryAdded += OnCountryAdded;
-        registry.CountryRemoved += OnCountryRemoved;
-        Created?.Invoke();
-    }
+    public void OnCreated(CountrySystem registry) => _lifetime.OnCreated(registry);
 
     /// <summary>Called by the factory after the country left the registry.</summary>
-    public void OnDeleted()
-    {
-        Deleted?.Invoke();
-        if (_registry is null)
-            return;
-        _registry.CountryAdded -= OnCountryAdded;
-        _registry.CountryRemoved -= OnCountryRemoved;
-        _registry = null;
-    }
+    public void OnDeleted() => _lifetime.OnDeleted();
 
     private void OnCountryAdded(Country country)
     {
