@@ -20,7 +20,7 @@ public sealed class GameStarterModel : Component
     [Inject] private ScenarioRepository _scenarioRepository = null!;
     [Inject] private ScenarioSaver _scenarioSaver = null!;
     [Inject] private Handler _handlers = null!;
-    [Inject(Optional = true)] private IComputerOpponents _aiHandlers = NoComputerOpponents.Instance;
+    [Inject] private IComputerOpponents _aiHandlers = null!;
     [Inject] private global::Storage _storage = null!;
     [Inject] private CountrySystem _countries = null!;
     private UnloadableSaveReport? _unloadableSave;

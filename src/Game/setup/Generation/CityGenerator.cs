@@ -15,7 +15,7 @@ public sealed class CityGenerator : Component, ICityDecorGenerator
     public const float MarkerRise = 0.4f;
 
     private CityFactory? _cityFactory;
-    private ICityVisualizerFactory _cityInfoFactory = NoCityVisualizers.Instance;
+    private ICityVisualizerFactory _cityInfoFactory = null!;
 
     [SerializeField] private ITileLayer? _provinceMap;
     [SerializeField] private ITileLayer? _decorMap;
@@ -24,8 +24,8 @@ public sealed class CityGenerator : Component, ICityDecorGenerator
     [Inject]
     public void Construct(CityFactory cityFactory) => _cityFactory = cityFactory;
 
-    /// <summary>The city markers, once the map has them.</summary>
-    [Inject(Optional = true)]
+    /// <summary>The city markers.</summary>
+    [Inject]
     public void SetCityVisualizers(ICityVisualizerFactory cityInfoFactory) => _cityInfoFactory = cityInfoFactory;
 
     /// <summary>The map layers and the icon of each city size class, set when the scene is built.</summary>

@@ -4,19 +4,17 @@ using Quorvale.Engine.Content;
 
 /// <summary>
 /// Binds the division factory with the services its divisions share (among them the step moves of the scene's
-/// move system), the scene's division marker factory when the map has one, and the divisions' clock handler.
+/// move system) and the divisions' clock handler.
 /// </summary>
 public sealed class DivisionInstaller : Installer
 {
-    [SerializeField] private IDivisionVisualizerFactory? _divisionVisualizerFactory;
     [SerializeField] private DivisionsHandler? _handler;
     [SerializeField] private DivisionMoveSystem? _moveSystem;
 
-    public void SetUp(DivisionsHandler handler, DivisionMoveSystem moveSystem, IDivisionVisualizerFactory? divisionVisualizerFactory = null)
+    public void SetUp(DivisionsHandler handler, DivisionMoveSystem moveSystem)
     {
         _handler = handler;
         _moveSystem = moveSystem;
-        _divisionVisualizerFactory = divisionVisualizerFactory;
     }
 
     public override void InstallBindings()
@@ -32,8 +30,6 @@ public sealed class DivisionInstaller : Installer
             .Lazy();
         Container.Bind<DivisionServices>().Lazy();
         Container.Bind<DivisionFactory>().To<InGameDivisionFactory>().Eager();
-        if (_divisionVisualizerFactory is not null)
-            Container.Bind<IDivisionVisualizerFactory>().FromInstance(_divisionVisualizerFactory).Eager();
     }
 
     private void Handlers() =>

@@ -17,7 +17,7 @@ public sealed class GameLose : Component
     [Inject] private TimeModel timeModel = null!;
     [Inject] private CountrySystem countrySystem = null!;
     [Inject] private IMainMenuExit sceneSwitcher = null!;
-    [Inject(Optional = true)] private IAlert alert = new LoggingAlert();
+    [Inject] private IAlert alert = null!;
     private Country? playerCountry;
     private CountrySystem? _subscribed;
 

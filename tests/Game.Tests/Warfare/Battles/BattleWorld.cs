@@ -63,7 +63,7 @@ public sealed class BattleWorld : IDisposable
 
         Services = new DivisionServices(World.Countries, World.Cities, World.Templates, Tilemap, Algorithms,
             AttacksManager, DirectDivisionMovement.Instance);
-        Factory = new InGameDivisionFactory(Services, SupplyPaths);
+        Factory = new InGameDivisionFactory(Services, SupplyPaths, NoDivisionMarkers.Instance);
     }
 
     public WorldBuilder World { get; }

@@ -47,14 +47,15 @@ public sealed class SeaWorld : IDisposable
         Global.Scenario = new ScenarioModel(new ScenarioInfo { name = "test", startDate = GameClockScope.DefaultStart, stepsInDay = StepsInDay });
         _game = new PlayerGameScope(Alpha, stepsInDay: StepsInDay);
 
-        Services = new DivisionServices(World.Countries, World.Cities, World.Templates, Tilemap, Algorithms);
-        Factory = new InGameDivisionFactory(Services, SupplyPaths);
+        Services = new DivisionServices(World.Countries, World.Cities, World.Templates, Tilemap, Algorithms,
+            NoDivisionBattles.Instance, DirectDivisionMovement.Instance);
+        Factory = new InGameDivisionFactory(Services, SupplyPaths, NoDivisionMarkers.Instance);
         Starter = new LandingStarter(SeaPlatforms);
         Manager = new LandingManager(SeaPlatforms, Algorithms, SupplyPaths);
         Joiner = new SeaBattleJoiner(World.Countries);
         Ender = new LandingEnder(Manager, Joiner, Factory, World.Countries, Tilemap);
         SeaEnder = new SeaBattleEnder(Ender, Manager, World.Countries, Tilemap);
-        Retreats = new SeaBattleRetreatSystem(SupplyPaths);
+        Retreats = new SeaBattleRetreatSystem(SupplyPaths, NoLineDrawer.Instance);
         Landings = new LandingHandler();
         Landings.Construct(World.Countries, Ender);
         SeaBattles = new SeaBattleHandler();
