@@ -9,9 +9,9 @@ using Quorvale.Engine.Content;
 /// </summary>
 public sealed class BattleInstaller : Installer
 {
-    [SerializeField] private SeaBattleHandler? _seaBattleHandler;
-    [SerializeField] private GroundBattleHandler? _groundBattleHandler;
-    [SerializeField] private GroundAttacksManager? _groundAttacksManager;
+    [SerializeField] private SeaBattleHandler _seaBattleHandler = null!;
+    [SerializeField] private GroundBattleHandler _groundBattleHandler = null!;
+    [SerializeField] private GroundAttacksManager _groundAttacksManager = null!;
 
     public void SetUp(SeaBattleHandler seaBattleHandler, GroundBattleHandler groundBattleHandler,
         GroundAttacksManager groundAttacksManager)
@@ -40,17 +40,14 @@ public sealed class BattleInstaller : Installer
         Container.Bind<LandingManager>().Eager();
     }
 
-    private void Sea() => Container.Bind<SeaBattleHandler>().FromInstance(Required(_seaBattleHandler)).Eager();
+    private void Sea() => Container.Bind<SeaBattleHandler>().FromInstance(_seaBattleHandler).Eager();
 
     private void Ground()
     {
         Container.Bind<GroundBattleJoiner>().Eager();
         Container.Bind<GroundBattleEnder>().Eager();
-        Container.Bind<GroundBattleHandler>().FromInstance(Required(_groundBattleHandler)).Eager();
+        Container.Bind<GroundBattleHandler>().FromInstance(_groundBattleHandler).Eager();
         Container.Bind<GroundBattleRetreatSystem>().Eager();
-        Container.Bind<GroundAttacksManager>().FromInstance(Required(_groundAttacksManager)).WithInterfaces().Eager();
+        Container.Bind<GroundAttacksManager>().FromInstance(_groundAttacksManager).WithInterfaces().Eager();
     }
-
-    private static T Required<T>(T? value) where T : class =>
-        value ?? throw new InvalidOperationException($"The battle installer has no {typeof(T).Name}.");
 }

@@ -8,8 +8,8 @@ using Quorvale.Engine.Content;
 /// </summary>
 public sealed class DivisionInstaller : Installer
 {
-    [SerializeField] private DivisionsHandler? _handler;
-    [SerializeField] private DivisionMoveSystem? _moveSystem;
+    [SerializeField] private DivisionsHandler _handler = null!;
+    [SerializeField] private DivisionMoveSystem _moveSystem = null!;
 
     public void SetUp(DivisionsHandler handler, DivisionMoveSystem moveSystem)
     {
@@ -26,7 +26,7 @@ public sealed class DivisionInstaller : Installer
     private void Instantiating()
     {
         Container.Bind<IDivisionMovement>()
-            .FromInstance(_moveSystem ?? throw new InvalidOperationException("The division installer has no move system."))
+            .FromInstance(_moveSystem)
             .Lazy();
         Container.Bind<DivisionServices>().Lazy();
         Container.Bind<DivisionFactory>().To<InGameDivisionFactory>().Eager();
@@ -34,7 +34,7 @@ public sealed class DivisionInstaller : Installer
 
     private void Handlers() =>
         Container.Bind<DivisionsHandler>()
-            .FromInstance(_handler ?? throw new InvalidOperationException("The division installer has no divisions handler."))
+            .FromInstance(_handler)
             .WithInterfaces()
             .Eager();
 }
