@@ -15,7 +15,7 @@ public class InputFieldAlert : Alert
     public const string InvalidInputKey = "inputFieldAlert_invalidInput";
 
     [SerializeField] private TextLabel? _exceptionText;
-    [SerializeField] private InputField? _inputField;
+    [SerializeField] private InputField _inputField = null!;
 
     private bool _isInitialized;
     private bool _isSubscribed;
@@ -116,5 +116,5 @@ public class InputFieldAlert : Alert
         _exceptionText.GameObject.SetActive(false);
     }
 
-    private InputField RequiredField => _inputField ?? throw new InvalidOperationException($"The text field alert '{GameObject.Name}' has no text field.");
+    private InputField RequiredField => _inputField;
 }
