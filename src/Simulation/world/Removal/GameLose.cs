@@ -22,12 +22,12 @@ public sealed class GameLose : Component
     private CountrySystem? _subscribed;
 
     /// <summary>Hands in the services for a game composed without a container; call it before the object wakes.</summary>
-    public void Construct(TimeModel time, CountrySystem countries, IMainMenuExit exit, IAlert? gameAlert = null)
+    public void Construct(TimeModel time, CountrySystem countries, IMainMenuExit exit, IAlert gameAlert)
     {
         timeModel = time;
         countrySystem = countries;
         sceneSwitcher = exit;
-        alert = gameAlert ?? new LoggingAlert();
+        alert = gameAlert;
     }
 
     public void OnCountryRemoved(Country country)
