@@ -57,7 +57,9 @@ internal sealed class SupplyWorld : IDisposable
         AddCapital(Alpha, NearestLand(new Vector2Int(2, height / 2)));
         AddCapital(Beta, NearestLand(new Vector2Int(width - 2, height / 2)));
 
-        Factory = new InGameDivisionFactory(new DivisionServices(_countries, _cities, _templates, _tilemap, _algorithms), SupplyPaths);
+        Factory = new InGameDivisionFactory(
+            new DivisionServices(_countries, _cities, _templates, _tilemap, _algorithms, NoDivisionBattles.Instance, DirectDivisionMovement.Instance),
+            SupplyPaths, NoDivisionMarkers.Instance);
         for (int i = 0; i < divisions; i++)
         {
             Province? province;

@@ -32,12 +32,20 @@ internal static class Injector
     {
         if (type.IsAbstract || type.IsInterface)
             throw new InjectionException($"{type.Name} cannot be constructed.");
-        var constructor = type.GetConstructors()
-            .OrderByDescending(c => c.GetParameters().Length)
-            .FirstOrDefault(c => c.GetParameters().All(p => context.IsBound(p.ParameterType)))
-            ?? throw new InjectionException($"{type.Name} has no public constructor whose arguments are all bound.");
+        var constructors = type.GetConstructors().OrderByDescending(c => c.GetParameters().Length).ToArray();
+        var constructor = constructors.FirstOrDefault(c => c.GetParameters().All(p => context.IsBound(p.ParameterType)))
+            ?? throw new InjectionException($"{type.Name} has no public constructor whose arguments are all bound" + Unbound(constructors, context));
         var arguments = constructor.GetParameters().Select(p => context.Resolve(p.ParameterType)).ToArray();
         return constructor.Invoke(arguments);
+    }
+
+    /// <summary>What the widest constructor lacks, so the failure names the missing bindings.</summary>
+    private static string Unbound(ConstructorInfo[] constructors, CompositionContext context)
+    {
+        if (constructors.Length == 0)
+            return ".";
+        var missing = constructors[0].GetParameters().Where(p => !context.IsBound(p.ParameterType)).Select(p => p.ParameterType.Name);
+        return "; not bound: " + string.Join(", ", missing) + ".";
     }
 
     private static bool TryGet(Type type, bool optional, CompositionContext context, object target, string member, out object? value)

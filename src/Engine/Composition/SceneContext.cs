@@ -16,4 +16,10 @@ public sealed class SceneContext : Component
         _installers.Add(installer);
         return this;
     }
+
+    public SceneContext Remove(Installer installer)
+    {
+        _installers.Remove(installer);
+        return this;
+    }
 }

@@ -75,8 +75,10 @@ public sealed class GameEngine
 
     internal void EnsurePersistentSceneLive()
     {
-        if (PersistentScene.State == SceneState.Building)
-            Scenes.GoLive(PersistentScene);
+        if (PersistentScene.State != SceneState.Building)
+            return;
+        RequiredReferences.Check(PersistentScene);
+        Scenes.GoLive(PersistentScene);
     }
 
     /// <summary>Advances the clock and runs one frame; <paramref name="renderer"/> draws it when given.</summary>

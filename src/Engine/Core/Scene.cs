@@ -1,8 +1,9 @@
 namespace Quorvale.Engine.Core;
 
 /// <summary>
-/// A loaded scene: an ordered list of root objects. While it is building, objects are only created; when it goes
-/// live its composition context injects them and they wake, in hierarchy order.
+/// A loaded scene: an ordered list of root objects. While it is building, objects are only created; once built, their
+/// required references are checked; when it goes live its composition context injects them and they wake, in
+/// hierarchy order.
 /// </summary>
 public sealed class Scene
 {
@@ -54,10 +55,11 @@ public sealed class Scene
     }
 
     /// <summary>Clones a template into this scene (under <paramref name="parent"/>, or at its root); the clone's
-    /// components are injected before they wake.</summary>
+    /// required references are checked and its components injected before they wake.</summary>
     public GameObject Instantiate(GameObject template, GameObject? parent = null)
     {
         var clone = TemplateCloner.Clone(template);
+        RequiredReferences.Check(clone);
         if (parent is not null)
         {
             if (parent.Scene != this)

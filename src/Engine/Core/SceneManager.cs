@@ -123,6 +123,15 @@ public sealed class SceneManager
             return;
         }
         operation.Steps.Dispose();
+        try
+        {
+            RequiredReferences.Check(operation.Scene!);
+        }
+        catch (MissingReferenceException exception)
+        {
+            operation.Error = exception;
+            return;
+        }
         operation.IsBuilt = true;
         operation.Progress = 0.9f;
     }

@@ -100,4 +100,15 @@ public sealed class InjectionTests
         Assert.Same(_calls, first.Calls);
         Assert.False(context.IsBound(typeof(MadeOnRequest)));
     }
+
+    [Fact]
+    public void Instantiate_without_a_binding_for_a_constructor_argument_fails_naming_the_argument_s_type()
+    {
+        var context = Started(_ => { });
+
+        var error = Assert.Throws<InjectionException>(() => context.Instantiate<MadeOnRequest>());
+
+        Assert.Contains(nameof(MadeOnRequest), error.Message);
+        Assert.Contains(nameof(IGreeter), error.Message);
+    }
 }

@@ -87,17 +87,18 @@ public sealed class WarfareWorld : IDisposable
         SupplyPaths.Initialize();
 
         Attacks = Add<GroundAttacksManager>("GroundAttacks");
-        Retreat = new GroundBattleRetreatSystem(new SeaBattleRetreatSystem(SupplyPaths), Attacks, Algorithms);
+        Retreat = new GroundBattleRetreatSystem(new SeaBattleRetreatSystem(SupplyPaths, NoLineDrawer.Instance), Attacks, Algorithms);
         Ender = new GroundBattleEnder(Retreat, Tilemap);
         Attacks.Construct(Joiner, Ender);
         Attacks.Initialize();
         Losses = new MilitaryLossesCounter(Ender);
         Losses.Initialize();
         Battles.Construct(Diplomacy, Retreat, Ender, Random);
-        Moves = Add<DivisionMoveSystem>("DivisionMoves", moves => moves.Construct(DivisionsHandler, Occupation, Diplomacy, Attacks, Joiner));
+        Moves = Add<DivisionMoveSystem>("DivisionMoves", moves => moves.Construct(DivisionsHandler, Occupation, Diplomacy, Attacks, Joiner,
+            NoDivisionMarkers.Instance, NoPlayerLines.Instance));
 
         Services = new DivisionServices(Countries, Cities, Templates, Tilemap, Algorithms, Attacks, Moves);
-        Factory = new InGameDivisionFactory(Services, SupplyPaths);
+        Factory = new InGameDivisionFactory(Services, SupplyPaths, NoDivisionMarkers.Instance);
         LandingManager = new LandingManager(SeaPlatforms, Algorithms, SupplyPaths);
         SeaJoiner = new SeaBattleJoiner(Countries);
         LandingEnder = new LandingEnder(LandingManager, SeaJoiner, Factory, Countries, Tilemap);

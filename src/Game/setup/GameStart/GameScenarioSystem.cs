@@ -10,13 +10,13 @@ public sealed class GameScenarioSystem : Component
 {
     [Inject] private ScenarioSaver _scenarioSaver = null!;
     [Inject] private ScenarioGenerator _scenarioGenerator = null!;
-    [SerializeField] private GameScenarioModel? _model;
+    [SerializeField] private GameScenarioModel _model = null!;
     private IDisposable? _subscription;
 
     public void SetModel(GameScenarioModel model) => _model = model;
 
     protected override void OnEnable() =>
-        _subscription = Model.ScenarioChanged.Subscribe(OnScenarioChanged);
+        _subscription = _model.ScenarioChanged.Subscribe(OnScenarioChanged);
 
     protected override void OnDisable()
     {
@@ -25,6 +25,4 @@ public sealed class GameScenarioSystem : Component
     }
 
     private void OnScenarioChanged(ScenarioInfo scenario) => _scenarioGenerator.Regenerate(_scenarioSaver.GetScenario(scenario));
-
-    private GameScenarioModel Model => _model ?? throw new InvalidOperationException("The scenario system has no scenario model.");
 }

@@ -20,15 +20,15 @@ public sealed class GameStarterModel : Component
     [Inject] private ScenarioRepository _scenarioRepository = null!;
     [Inject] private ScenarioSaver _scenarioSaver = null!;
     [Inject] private Handler _handlers = null!;
-    [Inject(Optional = true)] private IComputerOpponents _aiHandlers = NoComputerOpponents.Instance;
+    [Inject] private IComputerOpponents _aiHandlers = null!;
     [Inject] private global::Storage _storage = null!;
     [Inject] private CountrySystem _countries = null!;
-    private UnloadableSaveReport? _unloadableSave;
+    private UnloadableSaveReport _unloadableSave = null!;
 
-    [SerializeField] private CountryChanger? _countryChanger;
-    [SerializeField] private GameScenarioModel? _gameScenarioModel;
-    [SerializeField] private Layout? _gameLayout;
-    [SerializeField] private LayoutSwitcher? _layoutSwitcher;
+    [SerializeField] private CountryChanger _countryChanger = null!;
+    [SerializeField] private GameScenarioModel _gameScenarioModel = null!;
+    [SerializeField] private Layout _gameLayout = null!;
+    [SerializeField] private LayoutSwitcher _layoutSwitcher = null!;
 
     private Scenario? _currentScenario;
     private IDisposable? _scenarioSubscription;
@@ -53,7 +53,7 @@ public sealed class GameStarterModel : Component
     }
 
     protected override void OnEnable() =>
-        _scenarioSubscription = GameScenario.ScenarioChanged.Subscribe(OnScenarioChanged);
+        _scenarioSubscription = _gameScenarioModel.ScenarioChanged.Subscribe(OnScenarioChanged);
 
     protected override void OnDisable()
     {
@@ -75,7 +75,7 @@ public sealed class GameStarterModel : Component
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
-            Required(_unloadableSave).Report(game.FileName ?? string.Empty, exception);
+            _unloadableSave.Report(game.FileName ?? string.Empty, exception);
         }
     }
 
@@ -97,7 +97,7 @@ public sealed class GameStarterModel : Component
         _loader.LateLoad(scenario);
         _aiHandlers.Activate();
         _handlers.Activate();
-        Required(_layoutSwitcher).SwitchTo(Required(_gameLayout));
+        _layoutSwitcher.SwitchTo(_gameLayout);
         OnStartGame?.Invoke(Global.Game);
     }
 
@@ -108,7 +108,7 @@ public sealed class GameStarterModel : Component
         var scenario = _scenarioSaver.GetScenario(header);
         _loader.LoadNew(scenario);
         _currentScenario = scenario;
-        GameScenario.Initialize(header);
+        _gameScenarioModel.Initialize(header);
     }
 
     /// <summary>Rebuilds the saved world and previews the saved player country; the scenario model stays
@@ -120,13 +120,8 @@ public sealed class GameStarterModel : Component
         if (!_countries.Countries.TryGetValue(game.PlayerCountryID, out var country))
             throw new KeyNotFoundException("The player's country " + game.PlayerCountryID + " is not in the saved world.");
         _currentScenario = scenario;
-        Required(_countryChanger).Change(country);
+        _countryChanger.Change(country);
     }
 
     private void OnScenarioChanged(ScenarioInfo scenario) => _currentScenario = _scenarioRepository.InstantiateScenario(scenario.name);
-
-    private GameScenarioModel GameScenario => Required(_gameScenarioModel);
-
-    private T Required<T>(T? value) where T : class =>
-        value ?? throw new InvalidOperationException($"The game starter has no {typeof(T).Name}.");
 }

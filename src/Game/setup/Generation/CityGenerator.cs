@@ -14,18 +14,18 @@ public sealed class CityGenerator : Component, ICityDecorGenerator
     /// <summary>How far above its cell's centre a city's marker stands, in world units.</summary>
     public const float MarkerRise = 0.4f;
 
-    private CityFactory? _cityFactory;
-    private ICityVisualizerFactory _cityInfoFactory = NoCityVisualizers.Instance;
+    private CityFactory _cityFactory = null!;
+    private ICityVisualizerFactory _cityInfoFactory = null!;
 
-    [SerializeField] private ITileLayer? _provinceMap;
-    [SerializeField] private ITileLayer? _decorMap;
+    [SerializeField] private ITileLayer _provinceMap = null!;
+    [SerializeField] private ITileLayer _decorMap = null!;
     [SerializeField] private SerializableDictionary<CityType, Decor> _cityIcons = new();
 
     [Inject]
     public void Construct(CityFactory cityFactory) => _cityFactory = cityFactory;
 
-    /// <summary>The city markers, once the map has them.</summary>
-    [Inject(Optional = true)]
+    /// <summary>The city markers.</summary>
+    [Inject]
     public void SetCityVisualizers(ICityVisualizerFactory cityInfoFactory) => _cityInfoFactory = cityInfoFactory;
 
     /// <summary>The map layers and the icon of each city size class, set when the scene is built.</summary>
@@ -38,9 +38,9 @@ public sealed class CityGenerator : Component, ICityDecorGenerator
 
     public City Generate(CityData data)
     {
-        var city = Factory.Create(data);
+        var city = _cityFactory.Create(data);
         GenerateDecor(city);
-        Vector2 cell = ProvinceMap.CellToWorld(city.Coordinate);
+        Vector2 cell = _provinceMap.CellToWorld(city.Coordinate);
         _cityInfoFactory.Instantiate(city, new Vector3(cell.X, cell.Y + MarkerRise, 0f));
         return city;
     }
@@ -48,7 +48,7 @@ public sealed class CityGenerator : Component, ICityDecorGenerator
     public void Clear(City city)
     {
         DestroyCityInfo(city);
-        Factory.Delete(city);
+        _cityFactory.Delete(city);
     }
 
     public void DestroyCityInfo(City city) => _cityInfoFactory.Destroy(city);
@@ -56,13 +56,7 @@ public sealed class CityGenerator : Component, ICityDecorGenerator
     /// <summary>Puts the icon of the city's current size class on its cell of the decor layer.</summary>
     public void GenerateDecor(City city)
     {
-        DecorMap.SetTile(city.Coordinate, _cityIcons[city.Type]);
-        DecorMap.RefreshTile(city.Coordinate);
+        _decorMap.SetTile(city.Coordinate, _cityIcons[city.Type]);
+        _decorMap.RefreshTile(city.Coordinate);
     }
-
-    private CityFactory Factory => _cityFactory ?? throw new InvalidOperationException("The city generator has no factory.");
-
-    private ITileLayer ProvinceMap => _provinceMap ?? throw new InvalidOperationException("The city generator has no province layer.");
-
-    private ITileLayer DecorMap => _decorMap ?? throw new InvalidOperationException("The city generator has no decor layer.");
 }

@@ -6,10 +6,10 @@ using Quorvale.Engine.Content;
 /// <summary>Binds the game's two loading phases and the world generators placed in the game scene.</summary>
 public sealed class GameInitializatorsInstaller : Installer
 {
-    [SerializeField] private ScenarioGenerator? _scenarioGenerator;
-    [SerializeField] private CountryGenerator? _countryGenerator;
-    [SerializeField] private CityGenerator? _cityGenerator;
-    [SerializeField] private ProvinceGenerator? _provinceGenerator;
+    [SerializeField] private ScenarioGenerator _scenarioGenerator = null!;
+    [SerializeField] private CountryGenerator _countryGenerator = null!;
+    [SerializeField] private CityGenerator _cityGenerator = null!;
+    [SerializeField] private ProvinceGenerator _provinceGenerator = null!;
 
     public void SetGenerators(ScenarioGenerator scenarioGenerator, CountryGenerator countryGenerator,
         CityGenerator cityGenerator, ProvinceGenerator provinceGenerator)
@@ -35,12 +35,9 @@ public sealed class GameInitializatorsInstaller : Installer
 
     private void Generators()
     {
-        Container.Bind<ScenarioGenerator>().FromInstance(Required(_scenarioGenerator)).Eager();
-        Container.Bind<CountryGenerator>().FromInstance(Required(_countryGenerator)).Eager();
-        Container.Bind<CityGenerator>().FromInstance(Required(_cityGenerator)).Eager();
-        Container.Bind<ProvinceGenerator>().FromInstance(Required(_provinceGenerator)).Eager();
+        Container.Bind<ScenarioGenerator>().FromInstance(_scenarioGenerator).Eager();
+        Container.Bind<CountryGenerator>().FromInstance(_countryGenerator).Eager();
+        Container.Bind<CityGenerator>().FromInstance(_cityGenerator).Eager();
+        Container.Bind<ProvinceGenerator>().FromInstance(_provinceGenerator).Eager();
     }
-
-    private static T Required<T>(T? generator) where T : class =>
-        generator ?? throw new InvalidOperationException($"The installer has no {typeof(T).Name}.");
 }

@@ -20,15 +20,15 @@ public sealed class ProvinceGenerator : Component
 
     public static readonly Color MapModeGrey = Color.FromFloats(0.5f, 0.5f, 0.5f, 1f);
 
-    private CountrySystem? _countries;
-    private CitySystem? _cities;
+    private CountrySystem _countries = null!;
+    private CitySystem _cities = null!;
 
     [SerializeField] private Texture? _tileSprite;
     [SerializeField] private SerializableDictionary<DecorType, Decor> _decors = new();
-    [SerializeField] private ITileLayer? _provinceMap;
-    [SerializeField] private ITileLayer? _mapModes;
-    [SerializeField] private ITileLayer? _decorMap;
-    [SerializeField] private GameObject? _buidlingsParent;
+    [SerializeField] private ITileLayer _provinceMap = null!;
+    [SerializeField] private ITileLayer _mapModes = null!;
+    [SerializeField] private ITileLayer _decorMap = null!;
+    [SerializeField] private GameObject _buidlingsParent = null!;
     [SerializeField] private GameObject? _bunker;
     [SerializeField] private GameObject? _port;
 
@@ -55,18 +55,18 @@ public sealed class ProvinceGenerator : Component
     public Province Generate(ProvinceData data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        var owner = Countries.Countries[data.CountryID];
+        var owner = _countries.Countries[data.CountryID];
         var province = new Province(data, owner) { sprite = _tileSprite };
         owner.provinces.Add(province);
         Vector2Int cell = data.Coordinate;
-        ProvinceMap.SetTile(cell, province);
-        ProvinceMap.RefreshTile(cell);
+        _provinceMap.SetTile(cell, province);
+        _provinceMap.RefreshTile(cell);
 
         PlaceDecor(province);
         PlaceBuilding(province, owner);
 
         var mapModeTile = new Tile(MapModeGrey, _tileSprite, TileFlags.LockColor);
-        MapModes.SetTile(cell, mapModeTile);
+        _mapModes.SetTile(cell, mapModeTile);
         return province;
     }
 
@@ -74,8 +74,8 @@ public sealed class ProvinceGenerator : Component
     public void ClearAll()
     {
         PlayableTiles.provinces = null;
-        ProvinceMap.ClearAllTiles();
-        DecorMap.ClearAllTiles();
+        _provinceMap.ClearAllTiles();
+        _decorMap.ClearAllTiles();
         if (_buidlingsParent is null)
             return;
         foreach (var marker in _buidlingsParent.Children.ToArray())
@@ -93,8 +93,8 @@ public sealed class ProvinceGenerator : Component
                 province.AttachCity(CityAt(cell));
                 return;
             default:
-                DecorMap.SetTile(cell, _decors[province.Data.Type]);
-                DecorMap.RefreshTile(cell);
+                _decorMap.SetTile(cell, _decors[province.Data.Type]);
+                _decorMap.RefreshTile(cell);
                 return;
         }
     }
@@ -115,10 +115,10 @@ public sealed class ProvinceGenerator : Component
 
     private void PlaceMarker(GameObject? template, Vector2Int cell)
     {
-        var parent = _buidlingsParent ?? throw new InvalidOperationException("The province generator has no parent for building markers.");
+        var parent = _buidlingsParent;
         var scene = parent.Scene ?? throw new InvalidOperationException("The parent of the building markers is not in a scene.");
         var marker = scene.Instantiate(template ?? throw new InvalidOperationException("The province generator has no marker for this building."), parent);
-        Vector2 world = ProvinceMap.CellToWorld(cell);
+        Vector2 world = _provinceMap.CellToWorld(cell);
         marker.Transform.Position = new Vector3(world.X, world.Y - MarkerDrop, 0f);
         marker.Transform.LocalRotation = 0f;
     }
@@ -126,21 +126,11 @@ public sealed class ProvinceGenerator : Component
     /// <summary>The first registered city on the cell.</summary>
     private City CityAt(Vector2Int cell)
     {
-        foreach (var city in Cities.Cities.Values)
+        foreach (var city in _cities.Cities.Values)
         {
             if (city.Coordinate == cell)
                 return city;
         }
         throw new InvalidOperationException($"The province at {cell} is a city province, but no city stands on it.");
     }
-
-    private CountrySystem Countries => _countries ?? throw new InvalidOperationException("The province generator has no country registry.");
-
-    private CitySystem Cities => _cities ?? throw new InvalidOperationException("The province generator has no city registry.");
-
-    private ITileLayer ProvinceMap => _provinceMap ?? throw new InvalidOperationException("The province generator has no province layer.");
-
-    private ITileLayer MapModes => _mapModes ?? throw new InvalidOperationException("The province generator has no map-mode layer.");
-
-    private ITileLayer DecorMap => _decorMap ?? throw new InvalidOperationException("The province generator has no decor layer.");
 }

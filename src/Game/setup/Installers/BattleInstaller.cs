@@ -5,23 +5,20 @@ using Quorvale.Engine.Content;
 
 /// <summary>
 /// Binds the battle rules: retreats, landings and their end, sea battles and their handler, ground battles with
-/// their joiner, end, handler, retreat and attack directions, and the map's battle markers when the scene has
-/// them. All are made when the context is installed.
+/// their joiner, end, handler, retreat and attack directions. All are made when the context is installed.
 /// </summary>
 public sealed class BattleInstaller : Installer
 {
-    [SerializeField] private SeaBattleHandler? _seaBattleHandler;
-    [SerializeField] private GroundBattleHandler? _groundBattleHandler;
-    [SerializeField] private GroundAttacksManager? _groundAttacksManager;
-    [SerializeField] private IGroundBattleIndicatorDrawer? _groundIndicatorDrawer;
+    [SerializeField] private SeaBattleHandler _seaBattleHandler = null!;
+    [SerializeField] private GroundBattleHandler _groundBattleHandler = null!;
+    [SerializeField] private GroundAttacksManager _groundAttacksManager = null!;
 
     public void SetUp(SeaBattleHandler seaBattleHandler, GroundBattleHandler groundBattleHandler,
-        GroundAttacksManager groundAttacksManager, IGroundBattleIndicatorDrawer? groundIndicatorDrawer = null)
+        GroundAttacksManager groundAttacksManager)
     {
         _seaBattleHandler = seaBattleHandler;
         _groundBattleHandler = groundBattleHandler;
         _groundAttacksManager = groundAttacksManager;
-        _groundIndicatorDrawer = groundIndicatorDrawer;
     }
 
     public override void InstallBindings()
@@ -43,19 +40,14 @@ public sealed class BattleInstaller : Installer
         Container.Bind<LandingManager>().Eager();
     }
 
-    private void Sea() => Container.Bind<SeaBattleHandler>().FromInstance(Required(_seaBattleHandler)).Eager();
+    private void Sea() => Container.Bind<SeaBattleHandler>().FromInstance(_seaBattleHandler).Eager();
 
     private void Ground()
     {
         Container.Bind<GroundBattleJoiner>().Eager();
         Container.Bind<GroundBattleEnder>().Eager();
-        Container.Bind<GroundBattleHandler>().FromInstance(Required(_groundBattleHandler)).Eager();
+        Container.Bind<GroundBattleHandler>().FromInstance(_groundBattleHandler).Eager();
         Container.Bind<GroundBattleRetreatSystem>().Eager();
-        Container.Bind<GroundAttacksManager>().FromInstance(Required(_groundAttacksManager)).WithInterfaces().Eager();
-        if (_groundIndicatorDrawer is not null)
-            Container.Bind<IGroundBattleIndicatorDrawer>().FromInstance(_groundIndicatorDrawer).Eager();
+        Container.Bind<GroundAttacksManager>().FromInstance(_groundAttacksManager).WithInterfaces().Eager();
     }
-
-    private static T Required<T>(T? value) where T : class =>
-        value ?? throw new InvalidOperationException($"The battle installer has no {typeof(T).Name}.");
 }

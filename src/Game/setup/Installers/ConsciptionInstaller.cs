@@ -6,7 +6,7 @@ using Quorvale.Engine.Content;
 /// <summary>Binds the conscription service and the conscripts' daily training placed in the scene.</summary>
 public sealed class ConsciptionInstaller : Installer
 {
-    [SerializeField] private ConscriptsHandler? _conscriptHandler;
+    [SerializeField] private ConscriptsHandler _conscriptHandler = null!;
 
     public void SetConscriptHandler(ConscriptsHandler conscriptHandler) => _conscriptHandler = conscriptHandler;
 
@@ -20,6 +20,6 @@ public sealed class ConsciptionInstaller : Installer
 
     private void Handlers() =>
         Container.Bind<ConscriptsHandler>()
-            .FromInstance(_conscriptHandler ?? throw new InvalidOperationException("The conscription installer has no conscripts handler."))
+            .FromInstance(_conscriptHandler)
             .Eager();
 }

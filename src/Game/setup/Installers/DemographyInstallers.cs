@@ -5,7 +5,7 @@ using Quorvale.Engine.Content;
 /// <summary>Binds the monthly social accumulation handler placed in the scene.</summary>
 public sealed class DemographyInstallers : Installer
 {
-    [SerializeField] private SocialAccumulationHandler? _socialAccumulationHandler;
+    [SerializeField] private SocialAccumulationHandler _socialAccumulationHandler = null!;
 
     public void SetSocialAccumulationHandler(SocialAccumulationHandler handler) => _socialAccumulationHandler = handler;
 
@@ -13,6 +13,6 @@ public sealed class DemographyInstallers : Installer
 
     private void Handlers() =>
         Container.Bind<SocialAccumulationHandler>()
-            .FromInstance(_socialAccumulationHandler ?? throw new InvalidOperationException("The demography installer has no social accumulation handler."))
+            .FromInstance(_socialAccumulationHandler)
             .Eager();
 }

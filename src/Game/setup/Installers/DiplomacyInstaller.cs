@@ -5,9 +5,9 @@ using Quorvale.Engine.Content;
 /// <summary>Binds the diplomacy record's holder and handlers placed in the scene, and the diplomacy services.</summary>
 public sealed class DiplomacyInstaller : Installer
 {
-    [SerializeField] private DiplomacyDataContainer? _diplomacyData;
-    [SerializeField] private DiplomacyHandler? _handler;
-    [SerializeField] private DiplomacyTasksHandler? _tasksHandler;
+    [SerializeField] private DiplomacyDataContainer _diplomacyData = null!;
+    [SerializeField] private DiplomacyHandler _handler = null!;
+    [SerializeField] private DiplomacyTasksHandler _tasksHandler = null!;
 
     public void SetUp(DiplomacyDataContainer diplomacyData, DiplomacyHandler handler, DiplomacyTasksHandler tasksHandler)
     {
@@ -24,12 +24,12 @@ public sealed class DiplomacyInstaller : Installer
     }
 
     private void DataContainers() =>
-        Container.Bind<DiplomacyDataContainer>().FromInstance(Required(_diplomacyData)).WithInterfaces().Eager();
+        Container.Bind<DiplomacyDataContainer>().FromInstance(_diplomacyData).WithInterfaces().Eager();
 
     private void Handlers()
     {
-        Container.Bind<DiplomacyHandler>().FromInstance(Required(_handler)).Eager();
-        Container.Bind<DiplomacyTasksHandler>().FromInstance(Required(_tasksHandler)).Eager();
+        Container.Bind<DiplomacyHandler>().FromInstance(_handler).Eager();
+        Container.Bind<DiplomacyTasksHandler>().FromInstance(_tasksHandler).Eager();
     }
 
     private void Systems()
@@ -42,7 +42,4 @@ public sealed class DiplomacyInstaller : Installer
         Container.Bind<WarDeclareSystem>().Lazy();
         Container.Bind<WarEndSystem>().Lazy();
     }
-
-    private static T Required<T>(T? value) where T : class =>
-        value ?? throw new InvalidOperationException($"The diplomacy installer has no {typeof(T).Name}.");
 }

@@ -4,19 +4,17 @@ using Quorvale.Engine.Content;
 
 /// <summary>
 /// Binds the division factory with the services its divisions share (among them the step moves of the scene's
-/// move system), the scene's division marker factory when the map has one, and the divisions' clock handler.
+/// move system) and the divisions' clock handler.
 /// </summary>
 public sealed class DivisionInstaller : Installer
 {
-    [SerializeField] private IDivisionVisualizerFactory? _divisionVisualizerFactory;
-    [SerializeField] private DivisionsHandler? _handler;
-    [SerializeField] private DivisionMoveSystem? _moveSystem;
+    [SerializeField] private DivisionsHandler _handler = null!;
+    [SerializeField] private DivisionMoveSystem _moveSystem = null!;
 
-    public void SetUp(DivisionsHandler handler, DivisionMoveSystem moveSystem, IDivisionVisualizerFactory? divisionVisualizerFactory = null)
+    public void SetUp(DivisionsHandler handler, DivisionMoveSystem moveSystem)
     {
         _handler = handler;
         _moveSystem = moveSystem;
-        _divisionVisualizerFactory = divisionVisualizerFactory;
     }
 
     public override void InstallBindings()
@@ -28,17 +26,15 @@ public sealed class DivisionInstaller : Installer
     private void Instantiating()
     {
         Container.Bind<IDivisionMovement>()
-            .FromInstance(_moveSystem ?? throw new InvalidOperationException("The division installer has no move system."))
+            .FromInstance(_moveSystem)
             .Lazy();
         Container.Bind<DivisionServices>().Lazy();
         Container.Bind<DivisionFactory>().To<InGameDivisionFactory>().Eager();
-        if (_divisionVisualizerFactory is not null)
-            Container.Bind<IDivisionVisualizerFactory>().FromInstance(_divisionVisualizerFactory).Eager();
     }
 
     private void Handlers() =>
         Container.Bind<DivisionsHandler>()
-            .FromInstance(_handler ?? throw new InvalidOperationException("The division installer has no divisions handler."))
+            .FromInstance(_handler)
             .WithInterfaces()
             .Eager();
 }

@@ -5,8 +5,8 @@ using Quorvale.Engine.Content;
 /// <summary>Binds the map camera's controller and the game clock placed in the scene.</summary>
 public sealed class GameControllerInstaller : Installer
 {
-    [SerializeField] private CameraController? _cameraController;
-    [SerializeField] private Handler? _handler;
+    [SerializeField] private CameraController _cameraController = null!;
+    [SerializeField] private Handler _handler = null!;
 
     public void SetUp(CameraController cameraController, Handler handler)
     {
@@ -21,8 +21,8 @@ public sealed class GameControllerInstaller : Installer
     }
 
     private void Camera() =>
-        Container.Bind<CameraController>().FromInstance(_cameraController ?? throw new InvalidOperationException("The controller installer has no camera controller.")).Eager();
+        Container.Bind<CameraController>().FromInstance(_cameraController).Eager();
 
     private void Handler() =>
-        Container.Bind<Handler>().FromInstance(_handler ?? throw new InvalidOperationException("The controller installer has no clock.")).Eager();
+        Container.Bind<Handler>().FromInstance(_handler).Eager();
 }

@@ -6,13 +6,13 @@ using Quorvale.Engine.Content;
 /// them for the back key.</summary>
 public sealed class GameLayoutsInstaller : Installer
 {
-    [SerializeField] private IGameLayouts? _layouts;
+    [SerializeField] private IGameLayouts _layouts = null!;
 
     public void SetLayouts(IGameLayouts layouts) => _layouts = layouts;
 
     public override void InstallBindings()
     {
-        Container.Bind<IGameLayouts>().FromInstance(_layouts ?? throw new InvalidOperationException("The layouts installer has no layouts.")).Lazy();
+        Container.Bind<IGameLayouts>().FromInstance(_layouts).Lazy();
         Container.Bind<GameLayoutSystem>().Lazy();
     }
 }

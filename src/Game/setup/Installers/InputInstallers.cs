@@ -5,7 +5,7 @@ using Quorvale.Inputs;
 /// <summary>Binds the scene's input router and the two input slots it serves.</summary>
 public sealed class InputInstallers : Installer
 {
-    [SerializeField] private InputSystem? _inputSystem;
+    [SerializeField] private InputSystem _inputSystem = null!;
 
     public void SetInputSystem(InputSystem inputSystem) => _inputSystem = inputSystem;
 
@@ -16,7 +16,7 @@ public sealed class InputInstallers : Installer
     }
 
     private void Systems() =>
-        Container.Bind<InputSystem>().FromInstance(_inputSystem ?? throw new InvalidOperationException("The input installer has no input system.")).Eager();
+        Container.Bind<InputSystem>().FromInstance(_inputSystem).Eager();
 
     private void Config() => Container.Bind<InputConfig>().Eager();
 }

@@ -9,8 +9,8 @@ using Quorvale.Engine.Content;
 /// </summary>
 public sealed class MapInstaller : Installer
 {
-    [SerializeField] private TilemapBehaviour? _tilemapBehaviour;
-    [SerializeField] private CityGenerator? _cityGenerator;
+    [SerializeField] private TilemapBehaviour _tilemapBehaviour = null!;
+    [SerializeField] private CityGenerator _cityGenerator = null!;
 
     public void SetUp(TilemapBehaviour tilemapBehaviour, CityGenerator cityGenerator)
     {
@@ -28,7 +28,7 @@ public sealed class MapInstaller : Installer
     }
 
     private void Tilemap() =>
-        Container.Bind<TilemapBehaviour>().FromInstance(Required(_tilemapBehaviour)).WithInterfaces().Eager();
+        Container.Bind<TilemapBehaviour>().FromInstance(_tilemapBehaviour).WithInterfaces().Eager();
 
     private void Platform()
     {
@@ -45,12 +45,9 @@ public sealed class MapInstaller : Installer
 
     private void Colors()
     {
-        Container.Bind<ICityDecorGenerator>().FromInstance(Required(_cityGenerator)).Lazy();
+        Container.Bind<ICityDecorGenerator>().FromInstance(_cityGenerator).Lazy();
         Container.Bind<MapColorSystem>().WithInterfaces().Lazy();
     }
 
     private void Algorithms() => Container.Bind<MapAlgorithms>().WithInterfaces().Lazy();
-
-    private static T Required<T>(T? value) where T : class =>
-        value ?? throw new InvalidOperationException($"The map installer has no {typeof(T).Name}.");
 }

@@ -5,7 +5,7 @@ using Quorvale.Engine.Content;
 /// <summary>Binds the supply-line handler placed in the scene.</summary>
 public sealed class SupplyInstaller : Installer
 {
-    [SerializeField] private SupplyPathHandler? _supplyPathHandler;
+    [SerializeField] private SupplyPathHandler _supplyPathHandler = null!;
 
     public void SetSupplyPathHandler(SupplyPathHandler supplyPathHandler) => _supplyPathHandler = supplyPathHandler;
 
@@ -13,7 +13,7 @@ public sealed class SupplyInstaller : Installer
 
     private void Handlers() =>
         Container.Bind<SupplyPathHandler>()
-            .FromInstance(_supplyPathHandler ?? throw new InvalidOperationException("The supply installer has no supply-line handler."))
+            .FromInstance(_supplyPathHandler)
             .WithInterfaces()
             .Eager();
 }

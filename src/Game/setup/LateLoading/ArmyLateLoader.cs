@@ -10,7 +10,7 @@ namespace Assets.Scripts.Loaders;
 public sealed class ArmyLateLoader : ILateLoadingOperation<Scenario>
 {
     [Inject] private CountrySystem _countries = null!;
-    [Inject(Optional = true)] private IArmyPanel _armyGroup = NoArmyPanel.Instance;
+    [Inject] private IArmyPanel _armyGroup = null!;
 
     public void Load(Scenario data)
     {

@@ -10,7 +10,7 @@ namespace Quorvale;
 /// </summary>
 public sealed class InGameScenarioLoader : Boot
 {
-    [Inject] private ScenarioRepository? _scenarioRepository;
+    [Inject] private ScenarioRepository _scenarioRepository = null!;
 
     private List<InGameScenarioConfig> _scenarioConfigs = [];
 
@@ -21,14 +21,13 @@ public sealed class InGameScenarioLoader : Boot
 
     public override void Initialize()
     {
-        var repository = _scenarioRepository ?? throw new InvalidOperationException("The scenario loader has no repository.");
         foreach (var config in _scenarioConfigs)
         {
             try
             {
                 var scenario = LoadScenario(config);
                 var name = scenario.scenarioInfo?.name ?? throw new ArgumentException("scenario.scenarioInfo is null");
-                repository.RegisterScenario(name, scenario);
+                _scenarioRepository.RegisterScenario(name, scenario);
             }
             catch (Exception exception)
             {

@@ -9,7 +9,7 @@ using Quorvale.UI.Settings;
 /// </summary>
 public sealed class SettingsInstaller : Installer
 {
-    [SerializeField] private SettingsSetuper? _setuper;
+    [SerializeField] private SettingsSetuper _setuper = null!;
 
     public void SetSetuper(SettingsSetuper setuper) => _setuper = setuper;
 
@@ -17,7 +17,7 @@ public sealed class SettingsInstaller : Installer
 
     private void Confing()
     {
-        var setuper = _setuper ?? throw new InvalidOperationException("The settings installer has no set-up.");
+        var setuper = _setuper;
         Container.Bind<SettingsConfig>().FromInstance(setuper.Setup()).WithInterfaces().Eager();
         Container.Bind<SettingsSaveSystem>().FromInstance(setuper.Store).Lazy();
     }

@@ -6,8 +6,8 @@ using Quorvale.UI;
 /// and the scene's overlay opener.</summary>
 public sealed class GameCanvasInstaller : Installer
 {
-    [SerializeField] private GameUIBehaviour? _gameUIBehaviour;
-    [SerializeField] private OverlayOpener? _overlayOpener;
+    [SerializeField] private GameUIBehaviour _gameUIBehaviour = null!;
+    [SerializeField] private OverlayOpener _overlayOpener = null!;
 
     public void SetUp(GameUIBehaviour gameUIBehaviour, OverlayOpener overlayOpener)
     {
@@ -23,12 +23,12 @@ public sealed class GameCanvasInstaller : Installer
 
     private void UIBehaviour() =>
         Container.Bind<GameUIBehaviour>()
-            .FromInstance(_gameUIBehaviour ?? throw new InvalidOperationException("The game canvas installer has no UI hub."))
+            .FromInstance(_gameUIBehaviour)
             .WithInterfaces()
             .Lazy();
 
     private void Overlays() =>
         Container.Bind<OverlayOpener>()
-            .FromInstance(_overlayOpener ?? throw new InvalidOperationException("The game canvas installer has no overlay opener."))
+            .FromInstance(_overlayOpener)
             .Eager();
 }

@@ -16,7 +16,7 @@ public class InputFieldAlert : Alert
     public const string InvalidInputKey = "inputFieldAlert_invalidInput";
 
     [SerializeField] private TextLabel? _exceptionText;
-    [SerializeField] private InputField? _inputField;
+    [SerializeField] private InputField _inputField = null!;
 
     private bool _isInitialized;
     private readonly Subscriptions _whileOpen = new();
@@ -111,5 +111,5 @@ public class InputFieldAlert : Alert
         _exceptionText.GameObject.SetActive(false);
     }
 
-    private InputField RequiredField => _inputField ?? throw new InvalidOperationException($"The text field alert '{GameObject.Name}' has no text field.");
+    private InputField RequiredField => _inputField;
 }

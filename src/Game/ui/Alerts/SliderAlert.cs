@@ -7,7 +7,7 @@ namespace Quorvale.UI;
 /// chosen value to the stored action, then closes. A second confirm while it closes does nothing.</summary>
 public class SliderAlert : Alert
 {
-    [SerializeField] private Slider? _slider;
+    [SerializeField] private Slider _slider = null!;
     [SerializeField] private TextLabel? _current;
     [SerializeField] private TextLabel? _max;
 
@@ -49,5 +49,5 @@ public class SliderAlert : Alert
         Close();
     }
 
-    private Slider RequiredSlider => _slider ?? throw new InvalidOperationException($"The slider alert '{GameObject.Name}' has no slider.");
+    private Slider RequiredSlider => _slider;
 }

@@ -14,7 +14,7 @@ namespace Quorvale.UI.Guides;
 public sealed class GuideSectionButtonView : UIElement
 {
     [SerializeField] private Layout? _layout;
-    [SerializeField] private LayoutSwitcher? _sectionViewSwitcher;
+    [SerializeField] private LayoutSwitcher _sectionViewSwitcher = null!;
 
     [Inject] private SettingsConfig? _settings;
     [Inject] private ThemeConfig? _theme;
@@ -61,6 +61,5 @@ public sealed class GuideSectionButtonView : UIElement
         }
     }
 
-    private LayoutSwitcher Switcher => _sectionViewSwitcher
-        ?? throw new InvalidOperationException($"The guide section button '{GameObject.Name}' has no section switcher.");
+    private LayoutSwitcher Switcher => _sectionViewSwitcher;
 }

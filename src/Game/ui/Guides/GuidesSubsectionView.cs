@@ -12,9 +12,9 @@ namespace Quorvale.UI.Guides;
 public sealed class GuidesSubsectionView : UIElement
 {
     [SerializeField] private Button? _hideButton;
-    [SerializeField] private LayoutElement? _layoutElement;
-    [SerializeField] private RectTransform? _headerRectTransform;
-    [SerializeField] private RectTransform? _contentRectTransform;
+    [SerializeField] private LayoutElement _layoutElement = null!;
+    [SerializeField] private RectTransform _headerRectTransform = null!;
+    [SerializeField] private RectTransform _contentRectTransform = null!;
     [SerializeField] private RawImage? _hideImage;
     [SerializeField] private Texture? _hideTexture;
     [SerializeField] private Texture? _showTexture;
@@ -38,8 +38,8 @@ public sealed class GuidesSubsectionView : UIElement
 
     public void Hide()
     {
-        Required(_layoutElement).MinHeight = Required(_headerRectTransform).Rect.Height;
-        Required(_contentRectTransform).GameObject.SetActive(false);
+        _layoutElement.MinHeight = _headerRectTransform.Rect.Height;
+        _contentRectTransform.GameObject.SetActive(false);
         if (_hideImage is not null)
             _hideImage.Texture = _showTexture;
         IsShowed = false;
@@ -47,11 +47,11 @@ public sealed class GuidesSubsectionView : UIElement
 
     public void Show()
     {
-        var content = Required(_contentRectTransform);
+        var content = _contentRectTransform;
         content.GameObject.SetActive(true);
         // The content was left out of the layout while hidden: lay the canvas out now, so its height is current.
         content.Canvas?.UpdateLayout();
-        Required(_layoutElement).MinHeight = Required(_headerRectTransform).Rect.Height + content.Rect.Height;
+        _layoutElement.MinHeight = _headerRectTransform.Rect.Height + content.Rect.Height;
         if (_hideImage is not null)
             _hideImage.Texture = _hideTexture;
         IsShowed = true;
@@ -70,7 +70,4 @@ public sealed class GuidesSubsectionView : UIElement
         Hide();
         Listen(_hideButton, h => h.Clicked += OnHideClicked, h => h.Clicked -= OnHideClicked);
     }
-
-    private T Required<T>(T? part) where T : class =>
-        part ?? throw new InvalidOperationException($"The guide subsection '{GameObject.Name}' is missing a part ({typeof(T).Name}).");
 }

@@ -11,7 +11,7 @@ namespace Quorvale.UI.MainMenu;
 /// </summary>
 public sealed class MenuBackNavigation : UIElement
 {
-    [SerializeField] private LayoutSwitcher? _switcher;
+    [SerializeField] private LayoutSwitcher _switcher = null!;
     [SerializeField] private Layout? _home;
     [SerializeField] private Button? _closeButton;
     [SerializeField] private UIBlocker? _blocker;
@@ -27,7 +27,7 @@ public sealed class MenuBackNavigation : UIElement
     }
 
     public void Back() =>
-        (_switcher ?? throw new InvalidOperationException($"The menu page '{GameObject.Name}' has no switcher to go back with.")).SwitchTo(_home);
+        _switcher.SwitchTo(_home);
 
     protected override void OnEnable()
     {

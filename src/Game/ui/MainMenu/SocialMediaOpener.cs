@@ -24,7 +24,7 @@ public sealed class SocialMediaOpener : UIElement
 
     [SerializeField] private SocialMediaData _defaultSM = new();
     [SerializeField] private SerializableDictionary<string, SocialMediaData> _localizedSM = new();
-    [SerializeField] private ActionConfirmationAlert? _confirmationAlert;
+    [SerializeField] private ActionConfirmationAlert _confirmationAlert = null!;
     [SerializeField] private Button? _button;
     [SerializeField] private RawImage? _rawImage;
 
@@ -55,7 +55,7 @@ public sealed class SocialMediaOpener : UIElement
 
     public void OnButtonClicked()
     {
-        var alert = _confirmationAlert ?? throw new InvalidOperationException($"The social-media button '{GameObject.Name}' has no confirmation alert.");
+        var alert = _confirmationAlert;
         alert.Push(QuestionKey, OpenCurrentUrl, [URL], HeaderKey, Alignment.Top, null);
     }
 

@@ -16,7 +16,7 @@ public class Overlay : UIElement
     [SerializeField] private bool _isMovable = true;
     [SerializeField] private float _openingAnimationDuration = 0.5f;
     [SerializeField] private float _closingAnimationDuration = 0.5f;
-    [SerializeField] private OverlayHeader? _header;
+    [SerializeField] private OverlayHeader _header = null!;
     [SerializeField] private Button? _closeButton;
 
     [Inject] private TweenRunner? _tweens;
@@ -41,7 +41,7 @@ public class Overlay : UIElement
 
     public void Initialize(RectTransform canvasRect, CanvasScaler canvasScaler)
     {
-        (_header ?? throw new InvalidOperationException($"The overlay '{GameObject.Name}' has no header.")).Initialize(canvasRect, canvasScaler);
+        _header.Initialize(canvasRect, canvasScaler);
         OnInitialized();
         var end = Transform.LocalScale;
         Transform.LocalScale = Vector3.Zero;

@@ -11,9 +11,9 @@ public sealed class OverlayOpener : Component
 {
     [Inject] private UIFactory? _factory;
 
-    [SerializeField] private GameObject? _parent;
-    [SerializeField] private CanvasScaler? _canvasScaler;
-    [SerializeField] private RectTransform? _canvasRect;
+    [SerializeField] private GameObject _parent = null!;
+    [SerializeField] private CanvasScaler _canvasScaler = null!;
+    [SerializeField] private RectTransform _canvasRect = null!;
 
     public void SetUp(GameObject parent, CanvasScaler canvasScaler, RectTransform canvasRect)
     {
@@ -25,11 +25,11 @@ public sealed class OverlayOpener : Component
     public T Open<T>(T overlay) where T : Overlay
     {
         var factory = _factory ?? throw new InvalidOperationException("The overlay opener has no UI factory.");
-        var parent = _parent ?? throw new InvalidOperationException("The overlay opener has no parent for its overlays.");
+        var parent = _parent;
         var copy = factory.Instantiate(overlay, parent);
         copy.Initialize(
-            _canvasRect ?? throw new InvalidOperationException("The overlay opener has no canvas."),
-            _canvasScaler ?? throw new InvalidOperationException("The overlay opener has no canvas scaler."));
+            _canvasRect,
+            _canvasScaler);
         return copy;
     }
 }

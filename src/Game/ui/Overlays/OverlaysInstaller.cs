@@ -5,12 +5,12 @@ using Quorvale.UI;
 /// <summary>Binds the menu scene's overlay opener.</summary>
 public sealed class OverlaysInstaller : Installer
 {
-    [SerializeField] private OverlayOpener? _overlayOpener;
+    [SerializeField] private OverlayOpener _overlayOpener = null!;
 
     public void SetOverlayOpener(OverlayOpener overlayOpener) => _overlayOpener = overlayOpener;
 
     public override void InstallBindings() =>
         Container.Bind<OverlayOpener>()
-            .FromInstance(_overlayOpener ?? throw new InvalidOperationException("The overlays installer has no overlay opener."))
+            .FromInstance(_overlayOpener)
             .Eager();
 }

@@ -9,7 +9,7 @@ namespace Quorvale.UI;
 /// </summary>
 public sealed class PauseViewAddictionalButtons : UIElement
 {
-    [SerializeField] private PauseMenu? _pauseMenu;
+    [SerializeField] private PauseMenu _pauseMenu = null!;
     [SerializeField] private Button? _sandboxButton;
     [SerializeField] private Button? _statisticsButton;
     [SerializeField] private Button? _faqButton;
@@ -37,5 +37,5 @@ public sealed class PauseViewAddictionalButtons : UIElement
         Listen(_faqButton, f => f.Clicked += OnFAQButtonClicked, f => f.Clicked -= OnFAQButtonClicked);
     }
 
-    private PauseMenu PauseMenu => _pauseMenu ?? throw new InvalidOperationException($"The pause view '{GameObject.Name}' has no pause menu.");
+    private PauseMenu PauseMenu => _pauseMenu;
 }

@@ -22,11 +22,11 @@ public sealed class CountryPreview : Visualizer<Country?>
 
     [Inject] private LocalizationService _localization = null!;
 
-    [SerializeField] private TextLabel? _name;
-    [SerializeField] private Image? _flag;
-    [SerializeField] private TextLabel? _bodyText;
-    [SerializeField] private CountryChanger? _countryChanger;
-    [SerializeField] private GameScenarioModel? _scenarioModel;
+    [SerializeField] private TextLabel _name = null!;
+    [SerializeField] private Image _flag = null!;
+    [SerializeField] private TextLabel _bodyText = null!;
+    [SerializeField] private CountryChanger _countryChanger = null!;
+    [SerializeField] private GameScenarioModel _scenarioModel = null!;
     private SimpleAnimation? _opening;
 
     public IReadonlyReactiveProperty<Country?> Country => _country;
@@ -44,8 +44,8 @@ public sealed class CountryPreview : Visualizer<Country?>
     {
         _opening = GetComponent<SimpleAnimation>();
         // The preview opens itself when a country is picked, so it listens while hidden, for its whole life.
-        ListenUntilDestroyed(Required(_countryChanger), c => c.CountryChanged += OnCountryChanged, c => c.CountryChanged -= OnCountryChanged);
-        OwnUntilDestroyed(Required(_scenarioModel).ScenarioChanged.Subscribe(_ => Refresh(null)));
+        ListenUntilDestroyed(_countryChanger, c => c.CountryChanged += OnCountryChanged, c => c.CountryChanged -= OnCountryChanged);
+        OwnUntilDestroyed(_scenarioModel.ScenarioChanged.Subscribe(_ => Refresh(null)));
         GameObject.SetActive(false);
     }
 
@@ -77,19 +77,16 @@ public sealed class CountryPreview : Visualizer<Country?>
     public void InitHeader()
     {
         var country = Shown;
-        Required(_name).Text = country.Name;
-        Required(_flag).Sprite = country.Flag;
+        _name.Text = country.Name;
+        _flag.Sprite = country.Flag;
     }
 
     public void InitBody()
     {
         var country = Shown;
         var arguments = SmartLocalizations.MainTexts.CountryPreview_Body(_localization, country);
-        Required(_bodyText).Text = _localization.GetString(BodyTable, BodyKey, [.. arguments]);
+        _bodyText.Text = _localization.GetString(BodyTable, BodyKey, [.. arguments]);
     }
 
     private Country Shown => _country.Value ?? throw new ArgumentNullException(nameof(_country), "_country.Value == null");
-
-    private T Required<T>(T? value) where T : class =>
-        value ?? throw new InvalidOperationException($"The country preview has no {typeof(T).Name}.");
 }

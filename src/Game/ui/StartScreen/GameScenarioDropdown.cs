@@ -11,7 +11,7 @@ namespace Quorvale.UI;
 /// </summary>
 public sealed class GameScenarioDropdown : UIElement
 {
-    [SerializeField] private GameScenarioModel? _model;
+    [SerializeField] private GameScenarioModel _model = null!;
     private readonly List<ScenarioInfo> _scenarioList = [];
     private Dropdown? _dropdown;
 
@@ -66,7 +66,7 @@ public sealed class GameScenarioDropdown : UIElement
         Dropdown.SetValueWithoutNotify(index);
     }
 
-    private GameScenarioModel Model => _model ?? throw new InvalidOperationException("The scenario list has no scenario model.");
+    private GameScenarioModel Model => _model;
 
     private Dropdown Dropdown => _dropdown ??= GetComponent<Dropdown>()
         ?? throw new InvalidOperationException($"The scenario list '{GameObject.Name}' has no dropdown.");

@@ -9,11 +9,11 @@ public sealed class GameStarterView : UIElement
 {
     public const string CountryNotSelectedKey = "countryNotSelectedOnMap";
 
-    [SerializeField] private GameStarterModel? _model;
-    [SerializeField] private Button? _playButton;
-    [SerializeField] private CountryPreview? _countryPreview;
-    [SerializeField] private GameDifficultyView? _gameDifficultyView;
-    [SerializeField] private Notification? _notification;
+    [SerializeField] private GameStarterModel _model = null!;
+    [SerializeField] private Button _playButton = null!;
+    [SerializeField] private CountryPreview _countryPreview = null!;
+    [SerializeField] private GameDifficultyView _gameDifficultyView = null!;
+    [SerializeField] private Notification _notification = null!;
 
     public void SetUp(GameStarterModel model, Button playButton, CountryPreview countryPreview, GameDifficultyView gameDifficultyView,
         Notification notification)
@@ -25,20 +25,17 @@ public sealed class GameStarterView : UIElement
         _notification = notification;
     }
 
-    public Button PlayButton => Required(_playButton);
+    public Button PlayButton => _playButton;
 
     protected override void OnEnable() => Listen(PlayButton, p => p.Clicked += OnPlayButtonClick, p => p.Clicked -= OnPlayButtonClick);
 
     public void OnPlayButtonClick()
     {
-        if (Required(_countryPreview).Country.Value is not { } country)
+        if (_countryPreview.Country.Value is not { } country)
         {
-            Required(_notification).Notify(CountryNotSelectedKey);
+            _notification.Notify(CountryNotSelectedKey);
             return;
         }
-        Required(_model).Play(country, Required(_gameDifficultyView).Difficulty);
+        _model.Play(country, _gameDifficultyView.Difficulty);
     }
-
-    private T Required<T>(T? value) where T : class =>
-        value ?? throw new InvalidOperationException($"The start screen's Play view has no {typeof(T).Name}.");
 }

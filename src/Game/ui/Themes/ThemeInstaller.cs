@@ -5,7 +5,7 @@ using Quorvale.Themes;
 /// <summary>Binds the run's theme, made by the theme set-up at install time.</summary>
 public sealed class ThemeInstaller : Installer
 {
-    [SerializeField] private ThemeSetuper? _setuper;
+    [SerializeField] private ThemeSetuper _setuper = null!;
 
     public void SetSetuper(ThemeSetuper setuper) => _setuper = setuper;
 
@@ -13,6 +13,6 @@ public sealed class ThemeInstaller : Installer
 
     private void Config() =>
         Container.Bind<ThemeConfig>()
-            .FromInstance((_setuper ?? throw new InvalidOperationException("The theme installer has no set-up.")).Setup())
+            .FromInstance(_setuper.Setup())
             .Eager();
 }

@@ -6,9 +6,9 @@ namespace Quorvale.Themes;
 /// <summary>Makes the run's theme once, while the project context installs: a copy of the shipped theme.</summary>
 public sealed class ThemeSetuper : Component
 {
-    [SerializeField] private ThemeConfig? _default;
+    [SerializeField] private ThemeConfig _default = null!;
 
     public void SetDefault(ThemeConfig theme) => _default = theme;
 
-    public ThemeConfig Setup() => (_default ?? throw new InvalidOperationException("The theme set-up has no shipped theme.")).Copy();
+    public ThemeConfig Setup() => _default.Copy();
 }

@@ -21,13 +21,6 @@ public sealed class DivisionServices
         Movement = movement;
     }
 
-    /// <summary>Services without ground-battle rules, whose divisions are put straight onto their provinces.</summary>
-    public DivisionServices(CountrySystem countries, CitySystem cities, TemplateSystem templates,
-        TilemapBehaviour tilemap, MapAlgorithms algorithms)
-        : this(countries, cities, templates, tilemap, algorithms, NoDivisionBattles.Instance, DirectDivisionMovement.Instance)
-    {
-    }
-
     public CountrySystem Countries { get; }
 
     public CitySystem Cities { get; }

@@ -17,12 +17,6 @@ public class InGameDivisionFactory : DivisionFactory
         _markers = divisionVisualizerFactory;
     }
 
-    /// <summary>A factory whose divisions get no map markers.</summary>
-    public InGameDivisionFactory(DivisionServices services, SupplyPathHandler supplyPathHandler)
-        : this(services, supplyPathHandler, NoDivisionMarkers.Instance)
-    {
-    }
-
     /// <summary>
     /// Builds the division, adds it to its owner's map (a UID already there is an argument failure) and to the
     /// container of its tile, shows the tile's marker, notes its UID, finds its supply and announces it.

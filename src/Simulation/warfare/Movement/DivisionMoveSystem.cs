@@ -22,24 +22,23 @@ public sealed class DivisionMoveSystem : Component, IDivisionMoveSystem, IDivisi
     [Inject] private DiplomacyDataContainer _diplomacy = null!;
     [Inject] private GroundAttacksManager _attacks = null!;
     [Inject] private GroundBattleJoiner _joiner = null!;
-    [Inject(Optional = true)] private IDivisionVisualizerFactory _markers = NoDivisionMarkers.Instance;
-    [Inject(Optional = true)] private IPlayerLineDrawer _lines = NoPlayerLines.Instance;
+    [Inject] private IDivisionVisualizerFactory _markers = null!;
+    [Inject] private IPlayerLineDrawer _lines = null!;
 
     /// <summary>The move system of the game scene, set when it wakes.</summary>
     public static DivisionMoveSystem? Instance { get; private set; }
 
     /// <summary>Hands in the services for a game composed without a container.</summary>
     public void Construct(DivisionsHandler handler, ProvinceOccupationSystem occupation, DiplomacyDataContainer diplomacy,
-        GroundAttacksManager attacks, GroundBattleJoiner joiner, IDivisionVisualizerFactory? markers = null,
-        IPlayerLineDrawer? lines = null)
+        GroundAttacksManager attacks, GroundBattleJoiner joiner, IDivisionVisualizerFactory markers, IPlayerLineDrawer lines)
     {
         _handler = handler;
         _occupation = occupation;
         _diplomacy = diplomacy;
         _attacks = attacks;
         _joiner = joiner;
-        _markers = markers ?? NoDivisionMarkers.Instance;
-        _lines = lines ?? NoPlayerLines.Instance;
+        _markers = markers;
+        _lines = lines;
     }
 
     /// <summary>Set-up of a new division: its step move, then its arrivals, then its route line.</summary>

@@ -16,7 +16,7 @@ public sealed class SupplyPathHandler : Component, IDailyHandler, IInitializable
     [Inject] private CountrySystem _countries = null!;
     [Inject] private TilemapBehaviour _tilemap = null!;
     [Inject] private MapAlgorithms _algorithms = null!;
-    [Inject(Optional = true)] private IProvinceOccupationSystem? _occupation;
+    [Inject] private IProvinceOccupationSystem? _occupation;
     private IProvinceOccupationSystem? _subscribedOccupation;
 
     public static SupplyPathHandler? Instance { get; private set; }

@@ -31,7 +31,7 @@ public sealed class SocialAccumulationHandler : Component, IMonthlyHandler
         _taxSystem = taxSystem;
     }
 
-    [Inject(Optional = true)]
+    [Inject]
     public void SetDiplomacy(IDiplomacyState diplomacy) => _diplomacy = diplomacy;
 
     internal IDiplomacyState Diplomacy => _diplomacy;

@@ -17,17 +17,17 @@ public sealed class GameLose : Component
     [Inject] private TimeModel timeModel = null!;
     [Inject] private CountrySystem countrySystem = null!;
     [Inject] private IMainMenuExit sceneSwitcher = null!;
-    [Inject(Optional = true)] private IAlert alert = new LoggingAlert();
+    [Inject] private IAlert alert = null!;
     private Country? playerCountry;
     private CountrySystem? _subscribed;
 
     /// <summary>Hands in the services for a game composed without a container; call it before the object wakes.</summary>
-    public void Construct(TimeModel time, CountrySystem countries, IMainMenuExit exit, IAlert? gameAlert = null)
+    public void Construct(TimeModel time, CountrySystem countries, IMainMenuExit exit, IAlert gameAlert)
     {
         timeModel = time;
         countrySystem = countries;
         sceneSwitcher = exit;
-        alert = gameAlert ?? new LoggingAlert();
+        alert = gameAlert;
     }
 
     public void OnCountryRemoved(Country country)

@@ -30,6 +30,7 @@ public sealed class GeneratorCompositionTests
             binder.Bind<CountryFactory>().To<InGameCountryFactory>();
             binder.Bind<CityFactory>().To<InGameCityFactory>();
             binder.Bind<IProvinceLookup>().FromInstance(NoProvinces.Instance);
+            binder.Bind<ICityVisualizerFactory>().FromInstance(NoCityVisualizers.Instance);
             // The installer also makes the game's loaders, which reach the catalogue and the services' saved state.
             binder.Bind<ScenarioRepository>();
             binder.Bind<ScenarioSaver>();

@@ -31,6 +31,7 @@ public sealed class SecondPhaseTests : IDisposable
             binder.BindInstance(_world.Ender);
             binder.Bind<DivisionFactory>().FromInstance(_world.Factory);
             binder.Bind<IArmyPanel>().FromInstance(_panel);
+            binder.Bind<IGroundBattleIndicatorDrawer>().FromInstance(NoGroundBattleIndicators.Instance);
             binder.Bind<LandingStarter>();
             binder.Bind<LateLoadingOperationFactory>();
             binder.Bind<GameLateLoadingSystem>();

@@ -57,7 +57,7 @@ public sealed class BattleWorld : IDisposable
 
         Services = new DivisionServices(World.Countries, World.Cities, World.Templates, Map.Tilemap, Map.Algorithms,
             AttacksManager, DirectDivisionMovement.Instance);
-        Factory = new InGameDivisionFactory(Services, Map.SupplyPaths);
+        Factory = new InGameDivisionFactory(Services, Map.SupplyPaths, NoDivisionMarkers.Instance);
     }
 
     public WorldBuilder World { get; }

@@ -94,7 +94,7 @@ public class GroundBattleSaveTests
         var war = new War { attackingID = world.Alpha.ID, defendingID = world.Beta.ID, groundBattles = [battle] };
         var scenario = new Scenario { diplomacyData = new DiplomacyData { wars = [war] } };
 
-        Assert.Throws<KeyNotFoundException>(() => new GroundBattleLoader(world.Ender, world.Map.Tilemap).Load(scenario));
+        Assert.Throws<KeyNotFoundException>(() => new GroundBattleLoader(world.Ender, world.Map.Tilemap, NoGroundBattleIndicators.Instance).Load(scenario));
     }
 
     private sealed class RecordingIndicators : IGroundBattleIndicatorDrawer

@@ -23,6 +23,10 @@ public class DivisionCompositionTests
             b.Bind<TilemapBehaviour>().FromInstance(tilemap).WithInterfaces();
             b.Bind<MapAlgorithms>().WithInterfaces().Eager();
             b.Bind<SupplyPathHandler>().FromInstance(supply).WithInterfaces();
+            b.Bind<IProvinceOccupationSystem>().FromInstance(NoProvinceOccupation.Instance);
+            b.Bind<IDivisionBattles>().FromInstance(NoDivisionBattles.Instance);
+            b.Bind<IDivisionMovement>().FromInstance(DirectDivisionMovement.Instance);
+            b.Bind<IDivisionVisualizerFactory>().FromInstance(NoDivisionMarkers.Instance);
             b.Bind<DivisionServices>();
             b.Bind<DivisionFactory>().To<InGameDivisionFactory>();
             b.Bind<ConscriptSystem>().WithInterfaces();

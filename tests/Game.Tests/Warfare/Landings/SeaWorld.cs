@@ -40,14 +40,15 @@ public sealed class SeaWorld : IDisposable
         Global.Scenario = new ScenarioModel(new ScenarioInfo { name = "test", startDate = GameClockScope.DefaultStart, stepsInDay = StepsInDay });
         _game = new PlayerGameScope(Alpha, stepsInDay: StepsInDay);
 
-        Services = new DivisionServices(World.Countries, World.Cities, World.Templates, Map.Tilemap, Map.Algorithms);
-        Factory = new InGameDivisionFactory(Services, Map.SupplyPaths);
+        Services = new DivisionServices(World.Countries, World.Cities, World.Templates, Map.Tilemap, Map.Algorithms,
+            NoDivisionBattles.Instance, DirectDivisionMovement.Instance);
+        Factory = new InGameDivisionFactory(Services, Map.SupplyPaths, NoDivisionMarkers.Instance);
         Starter = new LandingStarter(Map.SeaPlatforms);
         Manager = new LandingManager(Map.SeaPlatforms, Map.Algorithms, Map.SupplyPaths);
         Joiner = new SeaBattleJoiner(World.Countries);
         Ender = new LandingEnder(Manager, Joiner, Factory, World.Countries, Map.Tilemap);
         SeaEnder = new SeaBattleEnder(Ender, Manager, World.Countries, Map.Tilemap);
-        Retreats = new SeaBattleRetreatSystem(Map.SupplyPaths);
+        Retreats = new SeaBattleRetreatSystem(Map.SupplyPaths, NoLineDrawer.Instance);
         Landings = new LandingHandler();
         Landings.Construct(World.Countries, Ender);
         SeaBattles = new SeaBattleHandler();

@@ -41,6 +41,7 @@ public static class GameSceneInstallers
         context.Add(root.AddComponent<UIFactoryInstaller>());
         context.Add(root.AddComponent<GameLayoutsInstaller>(i => i.SetLayouts(screens.GameLayouts)));
         context.Add(root.AddComponent<GameLoseInstaller>());
+        context.Add(root.AddComponent<StandInsInstaller>());
         return context;
     }
 }

@@ -21,12 +21,6 @@ public class GroundBattleLoader : BattleLoader
         _indicators = indicators;
     }
 
-    /// <summary>A loader for a map that shows no battle markers.</summary>
-    public GroundBattleLoader(GroundBattleEnder ender, TilemapBehaviour tilemap)
-        : this(ender, tilemap, NoGroundBattleIndicators.Instance)
-    {
-    }
-
     public override void Load(Scenario newData)
     {
         foreach (War war in newData.diplomacyData.wars)

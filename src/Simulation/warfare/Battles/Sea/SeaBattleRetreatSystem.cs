@@ -15,12 +15,6 @@ public class SeaBattleRetreatSystem
         _lineDrawer = lineDrawer;
     }
 
-    /// <summary>A retreat on a map without path lines.</summary>
-    public SeaBattleRetreatSystem(SupplyPathHandler supplyPathHandler)
-        : this(supplyPathHandler, NoLineDrawer.Instance)
-    {
-    }
-
     /// <summary>A retreat that marks supply for the game's live supply service.</summary>
     public SeaBattleRetreatSystem(ILineDrawer lineDrawer) => _lineDrawer = lineDrawer;
 

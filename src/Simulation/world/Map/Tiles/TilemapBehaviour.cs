@@ -16,8 +16,7 @@ public class TilemapBehaviour : Component, IInitializable, IDisposable, IProvinc
     [Inject]
     public PlatformProvider PlatformProvider { get; private set; } = null!;
 
-    /// <summary>No occupations until the occupation rules are bound.</summary>
-    [Inject(Optional = true)]
+    [Inject]
     public IProvinceOccupationSystem ProvinceOccupationSystem { get; private set; } = NoProvinceOccupation.Instance;
 
     [Inject]

@@ -1,4 +1,4 @@
-namespace Quorvale;
+namespace Quorvale.Tests.Support;
 
 /// <summary>A map without city icons.</summary>
 public sealed class NoCityDecor : ICityDecorGenerator

@@ -1,0 +1,29 @@
+using Assets.Scripts.BattleSystems;
+using Assets.Scripts.Loaders;
+using Quorvale;
+using Quorvale.Engine.Composition;
+
+/// <summary>
+/// Every stand-in the running game still needs, in one place: each does nothing (or only logs) where a feature of
+/// the map or the screens is not there yet. The feature that replaces a stand-in binds itself here instead.
+/// </summary>
+public sealed class StandInsInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        // Division markers on the map.
+        Container.Bind<IDivisionVisualizerFactory>().FromInstance(NoDivisionMarkers.Instance);
+        // The route lines of the player's divisions.
+        Container.Bind<IPlayerLineDrawer>().FromInstance(NoPlayerLines.Instance);
+        // The path lines removed when a division retreats from a landing.
+        Container.Bind<ILineDrawer>().FromInstance(NoLineDrawer.Instance);
+        // The ground battle indicators on the map.
+        Container.Bind<IGroundBattleIndicatorDrawer>().FromInstance(NoGroundBattleIndicators.Instance);
+        // The city markers on the map.
+        Container.Bind<ICityVisualizerFactory>().FromInstance(NoCityVisualizers.Instance);
+        // The army panel of the game screen.
+        Container.Bind<IArmyPanel>().FromInstance(NoArmyPanel.Instance);
+        // The computer opponents.
+        Container.Bind<IComputerOpponents>().FromInstance(NoComputerOpponents.Instance);
+    }
+}
