@@ -17,7 +17,7 @@ public sealed class GameLose : Component
     [Inject] private TimeModel timeModel = null!;
     [Inject] private CountrySystem countrySystem = null!;
     [Inject] private IMainMenuExit sceneSwitcher = null!;
-    [Inject(Optional = true)] private IAlert alert = new LoggingAlert();
+    [Inject(Optional = true)] private IAlert _alert = new LoggingAlert();
     private Country? playerCountry;
     private CountrySystem? _subscribed;
 
@@ -27,7 +27,7 @@ public sealed class GameLose : Component
         timeModel = time;
         countrySystem = countries;
         sceneSwitcher = exit;
-        alert = gameAlert ?? new LoggingAlert();
+        _alert = gameAlert ?? new LoggingAlert();
     }
 
     public void OnCountryRemoved(Country country)
@@ -37,7 +37,7 @@ public sealed class GameLose : Component
             LoseAlert();
     }
 
-    public void LoseAlert() => alert.Push(LoseKey, [], HeaderKey, Alignment.Top, OnLoseAlertClosed);
+    public void LoseAlert() => _alert.Push(LoseKey, [], HeaderKey, Alignment.Top, OnLoseAlertClosed);
 
     protected override void OnEnable()
     {
