@@ -9,5 +9,5 @@ using System.Diagnostics.CodeAnalysis;
 file static class NamingExemptions
 {
     public const string SavedKeys =
-        "Their field names are the JSON keys of saved games, scenarios, settings and content files; renaming one breaks reading every existing file.";
+        "A saved key: the field name is a JSON key of saved games, scenarios, settings or content files; renaming it breaks reading every existing file.";
 }
