@@ -14,7 +14,7 @@ public static partial class Constants
         };
 
         /// <summary>The organisation a division out of battle regains per step, by supply status.</summary>
-        public static readonly IReadOnlyDictionary<SupplyStatus, float> organizationRestorePerStep = new Dictionary<SupplyStatus, float>
+        public static readonly IReadOnlyDictionary<SupplyStatus, float> OrganizationRestorePerStep = new Dictionary<SupplyStatus, float>
         {
             [SupplyStatus.Ground] = 0.1f,
             [SupplyStatus.Sea] = 0.05f,
@@ -23,7 +23,7 @@ public static partial class Constants
         };
 
         /// <summary>The most health a division out of battle regains per step, by supply status.</summary>
-        public static readonly IReadOnlyDictionary<SupplyStatus, float> healthRestorePerStep = new Dictionary<SupplyStatus, float>
+        public static readonly IReadOnlyDictionary<SupplyStatus, float> HealthRestorePerStep = new Dictionary<SupplyStatus, float>
         {
             [SupplyStatus.Ground] = 0.05f,
             [SupplyStatus.Sea] = 0.025f,
@@ -35,6 +35,6 @@ public static partial class Constants
         /// A province taken with more of the loser's provinces around it than this leaves the loser's supply lines
         /// unchecked: it was taken from deep inside the country.
         /// </summary>
-        public const int maxLoserNeighborsForSupplyCheck = 4;
+        public const int MaxLoserNeighborsForSupplyCheck = 4;
     }
 }

@@ -40,9 +40,9 @@ public sealed class SupplyHandler : Component, ISteplyHandler
         if (division.Battle is not null || (state.OrganizationPercent == 1f && state.HealthPercent == 1f))
             return;
         SupplyStatus status = division.Supply.Status;
-        state.OrganizationPercent += Constants.Supply.organizationRestorePerStep[status];
+        state.OrganizationPercent += Constants.Supply.OrganizationRestorePerStep[status];
 
-        float health = Calculate.Supply.GetSupplyHealth(division, Constants.Supply.healthRestorePerStep[status],
+        float health = Calculate.Supply.GetSupplyHealth(division, Constants.Supply.HealthRestorePerStep[status],
             out float ammunition, out ulong soldiers);
         // Nothing is written to the depot or the city when nothing is taken from them.
         if (ammunition > 0f)

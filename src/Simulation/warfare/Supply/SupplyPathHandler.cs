@@ -109,7 +109,7 @@ public sealed class SupplyPathHandler : Component, IDailyHandler, IInitializable
             if (Country.Compare(neighbor.Country, originalOwner))
                 loserNeighbors++;
         }
-        if (loserNeighbors <= Constants.Supply.maxLoserNeighborsForSupplyCheck)
+        if (loserNeighbors <= Constants.Supply.MaxLoserNeighborsForSupplyCheck)
             DailyChangedSet.Add(originalOwner);
     }
 

@@ -17,7 +17,7 @@ public sealed class GameLose : Component
     [Inject] private TimeModel timeModel = null!;
     [Inject] private CountrySystem countrySystem = null!;
     [Inject] private IMainMenuExit sceneSwitcher = null!;
-    [Inject] private IAlert alert = null!;
+    [Inject] private IAlert _alert = null!;
     private Country? playerCountry;
     private CountrySystem? _subscribed;
 
@@ -27,7 +27,7 @@ public sealed class GameLose : Component
         timeModel = time;
         countrySystem = countries;
         sceneSwitcher = exit;
-        alert = gameAlert;
+        _alert = gameAlert;
     }
 
     public void OnCountryRemoved(Country country)
@@ -37,7 +37,7 @@ public sealed class GameLose : Component
             LoseAlert();
     }
 
-    public void LoseAlert() => alert.Push(LoseKey, [], HeaderKey, Alignment.Top, OnLoseAlertClosed);
+    public void LoseAlert() => _alert.Push(LoseKey, [], HeaderKey, Alignment.Top, OnLoseAlertClosed);
 
     protected override void OnEnable()
     {
