@@ -8,6 +8,7 @@ using Quorvale.Engine.Content;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Platform;
 using Quorvale.Statistics;
+using Quorvale.Tests.World.Map;
 
 namespace Quorvale.Tests.Fixtures;
 
@@ -44,13 +45,14 @@ public sealed class WarfareWorld : IDisposable
         Tilemap = new TilemapBehaviour();
         Tilemap.Construct(SeaPlatforms, new PlatformProvider(SeaPlatforms), Occupation);
         Tilemap.Initialize();
-        Algorithms = new MapAlgorithms(Tilemap);
-        Algorithms.Initialize();
-        CountryFactory = new InGameCountryFactory(Countries, Cities);
-        CityFactory = new InGameCityFactory(Countries, Cities, Tilemap);
-
         Diplomacy = Add<DiplomacyDataContainer>("Diplomacy");
         Diplomacy.Initialize();
+        MapWars = new SwitchableWars { Current = Diplomacy };
+        Algorithms = new MapAlgorithms(Tilemap, MapWars, new RunningGameStep());
+        Algorithms.Initialize();
+        CountryFactory = new InGameCountryFactory(Countries, Cities, LoggingNotifications.Instance);
+        CityFactory = new InGameCityFactory(Countries, Cities, Tilemap);
+
         Relations.Initialize();
         Alliances = new AllianceSystem(Diplomacy);
         Guarantees = new GuaranteeSystem(Diplomacy);
@@ -97,9 +99,9 @@ public sealed class WarfareWorld : IDisposable
         Services = new DivisionServices(Countries, Cities, Templates, Tilemap, Algorithms, Attacks, Moves);
         Factory = new InGameDivisionFactory(Services, SupplyPaths);
         LandingManager = new LandingManager(SeaPlatforms, Algorithms, SupplyPaths);
-        SeaJoiner = new SeaBattleJoiner(Countries);
-        LandingEnder = new LandingEnder(LandingManager, SeaJoiner, Factory, Countries, Tilemap);
-        SeaEnder = new SeaBattleEnder(LandingEnder, LandingManager, Countries, Tilemap);
+        SeaJoiner = new SeaBattleJoiner(Countries, LoggingNotifications.Instance);
+        LandingEnder = new LandingEnder(LandingManager, SeaJoiner, Factory, Countries, Tilemap, Diplomacy, LoggingNotifications.Instance);
+        SeaEnder = new SeaBattleEnder(LandingEnder, LandingManager, Countries, Tilemap, Diplomacy);
         Remover = Add<CountryRemover>("CountryRemover", remover => remover.Construct(Diplomacy, Countries, Ender, SeaEnder,
             WarEnd, Alliances, Pacts, Guarantees, WarReadies));
     }
@@ -155,6 +157,9 @@ public sealed class WarfareWorld : IDisposable
     public MapColorSystem MapColors { get; }
 
     public DiplomacyDataContainer Diplomacy { get; }
+
+    /// <summary>The wars the map's route finders see: the live diplomacy unless a test puts others in.</summary>
+    public SwitchableWars MapWars { get; }
 
     public CountryRelationSystem Relations { get; } = new();
 
@@ -369,7 +374,6 @@ public sealed class WarfareWorld : IDisposable
         _game?.Dispose();
         Global.Game = null;
         Global.Scenario = null;
-        WarRelations.Current = NoWars.Instance;
     }
 
     private T Add<T>(string name, Action<T>? configure = null) where T : Component, new() =>

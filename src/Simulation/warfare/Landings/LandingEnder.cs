@@ -16,10 +16,14 @@ public class LandingEnder
     private readonly DivisionFactory _divisionFactory;
     private readonly CountrySystem _countries;
     private readonly TilemapBehaviour _tilemap;
+    private readonly IWarRelations _wars;
+    private readonly INotifications _notifications;
 
     public LandingEnder(LandingManager landingManager, SeaBattleJoiner seaBattleJoiner, DivisionFactory divisionFactory,
-        CountrySystem countries, TilemapBehaviour tilemap)
+        CountrySystem countries, TilemapBehaviour tilemap, IWarRelations wars, INotifications notifications)
     {
+        _wars = wars;
+        _notifications = notifications;
         _landingManager = landingManager;
         _seaBattleJoiner = seaBattleJoiner;
         _divisionFactory = divisionFactory;
@@ -56,7 +60,7 @@ public class LandingEnder
                 _seaBattleJoiner.Join(war, landing, origin);
                 return;
             }
-            if (!province.IsPassable(origin))
+            if (!province.IsPassable(origin, _wars))
             {
                 CancelOrDisband(landing, origin);
                 return;
@@ -93,7 +97,7 @@ public class LandingEnder
     public void CancelFallBack(Country origin)
     {
         if (!origin.IsBot())
-            GameNotifications.Current.Notify("landing_originPortUnavailable");
+            _notifications.Notify("landing_originPortUnavailable");
         Log.Info(ReturnFailedLog);
     }
 

@@ -31,6 +31,9 @@ public sealed class SecondPhaseTests : IDisposable
             binder.BindInstance(_world.Ender);
             binder.Bind<DivisionFactory>().FromInstance(_world.Factory);
             binder.Bind<IArmyPanel>().FromInstance(_panel);
+            binder.BindInstance(_world.Algorithms);
+            binder.Bind<IWarRelations>().FromInstance(_world.Diplomacy);
+            binder.Bind<IGameStep>().To<RunningGameStep>();
             binder.Bind<LandingStarter>();
             binder.Bind<LateLoadingOperationFactory>();
             binder.Bind<GameLateLoadingSystem>();

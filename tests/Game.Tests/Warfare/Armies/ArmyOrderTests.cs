@@ -71,11 +71,10 @@ public class ArmyOrderTests
     {
         using var world = new DivisionWorld();
         var notifications = new RecordingNotifications();
-        GameNotifications.Current = notifications;
         Country owner = player ? world.Alpha : world.Beta;
         int x = player ? 1 : 8;
         Division division = world.Spawn(owner, player ? "alpha_capital" : "beta_capital", x, 1);
-        var army = new Army(owner.ID, [division]);
+        var army = new Army(owner.ID, [division], notifications);
         army.LineFormation([new Vector2Int(x + 1, 1)]);
         var orders = new List<ArmyOrder>();
         army.OrderChanged += (_, order) => orders.Add(order);

@@ -36,7 +36,7 @@ public sealed class BattleWorld : IDisposable
         Tilemap = new TilemapBehaviour();
         Tilemap.Construct(SeaPlatforms, new PlatformProvider(SeaPlatforms));
         Tilemap.Initialize();
-        Algorithms = new MapAlgorithms(Tilemap);
+        Algorithms = new MapAlgorithms(Tilemap, NoWars.Instance, new RunningGameStep());
         Algorithms.Initialize();
         SupplyPaths = new SupplyPathHandler();
         SupplyPaths.Construct(World.Countries, Tilemap, Algorithms);

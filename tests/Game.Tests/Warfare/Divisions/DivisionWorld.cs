@@ -33,7 +33,7 @@ public sealed class DivisionWorld : IDisposable
         Tilemap = new TilemapBehaviour();
         Tilemap.Construct(SeaPlatforms, new PlatformProvider(SeaPlatforms), Occupation);
         Tilemap.Initialize();
-        Algorithms = new MapAlgorithms(Tilemap);
+        Algorithms = new MapAlgorithms(Tilemap, NoWars.Instance, new RunningGameStep());
         Algorithms.Initialize();
         SupplyPaths = new SupplyPathHandler();
         SupplyPaths.Construct(World.Countries, Tilemap, Algorithms);
@@ -151,8 +151,6 @@ public sealed class DivisionWorld : IDisposable
         World.Countries.Dispose();
         World.Dispose();
         _game.Dispose();
-        WarRelations.Current = NoWars.Instance;
-        GameNotifications.Current = LoggingNotifications.Instance;
     }
 
     private void AddCountries(CountryData? alphaRecord)

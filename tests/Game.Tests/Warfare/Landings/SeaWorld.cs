@@ -34,14 +34,13 @@ public sealed class SeaWorld : IDisposable
         Tilemap = new TilemapBehaviour();
         Tilemap.Construct(SeaPlatforms, new PlatformProvider(SeaPlatforms));
         Tilemap.Initialize();
-        Algorithms = new MapAlgorithms(Tilemap);
+        Diplomacy = new DiplomacyDataContainer();
+        Diplomacy.Initialize();
+        Algorithms = new MapAlgorithms(Tilemap, Diplomacy, new RunningGameStep());
         Algorithms.Initialize();
         SupplyPaths = new SupplyPathHandler();
         SupplyPaths.Construct(World.Countries, Tilemap, Algorithms);
         SupplyPaths.Initialize();
-        Diplomacy = new DiplomacyDataContainer();
-        Diplomacy.Initialize();
-        GameNotifications.Current = Notifications;
 
         AddCountries(records);
         Global.Scenario = new ScenarioModel(new ScenarioInfo { name = "test", startDate = GameClockScope.DefaultStart, stepsInDay = StepsInDay });
@@ -49,11 +48,11 @@ public sealed class SeaWorld : IDisposable
 
         Services = new DivisionServices(World.Countries, World.Cities, World.Templates, Tilemap, Algorithms);
         Factory = new InGameDivisionFactory(Services, SupplyPaths);
-        Starter = new LandingStarter(SeaPlatforms);
+        Starter = new LandingStarter(SeaPlatforms, Algorithms, Diplomacy, new RunningGameStep());
         Manager = new LandingManager(SeaPlatforms, Algorithms, SupplyPaths);
-        Joiner = new SeaBattleJoiner(World.Countries);
-        Ender = new LandingEnder(Manager, Joiner, Factory, World.Countries, Tilemap);
-        SeaEnder = new SeaBattleEnder(Ender, Manager, World.Countries, Tilemap);
+        Joiner = new SeaBattleJoiner(World.Countries, Notifications);
+        Ender = new LandingEnder(Manager, Joiner, Factory, World.Countries, Tilemap, Diplomacy, Notifications);
+        SeaEnder = new SeaBattleEnder(Ender, Manager, World.Countries, Tilemap, Diplomacy);
         Retreats = new SeaBattleRetreatSystem(SupplyPaths);
         Landings = new LandingHandler();
         Landings.Construct(World.Countries, Ender);
@@ -206,8 +205,6 @@ public sealed class SeaWorld : IDisposable
         World.Countries.Dispose();
         World.Dispose();
         _game.Dispose();
-        WarRelations.Current = NoWars.Instance;
-        GameNotifications.Current = LoggingNotifications.Instance;
     }
 
     private static string CapitalOf(Country country) => country.Capital.ID;
