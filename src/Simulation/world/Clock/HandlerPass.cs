@@ -7,9 +7,12 @@ namespace Quorvale;
 /// </summary>
 public static class HandlerPass
 {
-    public static void Run(IReadOnlyList<IHandler> handlers, uint step, string startDate)
+    public static void Run(IReadOnlyList<IHandler> handlers, uint step, string startDate) =>
+        Run(handlers, step, startDate, (int)(Global.Scenario ?? throw new InvalidOperationException("No scenario is loaded")).StepsInDay);
+
+    public static void Run(IReadOnlyList<IHandler> handlers, uint step, string startDate, int stepsInDay)
     {
-        var calendar = new CalendarChanges(step, startDate);
+        var calendar = new CalendarChanges(step, startDate, stepsInDay);
         for (int i = 0; i < handlers.Count; i++)
         {
             IHandler handler = handlers[i];
@@ -25,16 +28,16 @@ public static class HandlerPass
     }
 
     /// <summary>The calendar tests of one step, each worked out when first asked; the step does not change in a pass.</summary>
-    private struct CalendarChanges(uint step, string startDate)
+    private struct CalendarChanges(uint step, string startDate, int stepsInDay)
     {
         private bool? _day;
         private bool? _week;
         private bool? _month;
 
-        public bool IsNewDay => _day ??= Calculate.Times.IsNextDayNew(step, startDate);
+        public bool IsNewDay => _day ??= Calculate.Times.IsNextDayNew(step, startDate, stepsInDay);
 
-        public bool IsNewWeek => _week ??= Calculate.Times.IsNextWeekNew(step, startDate);
+        public bool IsNewWeek => _week ??= Calculate.Times.IsNextWeekNew(step, startDate, stepsInDay);
 
-        public bool IsNewMonth => _month ??= Calculate.Times.IsNextMonthNew(step, startDate);
+        public bool IsNewMonth => _month ??= Calculate.Times.IsNextMonthNew(step, startDate, stepsInDay);
     }
 }
