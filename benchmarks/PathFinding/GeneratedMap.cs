@@ -37,7 +37,7 @@ internal sealed class GeneratedMap : IDisposable
                 LandTiles++;
             }
 
-        _algorithms = new MapAlgorithms(_tilemap, new BenchmarkWars(Alpha, Beta), new RunningGameStep());
+        _algorithms = new MapAlgorithms(_tilemap, new BenchmarkWars(Alpha, Beta), new RunningGame());
         _algorithms.Initialize();
 
         Capital = NearestLand(new Vector2Int(2, height / 2));

@@ -48,7 +48,7 @@ public sealed class WarfareWorld : IDisposable
         Diplomacy = Add<DiplomacyDataContainer>("Diplomacy");
         Diplomacy.Initialize();
         MapWars = new SwitchableWars { Current = Diplomacy };
-        Algorithms = new MapAlgorithms(Tilemap, MapWars, new RunningGameStep());
+        Algorithms = new MapAlgorithms(Tilemap, MapWars, new RunningGame());
         Algorithms.Initialize();
         CountryFactory = new InGameCountryFactory(Countries, Cities, LoggingNotifications.Instance);
         CityFactory = new InGameCityFactory(Countries, Cities, Tilemap);
@@ -93,7 +93,7 @@ public sealed class WarfareWorld : IDisposable
         Attacks.Initialize();
         Losses = new MilitaryLossesCounter(Ender);
         Losses.Initialize();
-        Battles.Construct(Diplomacy, Retreat, Ender, Random);
+        Battles.Construct(Diplomacy, Retreat, Ender, Random, new RunningGame());
         Moves = Add<DivisionMoveSystem>("DivisionMoves", moves => moves.Construct(DivisionsHandler, Occupation, Diplomacy, Attacks, Joiner));
 
         Services = new DivisionServices(Countries, Cities, Templates, Tilemap, Algorithms, Attacks, Moves);

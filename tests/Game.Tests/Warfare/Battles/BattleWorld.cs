@@ -36,7 +36,7 @@ public sealed class BattleWorld : IDisposable
         Tilemap = new TilemapBehaviour();
         Tilemap.Construct(SeaPlatforms, new PlatformProvider(SeaPlatforms));
         Tilemap.Initialize();
-        Algorithms = new MapAlgorithms(Tilemap, NoWars.Instance, new RunningGameStep());
+        Algorithms = new MapAlgorithms(Tilemap, NoWars.Instance, new RunningGame());
         Algorithms.Initialize();
         SupplyPaths = new SupplyPathHandler();
         SupplyPaths.Construct(World.Countries, Tilemap, Algorithms);
@@ -58,7 +58,7 @@ public sealed class BattleWorld : IDisposable
         Losses = new MilitaryLossesCounter(Ender);
         Losses.Initialize();
         Handler = new GroundBattleHandler();
-        Handler.Construct(Diplomacy, Retreat, Ender, random ?? new SeededRandom(7));
+        Handler.Construct(Diplomacy, Retreat, Ender, random ?? new SeededRandom(7), new RunningGame());
         Ender.onBattleEnded += Ended.Add;
 
         Services = new DivisionServices(World.Countries, World.Cities, World.Templates, Tilemap, Algorithms,

@@ -33,7 +33,7 @@ public sealed class DivisionWorld : IDisposable
         Tilemap = new TilemapBehaviour();
         Tilemap.Construct(SeaPlatforms, new PlatformProvider(SeaPlatforms), Occupation);
         Tilemap.Initialize();
-        Algorithms = new MapAlgorithms(Tilemap, NoWars.Instance, new RunningGameStep());
+        Algorithms = new MapAlgorithms(Tilemap, NoWars.Instance, new RunningGame());
         Algorithms.Initialize();
         SupplyPaths = new SupplyPathHandler();
         SupplyPaths.Construct(World.Countries, Tilemap, Algorithms);

@@ -36,7 +36,7 @@ public sealed class SeaWorld : IDisposable
         Tilemap.Initialize();
         Diplomacy = new DiplomacyDataContainer();
         Diplomacy.Initialize();
-        Algorithms = new MapAlgorithms(Tilemap, Diplomacy, new RunningGameStep());
+        Algorithms = new MapAlgorithms(Tilemap, Diplomacy, new RunningGame());
         Algorithms.Initialize();
         SupplyPaths = new SupplyPathHandler();
         SupplyPaths.Construct(World.Countries, Tilemap, Algorithms);
@@ -48,7 +48,7 @@ public sealed class SeaWorld : IDisposable
 
         Services = new DivisionServices(World.Countries, World.Cities, World.Templates, Tilemap, Algorithms);
         Factory = new InGameDivisionFactory(Services, SupplyPaths);
-        Starter = new LandingStarter(SeaPlatforms, Algorithms, Diplomacy, new RunningGameStep());
+        Starter = new LandingStarter(SeaPlatforms, Algorithms, Diplomacy, new RunningGame());
         Manager = new LandingManager(SeaPlatforms, Algorithms, SupplyPaths);
         Joiner = new SeaBattleJoiner(World.Countries, Notifications);
         Ender = new LandingEnder(Manager, Joiner, Factory, World.Countries, Tilemap, Diplomacy, Notifications);
