@@ -34,8 +34,8 @@ public sealed class DiplomacyWorld : IDisposable
         Alliances = new AllianceSystem(Container);
         Guarantees = new GuaranteeSystem(Container);
         Pacts = new NonAggressionPactSystem(Container);
-        WarReadies = new WarReadySystem(Container);
-        WarDeclare = new WarDeclareSystem(Container, Alliances, Guarantees, World.Countries);
+        WarReadies = new WarReadySystem(Container, World.Cities);
+        WarDeclare = new WarDeclareSystem(Container, Alliances, Guarantees, World.Countries, World.Cities);
         WarEnd = new WarEndSystem(Container);
 
         TasksHandler = new DiplomacyTasksHandler();

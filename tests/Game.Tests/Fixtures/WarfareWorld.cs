@@ -57,8 +57,8 @@ public sealed class WarfareWorld : IDisposable
         Alliances = new AllianceSystem(Diplomacy);
         Guarantees = new GuaranteeSystem(Diplomacy);
         Pacts = new NonAggressionPactSystem(Diplomacy);
-        WarReadies = new WarReadySystem(Diplomacy);
-        WarDeclare = new WarDeclareSystem(Diplomacy, Alliances, Guarantees, Countries);
+        WarReadies = new WarReadySystem(Diplomacy, Cities);
+        WarDeclare = new WarDeclareSystem(Diplomacy, Alliances, Guarantees, Countries, Cities);
         WarEnd = new WarEndSystem(Diplomacy);
 
         // The occupation chain: the city services hear a city first, the annexation rule last.

@@ -10,14 +10,14 @@ public class LandingStarter
     private readonly SeaPlatformSystem _seaPlatformSystem;
     private readonly MapAlgorithms _algorithms;
     private readonly IWarRelations _wars;
-    private readonly IGameStep _gameStep;
+    private readonly IRunningGame _game;
 
-    public LandingStarter(SeaPlatformSystem seaPlatformSystem, MapAlgorithms algorithms, IWarRelations wars, IGameStep gameStep)
+    public LandingStarter(SeaPlatformSystem seaPlatformSystem, MapAlgorithms algorithms, IWarRelations wars, IRunningGame game)
     {
         _seaPlatformSystem = seaPlatformSystem;
         _algorithms = algorithms;
         _wars = wars;
-        _gameStep = gameStep;
+        _game = game;
     }
 
     public event OnValueChange<Landing>? onLandingStarted;
@@ -46,7 +46,7 @@ public class LandingStarter
 
         uint now = CurrentStep();
         landing.startStep = now;
-        landing.endStep = unchecked(now + Calculate.SeaBattles.GetLandingDurationInSteps(startPort, endPort));
+        landing.endStep = unchecked(now + Calculate.SeaBattles.GetLandingDurationInSteps(startPort, endPort, StepsInDay()));
         landing.startPoint = startPort.Coordinate;
         landing.endPoints = EndPoints(endPort, country);
         country.landings.Add(landing);
@@ -83,5 +83,8 @@ public class LandingStarter
     }
 
     private uint CurrentStep() =>
-        _gameStep.TryGetStep(out uint step) ? step : throw new InvalidOperationException("A landing starts in a running game");
+        (_game.Game ?? throw new InvalidOperationException("A landing starts in a running game")).StepNumber;
+
+    private uint StepsInDay() =>
+        (_game.Scenario ?? throw new InvalidOperationException("A landing's voyage is counted in the steps of the running scenario")).StepsInDay;
 }

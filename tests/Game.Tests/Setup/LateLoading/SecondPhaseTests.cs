@@ -33,7 +33,7 @@ public sealed class SecondPhaseTests : IDisposable
             binder.Bind<IArmyPanel>().FromInstance(_panel);
             binder.BindInstance(_world.Algorithms);
             binder.Bind<IWarRelations>().FromInstance(_world.Diplomacy);
-            binder.Bind<IGameStep>().To<RunningGame>();
+            binder.Bind<RunningGame>().WithInterfaces();
             binder.Bind<LandingStarter>();
             binder.Bind<LateLoadingOperationFactory>();
             binder.Bind<GameLateLoadingSystem>();

@@ -55,9 +55,9 @@ public sealed class SeaWorld : IDisposable
         SeaEnder = new SeaBattleEnder(Ender, Manager, World.Countries, Tilemap, Diplomacy);
         Retreats = new SeaBattleRetreatSystem(SupplyPaths);
         Landings = new LandingHandler();
-        Landings.Construct(World.Countries, Ender);
+        Landings.Construct(World.Countries, Ender, new RunningGame());
         SeaBattles = new SeaBattleHandler();
-        SeaBattles.Construct(Diplomacy, SeaEnder);
+        SeaBattles.Construct(Diplomacy, SeaEnder, World.Templates);
     }
 
     public WorldBuilder World { get; }
