@@ -103,7 +103,7 @@ public sealed class WarfareWorld : IDisposable
         LandingEnder = new LandingEnder(LandingManager, SeaJoiner, Factory, Countries, Tilemap, Diplomacy, LoggingNotifications.Instance);
         SeaEnder = new SeaBattleEnder(LandingEnder, LandingManager, Countries, Tilemap, Diplomacy);
         Remover = Add<CountryRemover>("CountryRemover", remover => remover.Construct(Diplomacy, Countries, Ender, SeaEnder,
-            WarEnd, Alliances, Pacts, Guarantees, WarReadies));
+            WarEnd, Alliances, Pacts, Guarantees, WarReadies, new RunningGame()));
     }
 
     /// <summary>
