@@ -1,4 +1,6 @@
+using Quorvale.Engine.Content;
 using Quorvale.Exceptions;
+using Quorvale.Tests.Fixtures;
 
 namespace Quorvale.Tests.Warfare.Armies;
 
@@ -62,6 +64,29 @@ public class ArmyOrderTests
         Assert.Equal([new(4, 1), new(0, 1), new Vector2Int(4, 1)], Targets(army));
         Assert.Equal(ArmyOrder.OccupyCities, army.ArmyOrder);
         Assert.Equal(line, army.line!);
+    }
+
+    [Fact]
+    public void A_saved_army_tells_the_player_through_the_notifications_of_the_factory_that_loaded_its_country()
+    {
+        using var world = new WorldBuilder();
+        world.Cities.Initialize();
+        try
+        {
+            var notifications = new RecordingNotifications();
+            CountryData record = WorldRecords.Country("Epsilon", IdeologyType.Communism, new Vector2Int(-1, 1), "epsilon_capital");
+            record.armyGroup.Add(SavedJson.Deserialize<Army>("{\"line\":null,\"_armyOrder\":0,\"divisions\":[],\"countryID\":\"Epsilon_Communism\"}"));
+            Country epsilon = new InGameCountryFactory(world.Countries, world.Cities, notifications).Create(record);
+            using var game = new PlayerGameScope(epsilon);
+
+            epsilon.ArmyGroup.Values[0].OccupyCities([new Vector2Int(5, 5)]);
+
+            Assert.Equal(["citiesNotFound"], notifications.Keys);
+        }
+        finally
+        {
+            world.Cities.Dispose();
+        }
     }
 
     [Theory]
