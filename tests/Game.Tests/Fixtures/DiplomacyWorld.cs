@@ -39,9 +39,9 @@ public sealed class DiplomacyWorld : IDisposable
         WarEnd = new WarEndSystem(Container);
 
         TasksHandler = new DiplomacyTasksHandler();
-        TasksHandler.Construct(Container, World.Countries, Alliances, WarReadies, Pacts, Relations, Alert);
+        TasksHandler.Construct(Container, World.Countries, Alliances, WarReadies, Pacts, Relations, Alert, new RunningGame());
         ExpiredContractsHandler = new DiplomacyExpiredContractsHandler();
-        ExpiredContractsHandler.Construct(Container, WarReadies, Guarantees, Pacts);
+        ExpiredContractsHandler.Construct(Container, WarReadies, Guarantees, Pacts, new RunningGame());
         Handler = new DiplomacyHandler();
         Handler.Construct(Container);
     }
