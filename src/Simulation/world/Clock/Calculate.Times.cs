@@ -31,18 +31,21 @@ public static partial class Calculate
             FormatDate(StepToDateTime(step, scenarioInfo.startDate, scenarioInfo.stepsInDay));
 
         /// <summary>The step of a date; 0 at or before the start, the earlier step between two steps.</summary>
-        public static uint DateToStep(string date, string startDate) => DateToStep(date, startDate, CurrentStepsInDay());
+        public static uint DateToStep(string date, string startDate) => DateToStep(date, startDate, stepsInDay: null);
 
-        public static uint DateToStep(string date, string startDate, int stepsInDay)
+        public static uint DateToStep(string date, string startDate, int stepsInDay) => DateToStep(date, startDate, (int?)stepsInDay);
+
+        // Without a given value the scenario's steps per day are read only when the date lies after the start.
+        private static uint DateToStep(string date, string startDate, int? stepsInDay)
         {
             DateTime start = ParseDate(startDate);
             DateTime target = ParseDate(date);
             if (start >= target)
                 return 0;
-            return (uint)((target - start).TotalMinutes / MinutesPerStep(stepsInDay));
+            return (uint)((target - start).TotalMinutes / MinutesPerStep(stepsInDay ?? CurrentStepsInDay()));
         }
 
-        public static bool IsNextDayNew(uint step, string startDate) => IsNextDayNew(step, startDate, CurrentStepsInDay());
+        public static bool IsNextDayNew(uint step, string startDate) => step != 0 && IsNextDayNew(step, startDate, CurrentStepsInDay());
 
         public static bool IsNextDayNew(uint step, string startDate, int stepsInDay)
         {
@@ -56,7 +59,7 @@ public static partial class Calculate
         public static bool IsNextWeekNew(uint step, string startDate, int stepsInDay) =>
             StepToDateTime(step, startDate, stepsInDay).DayOfWeek == DayOfWeek.Monday && IsNextDayNew(step, startDate, stepsInDay);
 
-        public static bool IsNextMonthNew(uint step, string startDate) => IsNextMonthNew(step, startDate, CurrentStepsInDay());
+        public static bool IsNextMonthNew(uint step, string startDate) => step != 0 && IsNextMonthNew(step, startDate, CurrentStepsInDay());
 
         public static bool IsNextMonthNew(uint step, string startDate, int stepsInDay)
         {
