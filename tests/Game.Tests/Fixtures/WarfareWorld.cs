@@ -100,7 +100,7 @@ public sealed class WarfareWorld : IDisposable
         Factory = new InGameDivisionFactory(Services, SupplyPaths);
         LandingManager = new LandingManager(SeaPlatforms, Algorithms, SupplyPaths);
         SeaJoiner = new SeaBattleJoiner(Countries, LoggingNotifications.Instance);
-        LandingEnder = new LandingEnder(LandingManager, SeaJoiner, Factory, Countries, Tilemap, Diplomacy, LoggingNotifications.Instance);
+        LandingEnder = new LandingEnder(LandingManager, SeaJoiner, Factory, Countries, Tilemap, Diplomacy, LoggingNotifications.Instance, new RunningGame());
         SeaEnder = new SeaBattleEnder(LandingEnder, LandingManager, Countries, Tilemap, Diplomacy);
         Remover = Add<CountryRemover>("CountryRemover", remover => remover.Construct(Diplomacy, Countries, Ender, SeaEnder,
             WarEnd, Alliances, Pacts, Guarantees, WarReadies, new RunningGame()));

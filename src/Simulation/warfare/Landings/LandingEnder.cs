@@ -18,10 +18,12 @@ public class LandingEnder
     private readonly TilemapBehaviour _tilemap;
     private readonly IWarRelations _wars;
     private readonly INotifications _notifications;
+    private readonly IRunningGame _game;
 
     public LandingEnder(LandingManager landingManager, SeaBattleJoiner seaBattleJoiner, DivisionFactory divisionFactory,
-        CountrySystem countries, TilemapBehaviour tilemap, IWarRelations wars, INotifications notifications)
+        CountrySystem countries, TilemapBehaviour tilemap, IWarRelations wars, INotifications notifications, IRunningGame game)
     {
+        _game = game;
         _wars = wars;
         _notifications = notifications;
         _landingManager = landingManager;
@@ -96,7 +98,7 @@ public class LandingEnder
     /// <summary>Tells the player (when it is the player's landing) and the log that the divisions could not come back.</summary>
     public void CancelFallBack(Country origin)
     {
-        if (!origin.IsBot())
+        if (!origin.IsBot(_game.Game))
             _notifications.Notify("landing_originPortUnavailable");
         Log.Info(ReturnFailedLog);
     }

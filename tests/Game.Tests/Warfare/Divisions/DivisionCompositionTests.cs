@@ -22,7 +22,7 @@ public class DivisionCompositionTests
             b.Bind<TemplateSystem>().WithInterfaces().Eager();
             b.Bind<TilemapBehaviour>().FromInstance(tilemap).WithInterfaces();
             b.Bind<IWarRelations>().FromInstance(NoWars.Instance);
-            b.Bind<IGameStep>().To<RunningGame>();
+            b.Bind<RunningGame>().WithInterfaces();
             b.Bind<MapAlgorithms>().WithInterfaces().Eager();
             b.Bind<SupplyPathHandler>().FromInstance(supply).WithInterfaces();
             b.Bind<DivisionServices>();

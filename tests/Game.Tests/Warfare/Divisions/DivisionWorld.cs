@@ -46,7 +46,7 @@ public sealed class DivisionWorld : IDisposable
         Factory = new InGameDivisionFactory(Services, SupplyPaths, Markers);
         Conscription = new ConscriptSystem(World.Cities, World.Templates);
         Conscripts = new ConscriptsHandler();
-        Conscripts.Construct(Factory, World.Cities);
+        Conscripts.Construct(Factory, World.Cities, new RunningGame());
         Supply = new SupplyHandler();
         Supply.Construct(World.Countries);
     }

@@ -51,7 +51,7 @@ public sealed class SeaWorld : IDisposable
         Starter = new LandingStarter(SeaPlatforms, Algorithms, Diplomacy, new RunningGame());
         Manager = new LandingManager(SeaPlatforms, Algorithms, SupplyPaths);
         Joiner = new SeaBattleJoiner(World.Countries, Notifications);
-        Ender = new LandingEnder(Manager, Joiner, Factory, World.Countries, Tilemap, Diplomacy, Notifications);
+        Ender = new LandingEnder(Manager, Joiner, Factory, World.Countries, Tilemap, Diplomacy, Notifications, new RunningGame());
         SeaEnder = new SeaBattleEnder(Ender, Manager, World.Countries, Tilemap, Diplomacy);
         Retreats = new SeaBattleRetreatSystem(SupplyPaths);
         Landings = new LandingHandler();
