@@ -37,9 +37,8 @@ internal sealed class GeneratedMap : IDisposable
                 LandTiles++;
             }
 
-        _algorithms = new MapAlgorithms(_tilemap);
+        _algorithms = new MapAlgorithms(_tilemap, new BenchmarkWars(Alpha, Beta), new RunningGame());
         _algorithms.Initialize();
-        WarRelations.Current = new BenchmarkWars(Alpha, Beta);
 
         Capital = NearestLand(new Vector2Int(2, height / 2));
         West = NearestLand(new Vector2Int(0, 0));
@@ -87,7 +86,6 @@ internal sealed class GeneratedMap : IDisposable
 
     public void Dispose()
     {
-        WarRelations.Current = NoWars.Instance;
         _algorithms.Dispose();
         _tilemap.Dispose();
     }

@@ -28,7 +28,7 @@ internal sealed class SupplyWorld : IDisposable
         var seaPlatforms = new SeaPlatformSystem();
         _tilemap.Construct(seaPlatforms, new PlatformProvider(seaPlatforms));
         _tilemap.Initialize();
-        _algorithms = new MapAlgorithms(_tilemap);
+        _algorithms = new MapAlgorithms(_tilemap, NoWars.Instance, new RunningGame());
         _algorithms.Initialize();
         SupplyPaths = new SupplyPathHandler();
         SupplyPaths.Construct(_countries, _tilemap, _algorithms);

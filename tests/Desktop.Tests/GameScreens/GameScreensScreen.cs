@@ -82,7 +82,7 @@ public sealed class GameScreensScreen : IDisposable
         };
         foreach (CityType type in Enum.GetValues<CityType>())
             data.demography.groups.Add(type, new DemographicGroup(1f, 0));
-        Player = new InGameCountryFactory(Countries, Cities).Create(data);
+        Player = new InGameCountryFactory(Countries, Cities, LoggingNotifications.Instance).Create(data);
         Global.Buffer.Textures[CountryID] = Tricolour();
         Global.Buffer.ProtoCountries["Testland"] = new ProtoCountry("Testland", IdeologyType.Liberalism, Global.Buffer);
         Global.Scenario = new ScenarioModel(new ScenarioInfo { name = "test", startDate = "00:00, 01.01.1934", stepsInDay = 4 });

@@ -34,14 +34,14 @@ public sealed class DiplomacyWorld : IDisposable
         Alliances = new AllianceSystem(Container);
         Guarantees = new GuaranteeSystem(Container);
         Pacts = new NonAggressionPactSystem(Container);
-        WarReadies = new WarReadySystem(Container);
-        WarDeclare = new WarDeclareSystem(Container, Alliances, Guarantees, World.Countries);
+        WarReadies = new WarReadySystem(Container, World.Cities);
+        WarDeclare = new WarDeclareSystem(Container, Alliances, Guarantees, World.Countries, World.Cities);
         WarEnd = new WarEndSystem(Container);
 
         TasksHandler = new DiplomacyTasksHandler();
-        TasksHandler.Construct(Container, World.Countries, Alliances, WarReadies, Pacts, Relations, Alert);
+        TasksHandler.Construct(Container, World.Countries, Alliances, WarReadies, Pacts, Relations, Alert, new RunningGame());
         ExpiredContractsHandler = new DiplomacyExpiredContractsHandler();
-        ExpiredContractsHandler.Construct(Container, WarReadies, Guarantees, Pacts);
+        ExpiredContractsHandler.Construct(Container, WarReadies, Guarantees, Pacts, new RunningGame());
         Handler = new DiplomacyHandler();
         Handler.Construct(Container);
     }

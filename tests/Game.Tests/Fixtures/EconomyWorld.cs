@@ -55,13 +55,13 @@ public sealed class EconomyWorld : IDisposable
         CountrySystem countries = World.Countries;
         Taxes = Clock.Add<TaxSystem>("Taxes", handler => handler.Construct(countries));
         Social = Clock.Add<SocialAccumulationHandler>("Social", handler => handler.Construct(countries, Taxes));
-        Projects = Clock.Add<BuildingProjectHandler>("Projects", handler => handler.Construct(World.Cities));
-        Production = Clock.Add<ProductionHandler>("Production", handler => handler.Construct(countries));
+        Projects = Clock.Add<BuildingProjectHandler>("Projects", handler => handler.Construct(World.Cities, new RunningGame()));
+        Production = Clock.Add<ProductionHandler>("Production", handler => handler.Construct(countries, World.Templates, new RunningGame()));
         Innovation = Clock.Add<InnovatorHandler>("Innovation", handler => handler.Construct(countries));
-        Research = Clock.Add<ResearchHandler>("Research", handler => handler.Construct(countries));
+        Research = Clock.Add<ResearchHandler>("Research", handler => handler.Construct(countries, World.Templates, new RunningGame()));
         Politics = Clock.Add<PoliticalHandler>("Politics", handler => handler.Construct(countries));
         Resistance = Clock.Add<ResistanceHandler>("Resistance", handler => handler.Construct(World.Cities));
-        Entrepreneurship = Clock.Add<EntrepreneurshipHandler>("Entrepreneurship", handler => handler.Construct(countries, Taxes));
+        Entrepreneurship = Clock.Add<EntrepreneurshipHandler>("Entrepreneurship", handler => handler.Construct(countries, Taxes, World.Templates));
         Statistics = new CountryWorldStatisticsModel(countries);
         Statistics.Initialize();
     }

@@ -10,6 +10,7 @@ using Quorvale.Engine.Platform;
 using Quorvale.Engine.Tests.Support;
 using Quorvale.Statistics;
 using Quorvale.Tests.Support;
+using Quorvale.Tests.World.Map;
 
 namespace Quorvale.Tests.Fixtures;
 
@@ -46,19 +47,20 @@ public sealed class WarfareWorld : IDisposable
         Tilemap = new TilemapBehaviour();
         Tilemap.Construct(SeaPlatforms, new PlatformProvider(SeaPlatforms), Occupation);
         Tilemap.Initialize();
-        Algorithms = new MapAlgorithms(Tilemap);
-        Algorithms.Initialize();
-        CountryFactory = new InGameCountryFactory(Countries, Cities);
-        CityFactory = new InGameCityFactory(Countries, Cities, Tilemap);
-
         Diplomacy = Add<DiplomacyDataContainer>("Diplomacy");
         Diplomacy.Initialize();
+        MapWars = new SwitchableWars { Current = Diplomacy };
+        Algorithms = new MapAlgorithms(Tilemap, MapWars, new RunningGame());
+        Algorithms.Initialize();
+        CountryFactory = new InGameCountryFactory(Countries, Cities, LoggingNotifications.Instance);
+        CityFactory = new InGameCityFactory(Countries, Cities, Tilemap);
+
         Relations.Initialize();
         Alliances = new AllianceSystem(Diplomacy);
         Guarantees = new GuaranteeSystem(Diplomacy);
         Pacts = new NonAggressionPactSystem(Diplomacy);
-        WarReadies = new WarReadySystem(Diplomacy);
-        WarDeclare = new WarDeclareSystem(Diplomacy, Alliances, Guarantees, Countries);
+        WarReadies = new WarReadySystem(Diplomacy, Cities);
+        WarDeclare = new WarDeclareSystem(Diplomacy, Alliances, Guarantees, Countries, Cities);
         WarEnd = new WarEndSystem(Diplomacy);
 
         // The occupation chain: the city services hear a city first, the annexation rule last.
@@ -93,18 +95,18 @@ public sealed class WarfareWorld : IDisposable
         Attacks.Initialize();
         Losses = new MilitaryLossesCounter(Ender);
         Losses.Initialize();
-        Battles.Construct(Diplomacy, Retreat, Ender, Random);
+        Battles.Construct(Diplomacy, Retreat, Ender, Random, new RunningGame());
         Moves = Add<DivisionMoveSystem>("DivisionMoves", moves => moves.Construct(DivisionsHandler, Occupation, Diplomacy, Attacks, Joiner,
             NoDivisionMarkers.Instance, NoPlayerLines.Instance));
 
         Services = new DivisionServices(Countries, Cities, Templates, Tilemap, Algorithms, Attacks, Moves);
         Factory = new InGameDivisionFactory(Services, SupplyPaths, NoDivisionMarkers.Instance);
         LandingManager = new LandingManager(SeaPlatforms, Algorithms, SupplyPaths);
-        SeaJoiner = new SeaBattleJoiner(Countries);
-        LandingEnder = new LandingEnder(LandingManager, SeaJoiner, Factory, Countries, Tilemap);
-        SeaEnder = new SeaBattleEnder(LandingEnder, LandingManager, Countries, Tilemap);
+        SeaJoiner = new SeaBattleJoiner(Countries, LoggingNotifications.Instance);
+        LandingEnder = new LandingEnder(LandingManager, SeaJoiner, Factory, Countries, Tilemap, Diplomacy, LoggingNotifications.Instance, new RunningGame());
+        SeaEnder = new SeaBattleEnder(LandingEnder, LandingManager, Countries, Tilemap, Diplomacy);
         Remover = Add<CountryRemover>("CountryRemover", remover => remover.Construct(Diplomacy, Countries, Ender, SeaEnder,
-            WarEnd, Alliances, Pacts, Guarantees, WarReadies));
+            WarEnd, Alliances, Pacts, Guarantees, WarReadies, new RunningGame()));
     }
 
     /// <summary>
@@ -158,6 +160,9 @@ public sealed class WarfareWorld : IDisposable
     public MapColorSystem MapColors { get; }
 
     public DiplomacyDataContainer Diplomacy { get; }
+
+    /// <summary>The wars the map's route finders see: the live diplomacy unless a test puts others in.</summary>
+    public SwitchableWars MapWars { get; }
 
     public CountryRelationSystem Relations { get; } = new();
 
@@ -363,7 +368,6 @@ public sealed class WarfareWorld : IDisposable
         _game?.Dispose();
         Global.Game = null;
         Global.Scenario = null;
-        WarRelations.Current = NoWars.Instance;
     }
 
     private T Add<T>(string name, Action<T>? configure = null) where T : Component, new() =>

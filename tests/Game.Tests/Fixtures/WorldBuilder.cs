@@ -23,7 +23,7 @@ public sealed class WorldBuilder : IDisposable
         Cities = new CitySystem();
         Templates = new TemplateSystem();
         Templates.Initialize();
-        CountryFactory = new InGameCountryFactory(Countries, Cities);
+        CountryFactory = new InGameCountryFactory(Countries, Cities, LoggingNotifications.Instance);
         CityFactory = new InGameCityFactory(Countries, Cities, NoProvinces.Instance);
         AddTemplate(new ConsumerBuilding { ID = Consumer, pricePerThousandWorker = 100, appendGDPPErThousandWorker = 10f });
         AddTemplate(new MilitaryBuilding { ID = Military, pricePerThousandWorker = 200, appendGDPPErThousandWorker = 5f, militaryPointPowerPerThousandWorker = 20f });

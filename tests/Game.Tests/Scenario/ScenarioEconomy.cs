@@ -21,13 +21,13 @@ public sealed class ScenarioEconomy : IDisposable
         CountrySystem countries = World.Countries;
         var taxes = Clock.Add<TaxSystem>("Taxes", handler => handler.Construct(countries));
         Social = Clock.Add<SocialAccumulationHandler>("Social", handler => handler.Construct(countries, taxes));
-        Clock.Add<BuildingProjectHandler>("Projects", handler => handler.Construct(World.Cities));
-        Clock.Add<ProductionHandler>("Production", handler => handler.Construct(countries));
+        Clock.Add<BuildingProjectHandler>("Projects", handler => handler.Construct(World.Cities, new RunningGame()));
+        Clock.Add<ProductionHandler>("Production", handler => handler.Construct(countries, World.Templates, new RunningGame()));
         Clock.Add<InnovatorHandler>("Innovation", handler => handler.Construct(countries));
-        Clock.Add<ResearchHandler>("Research", handler => handler.Construct(countries));
+        Clock.Add<ResearchHandler>("Research", handler => handler.Construct(countries, World.Templates, new RunningGame()));
         Clock.Add<PoliticalHandler>("Politics", handler => handler.Construct(countries));
         Clock.Add<ResistanceHandler>("Resistance", handler => handler.Construct(World.Cities));
-        Clock.Add<EntrepreneurshipHandler>("Entrepreneurship", handler => handler.Construct(countries, taxes));
+        Clock.Add<EntrepreneurshipHandler>("Entrepreneurship", handler => handler.Construct(countries, taxes, World.Templates));
         Statistics = new CountryWorldStatisticsModel(countries);
         Statistics.Initialize();
     }

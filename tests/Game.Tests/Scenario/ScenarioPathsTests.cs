@@ -1,5 +1,6 @@
 using Assets.Scripts.Tilemap;
 using Quorvale.Engine.Core;
+using Quorvale.Tests.Fixtures;
 
 namespace Quorvale.Tests.BuiltInScenario;
 
@@ -30,11 +31,11 @@ public sealed class ScenarioPathsTests : IClassFixture<BuiltScenario>, IDisposab
         _tilemap.Initialize();
         foreach (var (cell, province) in _world.Provinces)
             _tilemap.Provinces.SetTile(cell, province);
-        _algorithms = new MapAlgorithms(_tilemap);
-        _algorithms.Initialize();
         _diplomacy = new GameObject("Diplomacy").AddComponent<DiplomacyDataContainer>();
         _diplomacy.LoadData(copy.diplomacyData);
         _diplomacy.Initialize();
+        _algorithms = new MapAlgorithms(_tilemap, _diplomacy, new TestGameStep());
+        _algorithms.Initialize();
     }
 
     public void Dispose()

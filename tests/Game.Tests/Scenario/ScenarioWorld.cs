@@ -23,7 +23,7 @@ public sealed class ScenarioWorld : IDisposable
 
         Countries = new CountrySystem();
         Cities = new CitySystem();
-        var countryFactory = new InGameCountryFactory(Countries, Cities);
+        var countryFactory = new InGameCountryFactory(Countries, Cities, LoggingNotifications.Instance);
         var cityFactory = new InGameCityFactory(Countries, Cities, NoProvinces.Instance);
         foreach (CountryData country in scenario.countries)
             countryFactory.Create(country);

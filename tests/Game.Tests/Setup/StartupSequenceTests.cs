@@ -8,6 +8,8 @@ using Quorvale.Setup.Scenes;
 
 namespace Quorvale.Tests.Setup;
 
+// The real start-up fills the process-wide resource buffer.
+[Collection("World statics")]
 public sealed class StartupSequenceTests : IDisposable
 {
     private readonly string _dataRoot = Path.Combine(Path.GetTempPath(), "quorvale-tests-" + Guid.NewGuid().ToString("N"));

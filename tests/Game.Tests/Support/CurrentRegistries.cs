@@ -4,7 +4,7 @@ namespace Quorvale.Tests.Support;
 
 /// <summary>
 /// Makes a builder's country and city registries the current ones for a warfare fixture. Dispose to release them and
-/// the builder, and to put the current war relations and notifications back to the defaults a fixture may have replaced.
+/// the builder.
 /// </summary>
 public sealed class CurrentRegistries : IDisposable
 {
@@ -22,7 +22,5 @@ public sealed class CurrentRegistries : IDisposable
         _world.Cities.Dispose();
         _world.Countries.Dispose();
         _world.Dispose();
-        WarRelations.Current = NoWars.Instance;
-        GameNotifications.Current = LoggingNotifications.Instance;
     }
 }

@@ -8,8 +8,8 @@ namespace Quorvale.UI;
 /// <summary>
 /// The in-game UI hub: the scene's toast, its shared alerts, the bottom bar and the three switchers of the side
 /// panels. World code reaches it through <see cref="Instance"/> while the game scene lives; it also answers for the
-/// alert seam with its plain alert, read at the moment of each push, and takes the toasts of the world's records
-/// (<see cref="GameNotifications"/>) while it lives.
+/// alert seam with its plain alert, read at the moment of each push, and is the scene's notifications service that
+/// takes the toasts of the world's rules.
 /// </summary>
 public sealed class GameUIBehaviour : Component, IInitializable, IDisposable, IAlert, INotifications
 {
@@ -60,16 +60,12 @@ public sealed class GameUIBehaviour : Component, IInitializable, IDisposable, IA
         if (Instance is not null)
             throw new InvalidOperationException(AlreadyExistsMessage);
         Instance = this;
-        GameNotifications.Current = this;
     }
 
     public void Dispose()
     {
         if (ReferenceEquals(Instance, this))
             Instance = null;
-        // Toasts after the scene is gone go back to the log rather than to a destroyed toast.
-        if (ReferenceEquals(GameNotifications.Current, this))
-            GameNotifications.Current = LoggingNotifications.Instance;
     }
 
     /// <summary>Hides every side panel: the left-menu, bottom-menu and small-left-menu switchers, in this order.</summary>

@@ -22,9 +22,18 @@ public class Army
 
     public string countryID = string.Empty;
 
-    /// <summary>An army of the country's divisions, registered in the country's army group.</summary>
+    /// <summary>An army of the country's divisions, registered in the country's army group; its toasts go to the log
+    /// until it is given the player's notifications.</summary>
     public Army(string countryID, IEnumerable<Division> divisions)
+        : this(countryID, divisions, LoggingNotifications.Instance)
     {
+    }
+
+    /// <summary>An army of the country's divisions, registered in the country's army group, that tells the player
+    /// through <paramref name="notifications"/>.</summary>
+    public Army(string countryID, IEnumerable<Division> divisions, INotifications notifications)
+    {
+        Notifications = notifications;
         this.countryID = countryID;
         Country owner = Country ?? throw new ArgumentException("The country " + countryID + " of the army is not registered");
         owner.ArmyGroup.Add(this);
@@ -41,6 +50,9 @@ public class Army
         this.countryID = countryID;
         onDivisionCountChange += ReOrder;
     }
+
+    /// <summary>Where the army's toasts to the player go; not saved, handed over by whoever builds or loads it.</summary>
+    public INotifications Notifications { get; set; } = LoggingNotifications.Instance;
 
     /// <summary>Raised when an order is given or cancelled.</summary>
     public event Action<Army, ArmyOrder>? OrderChanged;
@@ -130,7 +142,7 @@ public class Army
         if (cityTiles.Count == 0)
         {
             if (countryID == Global.Game?.PlayerCountryID)
-                GameNotifications.Current.Notify("citiesNotFound");
+                Notifications.Notify("citiesNotFound");
             return;
         }
         Division[] members = GetDivisions();

@@ -71,6 +71,10 @@ public class ShipBase : MilitaryBase
     public void TakeDamage(float damage, Country? attacker) =>
         SinkShips(Calculate.SeaBattles.GetDownedShips(damage, this), attacker);
 
+    /// <summary>Sinks the ships that the damage downs, with the ship template of <paramref name="templates"/>.</summary>
+    public void TakeDamage(float damage, Country? attacker, TemplateSystem templates) =>
+        SinkShips(Calculate.SeaBattles.GetDownedShips(damage, this, templates), attacker);
+
     /// <summary>
     /// Loses <paramref name="delta"/> active ships. With an attacker, the allocation against it loses them too (never
     /// below zero: the allocation may hold fewer ships than the active ones sunk) and records them as its enemy's

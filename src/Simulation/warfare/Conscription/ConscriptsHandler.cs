@@ -11,6 +11,7 @@ public sealed class ConscriptsHandler : Component, IDailyHandler
 {
     private DivisionFactory? _divisionFactory;
     private CitySystem? _cities;
+    private IRunningGame? _game;
 
     /// <summary>The handler of the game scene, set when it wakes.</summary>
     public static ConscriptsHandler? singleton;
@@ -22,8 +23,9 @@ public sealed class ConscriptsHandler : Component, IDailyHandler
     public event OnValueChange? onVisibleReadinessChange;
 
     [Inject]
-    public void Construct(DivisionFactory divisionFactory, CitySystem cities)
+    public void Construct(DivisionFactory divisionFactory, CitySystem cities, IRunningGame game)
     {
+        _game = game;
         _divisionFactory = divisionFactory;
         _cities = cities;
     }
@@ -52,7 +54,8 @@ public sealed class ConscriptsHandler : Component, IDailyHandler
 
     private void Train(Conscript conscript, City city, DivisionFactory factory, CitySystem cities)
     {
-        conscript.readiness += city.Owner.Country.IsBot() ? (uint)Constants.Conscription.divisionReadinessDeltaForAI : 1u;
+        GameModel? game = (_game ?? throw new InvalidOperationException("The conscription handler has no running game")).Game;
+        conscript.readiness += city.Owner.Country.IsBot(game) ? (uint)Constants.Conscription.divisionReadinessDeltaForAI : 1u;
         onVisibleReadinessChange?.Invoke();
         if (conscript.readiness < Constants.Conscription.divisionDeployDays)
             return;

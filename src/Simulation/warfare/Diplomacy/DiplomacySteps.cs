@@ -3,8 +3,13 @@ namespace Quorvale;
 /// <summary>The running game's step counter and steps per day, as the diplomatic records date themselves.</summary>
 internal static class DiplomacySteps
 {
-    public static uint Current =>
-        (Global.Game ?? throw new InvalidOperationException("There is no running game to date a diplomatic record")).StepNumber;
+    private const string NoGameMessage = "There is no running game to date a diplomatic record";
+
+    public static uint Current => (Global.Game ?? throw new InvalidOperationException(NoGameMessage)).StepNumber;
+
+    /// <summary>The step the service reports; without a running game it fails like <see cref="Current"/>.</summary>
+    public static uint Of(IGameStep gameStep) =>
+        gameStep.TryGetStep(out uint step) ? step : throw new InvalidOperationException(NoGameMessage);
 
     public static uint StepsInDay =>
         (Global.Scenario ?? throw new InvalidOperationException("There is no scenario to date a diplomatic record")).StepsInDay;

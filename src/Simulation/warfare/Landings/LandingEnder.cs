@@ -16,10 +16,16 @@ public class LandingEnder
     private readonly DivisionFactory _divisionFactory;
     private readonly CountrySystem _countries;
     private readonly TilemapBehaviour _tilemap;
+    private readonly IWarRelations _wars;
+    private readonly INotifications _notifications;
+    private readonly IRunningGame _game;
 
     public LandingEnder(LandingManager landingManager, SeaBattleJoiner seaBattleJoiner, DivisionFactory divisionFactory,
-        CountrySystem countries, TilemapBehaviour tilemap)
+        CountrySystem countries, TilemapBehaviour tilemap, IWarRelations wars, INotifications notifications, IRunningGame game)
     {
+        _game = game;
+        _wars = wars;
+        _notifications = notifications;
         _landingManager = landingManager;
         _seaBattleJoiner = seaBattleJoiner;
         _divisionFactory = divisionFactory;
@@ -56,7 +62,7 @@ public class LandingEnder
                 _seaBattleJoiner.Join(war, landing, origin);
                 return;
             }
-            if (!province.IsPassable(origin))
+            if (!province.IsPassable(origin, _wars))
             {
                 CancelOrDisband(landing, origin);
                 return;
@@ -92,8 +98,8 @@ public class LandingEnder
     /// <summary>Tells the player (when it is the player's landing) and the log that the divisions could not come back.</summary>
     public void CancelFallBack(Country origin)
     {
-        if (!origin.IsBot())
-            GameNotifications.Current.Notify("landing_originPortUnavailable");
+        if (!origin.IsBot(_game.Game))
+            _notifications.Notify("landing_originPortUnavailable");
         Log.Info(ReturnFailedLog);
     }
 

@@ -1,16 +1,16 @@
+using Quorvale.Algorithms;
+
 namespace Quorvale;
 
 public static class LandingFunctions
 {
     /// <summary>The neighbour provinces that touch the sea, in neighbour order.</summary>
-    public static List<Province> GetCoastalNeighbors(Province province)
+    public static List<Province> GetCoastalNeighbors(Province province, NeighborFinder neighbors)
     {
-        MapAlgorithms algorithms = MapAlgorithms.Instance
-            ?? throw new InvalidOperationException("The map's neighbour queries need the live MapAlgorithms.");
         var coastal = new List<Province>();
-        foreach (Province neighbor in algorithms.NeighborFinder.GetNeighbors(province))
+        foreach (Province neighbor in neighbors.GetNeighbors(province))
         {
-            if (neighbor.IsCoastal())
+            if (neighbor.IsCoastal(neighbors))
                 coastal.Add(neighbor);
         }
         return coastal;

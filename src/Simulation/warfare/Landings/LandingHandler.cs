@@ -12,10 +12,12 @@ public sealed class LandingHandler : Component, ISteplyHandler
     private readonly List<Landing> _landingPass = [];
     private CountrySystem? _countries;
     private LandingEnder? _landingEnder;
+    private IGameStep? _gameStep;
 
     [Inject]
-    public void Construct(CountrySystem countries, LandingEnder landingEnder)
+    public void Construct(CountrySystem countries, LandingEnder landingEnder, IGameStep gameStep)
     {
+        _gameStep = gameStep;
         _countries = countries;
         _landingEnder = landingEnder;
     }
@@ -24,7 +26,8 @@ public sealed class LandingHandler : Component, ISteplyHandler
     {
         CountrySystem countries = _countries ?? throw new InvalidOperationException("The landing handler has no country registry");
         LandingEnder ender = _landingEnder ?? throw new InvalidOperationException("The landing handler has no landing ender");
-        uint step = (Global.Game ?? throw new InvalidOperationException("Landings arrive in a running game")).StepNumber;
+        if (!(_gameStep ?? throw new InvalidOperationException("The landing handler has no game step")).TryGetStep(out uint step))
+            throw new InvalidOperationException("Landings arrive in a running game");
         _countryPass.Clear();
         _countryPass.AddRange(countries.Countries.Values);
         try

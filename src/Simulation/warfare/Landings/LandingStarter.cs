@@ -8,8 +8,17 @@ namespace Assets.Scripts.BattleSystems;
 public class LandingStarter
 {
     private readonly SeaPlatformSystem _seaPlatformSystem;
+    private readonly MapAlgorithms _algorithms;
+    private readonly IWarRelations _wars;
+    private readonly IRunningGame _game;
 
-    public LandingStarter(SeaPlatformSystem seaPlatformSystem) => _seaPlatformSystem = seaPlatformSystem;
+    public LandingStarter(SeaPlatformSystem seaPlatformSystem, MapAlgorithms algorithms, IWarRelations wars, IRunningGame game)
+    {
+        _seaPlatformSystem = seaPlatformSystem;
+        _algorithms = algorithms;
+        _wars = wars;
+        _game = game;
+    }
 
     public event OnValueChange<Landing>? onLandingStarted;
 
@@ -37,7 +46,7 @@ public class LandingStarter
 
         uint now = CurrentStep();
         landing.startStep = now;
-        landing.endStep = unchecked(now + Calculate.SeaBattles.GetLandingDurationInSteps(startPort, endPort));
+        landing.endStep = unchecked(now + Calculate.SeaBattles.GetLandingDurationInSteps(startPort, endPort, StepsInDay()));
         landing.startPoint = startPort.Coordinate;
         landing.endPoints = EndPoints(endPort, country);
         country.landings.Add(landing);
@@ -61,18 +70,21 @@ public class LandingStarter
     }
 
     // The end port, then its coastal neighbours the country may enter, last neighbour first.
-    private static List<Vector2Int> EndPoints(Province endPort, Country country)
+    private List<Vector2Int> EndPoints(Province endPort, Country country)
     {
-        List<Province> coastal = LandingFunctions.GetCoastalNeighbors(endPort);
+        List<Province> coastal = LandingFunctions.GetCoastalNeighbors(endPort, _algorithms.NeighborFinder);
         var points = new List<Vector2Int>(coastal.Count + 1) { endPort.Coordinate };
         for (int i = coastal.Count - 1; i >= 0; i--)
         {
-            if (coastal[i].IsPassable(country))
+            if (coastal[i].IsPassable(country, _wars))
                 points.Add(coastal[i].Coordinate);
         }
         return points;
     }
 
-    private static uint CurrentStep() =>
-        (Global.Game ?? throw new InvalidOperationException("A landing starts in a running game")).StepNumber;
+    private uint CurrentStep() =>
+        (_game.Game ?? throw new InvalidOperationException("A landing starts in a running game")).StepNumber;
+
+    private uint StepsInDay() =>
+        (_game.Scenario ?? throw new InvalidOperationException("A landing's voyage is counted in the steps of the running scenario")).StepsInDay;
 }

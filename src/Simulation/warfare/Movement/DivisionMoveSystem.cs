@@ -77,7 +77,7 @@ public sealed class DivisionMoveSystem : Component, IDivisionMoveSystem, IDivisi
         Country owner = division.Owner.Country;
         if (!Country.Compare(province.Country, owner))
         {
-            if (!province.IsPassable(owner))
+            if (!province.IsPassable(owner, _diplomacy))
             {
                 transform.UndoMovement();
                 return;

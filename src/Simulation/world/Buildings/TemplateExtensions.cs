@@ -1,17 +1,29 @@
 namespace Quorvale;
 
-/// <summary>The template behind a depot, production or research entry, whose key is a template ID.</summary>
+/// <summary>The template behind a depot, production or research entry, whose key is a template ID, in the given
+/// registry or, without one, the running one.</summary>
 public static class TemplateExtensions
 {
     public static IProductionTempalte? GetTemplate(this SerializableDictionaryElement<string, DepotElement> entry) =>
-        GetProductionTemplate(entry.Value.Type, entry.Key);
+        GetProductionTemplate(entry.Value.Type, entry.Key, Registry);
+
+    public static IProductionTempalte? GetTemplate(this SerializableDictionaryElement<string, DepotElement> entry,
+        TemplateSystem registry) =>
+        GetProductionTemplate(entry.Value.Type, entry.Key, registry);
 
     public static IProductionTempalte? GetTemplate(this SerializableDictionaryElement<string, ProductionElement> entry) =>
-        GetProductionTemplate(entry.Value.type, entry.Key);
+        GetProductionTemplate(entry.Value.type, entry.Key, Registry);
 
-    public static IResearchableTemplate? GetTemplate(this SerializableDictionaryElement<string, ResearchingSubject> entry)
+    public static IProductionTempalte? GetTemplate(this SerializableDictionaryElement<string, ProductionElement> entry,
+        TemplateSystem registry) =>
+        GetProductionTemplate(entry.Value.type, entry.Key, registry);
+
+    public static IResearchableTemplate? GetTemplate(this SerializableDictionaryElement<string, ResearchingSubject> entry) =>
+        entry.GetTemplate(Registry);
+
+    public static IResearchableTemplate? GetTemplate(this SerializableDictionaryElement<string, ResearchingSubject> entry,
+        TemplateSystem registry)
     {
-        TemplateSystem registry = Registry;
         return entry.Value.type switch
         {
             TemplateType.Building => registry.buildings[entry.Key],
@@ -23,9 +35,8 @@ public static class TemplateExtensions
     }
 
     // Aircraft and ship have one template each, whatever the key; buildings are not produced.
-    private static IProductionTempalte? GetProductionTemplate(TemplateType type, string key)
+    private static IProductionTempalte? GetProductionTemplate(TemplateType type, string key, TemplateSystem registry)
     {
-        TemplateSystem registry = Registry;
         return type switch
         {
             TemplateType.Division => registry.divisions[key],

@@ -24,34 +24,48 @@ public static partial class Calculate
 
         public static string StepToDate(uint step, string startDate) => FormatDate(StepToDateTime(step, startDate));
 
+        public static string StepToDate(uint step, string startDate, int stepsInDay) =>
+            FormatDate(StepToDateTime(step, startDate, stepsInDay));
+
         public static string StepToDate(uint step, ScenarioInfo scenarioInfo) =>
             FormatDate(StepToDateTime(step, scenarioInfo.startDate, scenarioInfo.stepsInDay));
 
         /// <summary>The step of a date; 0 at or before the start, the earlier step between two steps.</summary>
-        public static uint DateToStep(string date, string startDate)
+        public static uint DateToStep(string date, string startDate) => DateToStep(date, startDate, stepsInDay: null);
+
+        public static uint DateToStep(string date, string startDate, int stepsInDay) => DateToStep(date, startDate, (int?)stepsInDay);
+
+        // Without a given value the scenario's steps per day are read only when the date lies after the start.
+        private static uint DateToStep(string date, string startDate, int? stepsInDay)
         {
             DateTime start = ParseDate(startDate);
             DateTime target = ParseDate(date);
             if (start >= target)
                 return 0;
-            return (uint)((target - start).TotalMinutes / MinutesPerStep(CurrentStepsInDay()));
+            return (uint)((target - start).TotalMinutes / MinutesPerStep(stepsInDay ?? CurrentStepsInDay()));
         }
 
-        public static bool IsNextDayNew(uint step, string startDate)
+        public static bool IsNextDayNew(uint step, string startDate) => step != 0 && IsNextDayNew(step, startDate, CurrentStepsInDay());
+
+        public static bool IsNextDayNew(uint step, string startDate, int stepsInDay)
         {
             if (step == 0)
                 return false;
-            return StepToDateTime(step - 1, startDate).Day != StepToDateTime(step, startDate).Day;
+            return StepToDateTime(step - 1, startDate, stepsInDay).Day != StepToDateTime(step, startDate, stepsInDay).Day;
         }
 
-        public static bool IsNextWeekNew(uint step, string startDate) =>
-            StepToDateTime(step, startDate).DayOfWeek == DayOfWeek.Monday && IsNextDayNew(step, startDate);
+        public static bool IsNextWeekNew(uint step, string startDate) => IsNextWeekNew(step, startDate, CurrentStepsInDay());
 
-        public static bool IsNextMonthNew(uint step, string startDate)
+        public static bool IsNextWeekNew(uint step, string startDate, int stepsInDay) =>
+            StepToDateTime(step, startDate, stepsInDay).DayOfWeek == DayOfWeek.Monday && IsNextDayNew(step, startDate, stepsInDay);
+
+        public static bool IsNextMonthNew(uint step, string startDate) => step != 0 && IsNextMonthNew(step, startDate, CurrentStepsInDay());
+
+        public static bool IsNextMonthNew(uint step, string startDate, int stepsInDay)
         {
             if (step == 0)
                 return false;
-            return StepToDateTime(step - 1, startDate).Month != StepToDateTime(step, startDate).Month;
+            return StepToDateTime(step - 1, startDate, stepsInDay).Month != StepToDateTime(step, startDate, stepsInDay).Month;
         }
 
         public static DateTime ParseDate(string date) =>

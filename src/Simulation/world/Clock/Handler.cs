@@ -87,7 +87,7 @@ public sealed class Handler : Component
     private void NextStep()
     {
         Model.NextStep();
-        HandlerPass.Run(Handlers.Values, Model.CurrentStep, Model.StartDate);
+        HandlerPass.Run(Handlers.Values, Model.CurrentStep, Model.StartDate, Model.StepsInDay);
     }
 
     private List<IHandler> CollectHandlers()

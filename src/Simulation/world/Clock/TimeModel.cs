@@ -17,13 +17,17 @@ public class TimeModel
 
     public uint CurrentStep => RunningGame.StepNumber;
 
-    public string StartDate => (Global.Scenario ?? throw new InvalidOperationException("No scenario is loaded")).StartDate;
+    public string StartDate => RunningScenario.StartDate;
+
+    public int StepsInDay => (int)RunningScenario.StepsInDay;
 
     /// <summary>Raised with the new step number after every step.</summary>
     public event OnValueChange<uint>? CurrentStepChanged;
 
     /// <summary>For views; nothing in the game changes the start date of a running game.</summary>
     public event OnValueChange<string>? StartDateChanged;
+
+    private static ScenarioModel RunningScenario => Global.Scenario ?? throw new InvalidOperationException("No scenario is loaded");
 
     private static GameModel RunningGame => Global.Game ?? throw new InvalidOperationException("No game is running");
 

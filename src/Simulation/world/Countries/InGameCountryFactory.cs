@@ -5,16 +5,21 @@ public class InGameCountryFactory : CountryFactory
 {
     private readonly CountrySystem _countries;
     private readonly CitySystem _cities;
+    private readonly INotifications _notifications;
 
-    public InGameCountryFactory(CountrySystem countries, CitySystem cities)
+    public InGameCountryFactory(CountrySystem countries, CitySystem cities, INotifications notifications)
     {
         _countries = countries;
         _cities = cities;
+        _notifications = notifications;
     }
 
     public override Country Create(CountryData data)
     {
         var country = new Country(data, _cities);
+        // Saved armies come back without services; they tell the player through the scene's notifications.
+        foreach (Army army in country.ArmyGroup)
+            army.Notifications = _notifications;
         _countries.Add(country);
         country.OnCreated(_countries);
         return country;

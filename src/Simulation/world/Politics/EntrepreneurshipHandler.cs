@@ -11,11 +11,13 @@ public sealed class EntrepreneurshipHandler : Component, IMonthlyHandler
 {
     private CountrySystem? _countries;
     private TaxSystem? _taxSystem;
+    private TemplateSystem? _templates;
     private bool _subscribed;
 
     [Inject]
-    public void Construct(CountrySystem countries, TaxSystem taxSystem)
+    public void Construct(CountrySystem countries, TaxSystem taxSystem, TemplateSystem templates)
     {
+        _templates = templates;
         _countries = countries;
         _taxSystem = taxSystem;
     }
@@ -23,7 +25,8 @@ public sealed class EntrepreneurshipHandler : Component, IMonthlyHandler
     public void MonthlyUpdate()
     {
         CountrySystem countries = _countries ?? throw new InvalidOperationException("The entrepreneurship handler has no country registry");
-        List<ScienceBuilding> templates = Calculate.Extremums.FindProfitableScienceBuidlings().ToList();
+        TemplateSystem registry = _templates ?? throw new InvalidOperationException("The entrepreneurship handler has no template registry");
+        List<ScienceBuilding> templates = Calculate.Extremums.FindProfitableScienceBuidlings(registry).ToList();
         foreach (Country country in countries.Countries.Values)
         {
             float capital = Calculate.Entrepreneurship.GetCapitalForInvesting(country.InternalAffairs.TaxRate.Value, country.Stats.GDP.Value);

@@ -13,17 +13,24 @@ public static partial class Calculate
         /// military points, times the line's share, over the points one unit costs. Computer-run countries produce
         /// more; the player's output is scaled by the difficulty. A template without points or equipment gives 0.
         /// </summary>
-        public static float GetDailyPower(Country country, SerializableDictionaryElement<string, ProductionElement> entry)
+        public static float GetDailyPower(Country country, SerializableDictionaryElement<string, ProductionElement> entry) =>
+            GetDailyPower(country, entry,
+                TemplateSystem.Instance ?? throw new InvalidOperationException("No template registry is running"), Global.Game);
+
+        /// <summary>The day's output of a production line with the templates of <paramref name="templates"/> in the
+        /// running game <paramref name="game"/> (none outside a game, where every country is computer-run).</summary>
+        public static float GetDailyPower(Country country, SerializableDictionaryElement<string, ProductionElement> entry,
+            TemplateSystem templates, GameModel? game)
         {
-            IProductionTempalte? template = entry.GetTemplate();
+            IProductionTempalte? template = entry.GetTemplate(templates);
             if (template is null || template.MilitaryPoint == 0 || template.Ammunition == 0)
                 return 0f;
-            bool isPlayer = PlayerCountry.Is(country);
+            bool isPlayer = PlayerCountry.Is(country, game);
             float bonus = isPlayer ? 1f : country.ID == FavouredCountryID ? FavouredComputerBonus : ComputerBonus;
             float unitCost = Constants.Production.militaryPointsInAmmunition * ((float)template.MilitaryPoint / (float)template.Ammunition);
             float power = (float)country.Stats.MilitaryPointPower.Value * DayOfYear * bonus * entry.Value.share / unitCost;
             if (isPlayer)
-                power *= Calculate.Difficulty.ProductionMultiplier(Global.Game!.Difficulty);
+                power *= Calculate.Difficulty.ProductionMultiplier(game!.Difficulty);
             return power;
         }
 

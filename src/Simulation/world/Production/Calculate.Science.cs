@@ -13,19 +13,26 @@ public static partial class Calculate
         /// faster; the player's research is scaled by the difficulty. A template without capacity gives 0.
         /// </summary>
         public static float GetMonthlyPower(Country country, SerializableDictionaryElement<string, ResearchingSection> section,
-            SerializableDictionaryElement<string, ResearchingSubject> subject)
+            SerializableDictionaryElement<string, ResearchingSubject> subject) =>
+            GetMonthlyPower(country, section, subject,
+                TemplateSystem.Instance ?? throw new InvalidOperationException("No template registry is running"), Global.Game);
+
+        /// <summary>The month's growth of a subject with the templates of <paramref name="templates"/> in the running
+        /// game <paramref name="game"/> (none outside a game, where every country is computer-run).</summary>
+        public static float GetMonthlyPower(Country country, SerializableDictionaryElement<string, ResearchingSection> section,
+            SerializableDictionaryElement<string, ResearchingSubject> subject, TemplateSystem templates, GameModel? game)
         {
-            IResearchableTemplate? template = subject.GetTemplate();
+            IResearchableTemplate? template = subject.GetTemplate(templates);
             ulong capacity = template?.ScienceCapacity ?? 0;
             if (capacity == 0)
                 return 0f;
             float power = section.Value.share * MonthOfYear * subject.Value.share * (float)country.Stats.SciencePointPower.Value
                 / ((float)capacity * Constants.Science.sciencePointsInEfficiency);
-            bool isPlayer = PlayerCountry.Is(country);
+            bool isPlayer = PlayerCountry.Is(country, game);
             if (!isPlayer)
                 power *= ComputerBonus;
             else
-                power *= Calculate.Difficulty.EfficiencyMultiplier(Global.Game!.Difficulty);
+                power *= Calculate.Difficulty.EfficiencyMultiplier(game!.Difficulty);
             return power;
         }
     }

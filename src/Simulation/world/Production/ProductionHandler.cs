@@ -12,9 +12,16 @@ public sealed class ProductionHandler : Component, IDailyHandler
     private const string UnsupportedTypeMessage = "This type ({0}) of production is not supported";
 
     private CountrySystem? _countries;
+    private TemplateSystem? _templates;
+    private IRunningGame? _game;
 
     [Inject]
-    public void Construct(CountrySystem countries) => _countries = countries;
+    public void Construct(CountrySystem countries, TemplateSystem templates, IRunningGame game)
+    {
+        _countries = countries;
+        _templates = templates;
+        _game = game;
+    }
 
     public void DailyUpdate()
     {
@@ -25,13 +32,15 @@ public sealed class ProductionHandler : Component, IDailyHandler
 
     public void Produce(Country country)
     {
+        TemplateSystem templates = _templates ?? throw new InvalidOperationException("The production handler has no template registry");
+        GameModel? game = (_game ?? throw new InvalidOperationException("The production handler has no running game")).Game;
         foreach (SerializableDictionaryElement<string, ProductionElement> entry in country.production.properties)
         {
             TemplateType type = entry.Value.type;
             // The type is tested first: a line of a kind that is not produced has no template to cost it by.
             if (type is not (TemplateType.Division or TemplateType.Aircraft or TemplateType.Ship))
                 throw new InvalidOperationException(string.Format(UnsupportedTypeMessage, type));
-            float power = Calculate.Production.GetDailyPower(country, entry);
+            float power = Calculate.Production.GetDailyPower(country, entry, templates, game);
             switch (type)
             {
                 case TemplateType.Division:

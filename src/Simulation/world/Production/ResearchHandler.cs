@@ -7,6 +7,8 @@ namespace Quorvale;
 public sealed class ResearchHandler : Component, IMonthlyHandler
 {
     private CountrySystem? _countries;
+    private TemplateSystem? _templates;
+    private IRunningGame? _game;
 
     /// <summary>The game scene's research handler, set when it wakes.</summary>
     public static ResearchHandler? singleton { get; private set; }
@@ -15,7 +17,12 @@ public sealed class ResearchHandler : Component, IMonthlyHandler
     public event Handle? onResearchEnd;
 
     [Inject]
-    public void Construct(CountrySystem countries) => _countries = countries;
+    public void Construct(CountrySystem countries, TemplateSystem templates, IRunningGame game)
+    {
+        _countries = countries;
+        _templates = templates;
+        _game = game;
+    }
 
     public void MonthlyUpdate()
     {
@@ -27,10 +34,12 @@ public sealed class ResearchHandler : Component, IMonthlyHandler
 
     public void ResearchCountry(Country country)
     {
+        TemplateSystem templates = _templates ?? throw new InvalidOperationException("The research handler has no template registry");
+        GameModel? game = (_game ?? throw new InvalidOperationException("The research handler has no running game")).Game;
         foreach (SerializableDictionaryElement<string, ResearchingSection> section in country.research.Sections)
         {
             foreach (SerializableDictionaryElement<string, ResearchingSubject> subject in section.Value.Subjects)
-                subject.Value.efficiency += Calculate.Science.GetMonthlyPower(country, section, subject);
+                subject.Value.efficiency += Calculate.Science.GetMonthlyPower(country, section, subject, templates, game);
         }
     }
 

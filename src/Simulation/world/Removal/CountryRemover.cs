@@ -23,6 +23,7 @@ public sealed class CountryRemover : Component
     [Inject] private NonAggressionPactSystem _nonAggressionPactSystem = null!;
     [Inject] private GuaranteeSystem _guaranteeSystem = null!;
     [Inject] private WarReadySystem _warReadySystem = null!;
+    [Inject] private IRunningGame _game = null!;
     private CountrySystem? _subscribed;
 
     private DiplomacyData Data => _diplomacy.Data;
@@ -30,8 +31,10 @@ public sealed class CountryRemover : Component
     /// <summary>Hands in the services for a game composed without a container; call it before the object wakes.</summary>
     public void Construct(DiplomacyDataContainer diplomacy, CountrySystem countrySystem, GroundBattleEnder battleEnder,
         SeaBattleEnder seaBattleEnder, WarEndSystem warEndSystem, AllianceSystem allianceSystem,
-        NonAggressionPactSystem nonAggressionPactSystem, GuaranteeSystem guaranteeSystem, WarReadySystem warReadySystem)
+        NonAggressionPactSystem nonAggressionPactSystem, GuaranteeSystem guaranteeSystem, WarReadySystem warReadySystem,
+        IRunningGame game)
     {
+        _game = game;
         _diplomacy = diplomacy;
         _countrySystem = countrySystem;
         _warEndSystem = warEndSystem;
@@ -45,7 +48,7 @@ public sealed class CountryRemover : Component
 
     public void OnCountryRemove(Country country)
     {
-        if (Global.Game is null)
+        if (_game.Game is null)
             return;
         Run(RemoveArmies, country);
         Run(RemoveBattles, country);

@@ -17,13 +17,15 @@ public sealed class GameLose : Component
     [Inject] private TimeModel timeModel = null!;
     [Inject] private CountrySystem countrySystem = null!;
     [Inject] private IMainMenuExit sceneSwitcher = null!;
+    [Inject] private IRunningGame _game = null!;
     [Inject] private IAlert _alert = null!;
     private Country? playerCountry;
     private CountrySystem? _subscribed;
 
     /// <summary>Hands in the services for a game composed without a container; call it before the object wakes.</summary>
-    public void Construct(TimeModel time, CountrySystem countries, IMainMenuExit exit, IAlert gameAlert)
+    public void Construct(TimeModel time, CountrySystem countries, IMainMenuExit exit, IRunningGame game, IAlert gameAlert)
     {
+        _game = game;
         timeModel = time;
         countrySystem = countries;
         sceneSwitcher = exit;
@@ -32,7 +34,7 @@ public sealed class GameLose : Component
 
     public void OnCountryRemoved(Country country)
     {
-        string? playerID = playerCountry?.ID ?? Global.Game?.PlayerCountryID;
+        string? playerID = playerCountry?.ID ?? _game.Game?.PlayerCountryID;
         if (country.ID == playerID)
             LoseAlert();
     }
@@ -47,7 +49,7 @@ public sealed class GameLose : Component
 
     protected override void Start()
     {
-        GameModel game = Global.Game ?? throw new InvalidOperationException("The lost-game watch needs a running game");
+        GameModel game = _game.Game ?? throw new InvalidOperationException("The lost-game watch needs a running game");
         if (countrySystem.Countries.TryGetValue(game.PlayerCountryID, out Country? player))
             playerCountry = player;
         else

@@ -6,9 +6,12 @@ namespace Quorvale.Statistics;
 public static class WorldRatings
 {
     /// <summary>By GDP in the given direction; equal GDPs keep the registry's order. Another order gives none.</summary>
-    public static List<Country>? GDP(RatingOrder order)
+    public static List<Country>? GDP(RatingOrder order) =>
+        GDP(CountrySystem.Instance ?? throw new InvalidOperationException("No country registry is running"), order);
+
+    /// <summary>The countries of <paramref name="registry"/> by GDP in the given direction.</summary>
+    public static List<Country>? GDP(CountrySystem registry, RatingOrder order)
     {
-        CountrySystem registry = CountrySystem.Instance ?? throw new InvalidOperationException("No country registry is running");
         IEnumerable<Country> countries = registry.Countries.Values;
         return order switch
         {

@@ -120,13 +120,9 @@ public sealed class GameScreensInPlayTests : IDisposable
         var toast = _session.Find<GameUIBehaviour>().Notification;
         var localization = _session.Engine.Services.Get<LocalizationService>();
 
-        GameNotifications.Current.Notify(key);
+        _session.Game.Resolve<INotifications>().Notify(key);
         Assert.True(toast.IsShown);
         Assert.Equal(localization.GetString(Notification.Table, key), toast.Text!.Text);
-
-        _session.Switcher.ExitToMainMenu();
-        RunUntilMenu();
-        Assert.Same(LoggingNotifications.Instance, GameNotifications.Current);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class GenerationWorld : IDisposable
         Engine.Scenes.Register(new TestScene("generation", scene => Scene = scene));
         Engine.Start(0);
         Templates.Initialize();
-        var countryFactory = new InGameCountryFactory(Countries, Cities);
+        var countryFactory = new InGameCountryFactory(Countries, Cities, LoggingNotifications.Instance);
         var cityFactory = new InGameCityFactory(Countries, Cities, NoProvinces.Instance);
 
         var templatesRoot = Scene!.CreateObject("Templates");

@@ -27,6 +27,7 @@ public sealed class GeneratorCompositionTests
             binder.Bind<CountrySystem>().WithInterfaces().Eager();
             binder.Bind<CitySystem>().WithInterfaces().Eager();
             binder.Bind<TemplateSystem>().WithInterfaces().Eager();
+            binder.Bind<INotifications>().FromInstance(LoggingNotifications.Instance);
             binder.Bind<CountryFactory>().To<InGameCountryFactory>();
             binder.Bind<CityFactory>().To<InGameCityFactory>();
             binder.Bind<IProvinceLookup>().FromInstance(NoProvinces.Instance);

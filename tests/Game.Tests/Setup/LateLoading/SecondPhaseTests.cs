@@ -32,6 +32,9 @@ public sealed class SecondPhaseTests : IDisposable
             binder.Bind<DivisionFactory>().FromInstance(_world.Factory);
             binder.Bind<IArmyPanel>().FromInstance(_panel);
             binder.Bind<IGroundBattleIndicatorDrawer>().FromInstance(NoGroundBattleIndicators.Instance);
+            binder.BindInstance(_world.Algorithms);
+            binder.Bind<IWarRelations>().FromInstance(_world.Diplomacy);
+            binder.Bind<RunningGame>().WithInterfaces();
             binder.Bind<LandingStarter>();
             binder.Bind<LateLoadingOperationFactory>();
             binder.Bind<GameLateLoadingSystem>();

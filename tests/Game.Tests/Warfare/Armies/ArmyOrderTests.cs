@@ -1,4 +1,6 @@
+using Quorvale.Engine.Content;
 using Quorvale.Exceptions;
+using Quorvale.Tests.Fixtures;
 
 namespace Quorvale.Tests.Warfare.Armies;
 
@@ -64,6 +66,29 @@ public class ArmyOrderTests
         Assert.Equal(line, army.line!);
     }
 
+    [Fact]
+    public void A_saved_army_tells_the_player_through_the_notifications_of_the_factory_that_loaded_its_country()
+    {
+        using var world = new WorldBuilder();
+        world.Cities.Initialize();
+        try
+        {
+            var notifications = new RecordingNotifications();
+            CountryData record = WorldRecords.Country("Epsilon", IdeologyType.Communism, new Vector2Int(-1, 1), "epsilon_capital");
+            record.armyGroup.Add(SavedJson.Deserialize<Army>("{\"line\":null,\"_armyOrder\":0,\"divisions\":[],\"countryID\":\"Epsilon_Communism\"}"));
+            Country epsilon = new InGameCountryFactory(world.Countries, world.Cities, notifications).Create(record);
+            using var game = new PlayerGameScope(epsilon);
+
+            epsilon.ArmyGroup.Values[0].OccupyCities([new Vector2Int(5, 5)]);
+
+            Assert.Equal(["citiesNotFound"], notifications.Keys);
+        }
+        finally
+        {
+            world.Cities.Dispose();
+        }
+    }
+
     [Theory]
     [InlineData(true, new[] { "citiesNotFound" })]
     [InlineData(false, new string[0])]
@@ -71,11 +96,10 @@ public class ArmyOrderTests
     {
         using var world = new DivisionWorld();
         var notifications = new RecordingNotifications();
-        GameNotifications.Current = notifications;
         Country owner = player ? world.Alpha : world.Beta;
         int x = player ? 1 : 8;
         Division division = world.Spawn(owner, player ? "alpha_capital" : "beta_capital", x, 1);
-        var army = new Army(owner.ID, [division]);
+        var army = new Army(owner.ID, [division], notifications);
         army.LineFormation([new Vector2Int(x + 1, 1)]);
         var orders = new List<ArmyOrder>();
         army.OrderChanged += (_, order) => orders.Add(order);

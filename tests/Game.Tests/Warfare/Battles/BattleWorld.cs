@@ -34,7 +34,7 @@ public sealed class BattleWorld : IDisposable
         World.Templates.divisions.Add(Line, Template(Line, weight: 30));
         World.Templates.divisions.Add(Heavy, Template(Heavy, weight: 130));
 
-        Map = new WarfareMap(World.Countries);
+        Map = new WarfareMap(World.Countries, NoWars.Instance);
         AddCountries();
         _game = new PlayerGameScope(Gamma);
 
@@ -52,7 +52,7 @@ public sealed class BattleWorld : IDisposable
         Losses = new MilitaryLossesCounter(Ender);
         Losses.Initialize();
         Handler = new GroundBattleHandler();
-        Handler.Construct(Diplomacy, Retreat, Ender, random ?? new SeededRandom(7));
+        Handler.Construct(Diplomacy, Retreat, Ender, random ?? new SeededRandom(7), new RunningGame());
         Ender.onBattleEnded += Ended.Add;
 
         Services = new DivisionServices(World.Countries, World.Cities, World.Templates, Map.Tilemap, Map.Algorithms,

@@ -60,7 +60,7 @@ public class ConscriptTrainingTests
         town.Conscripts.Add(new Conscript(world.Template(), town));
         var events = new List<string>();
         var handler = new ConscriptsHandler();
-        handler.Construct(new RecordingFactory(world.Factory, events), world.World.Cities);
+        handler.Construct(new RecordingFactory(world.Factory, events), world.World.Cities, new RunningGame());
         handler.onVisibleReadinessChange += () => events.Add("readiness");
         ready.onDeleted += () => events.Add("conscript deleted");
         handler.onConscripted += _ => events.Add("handler conscripted");

@@ -14,9 +14,9 @@ public class DiplomacyClockTests
         Country a = world.AddCountry("A");
         Country b = world.AddCountry("B");
         clock.Add<DiplomacyTasksHandler>("tasks", handler =>
-            handler.Construct(world.Container, world.World.Countries, world.Alliances, world.WarReadies, world.Pacts, world.Relations, world.Alert));
+            handler.Construct(world.Container, world.World.Countries, world.Alliances, world.WarReadies, world.Pacts, world.Relations, world.Alert, new RunningGame()));
         clock.Add<DiplomacyExpiredContractsHandler>("contracts", handler =>
-            handler.Construct(world.Container, world.WarReadies, world.Guarantees, world.Pacts), active: false);
+            handler.Construct(world.Container, world.WarReadies, world.Guarantees, world.Pacts, new RunningGame()), active: false);
         clock.Add<DiplomacyHandler>("diplomacy", handler => handler.Construct(world.Container));
         world.Guarantees.Guarantee(a, b);
         world.Relations.SetTask(a, b, DiplomaticTaskType.PreparationForWar);

@@ -21,6 +21,8 @@ public class DivisionCompositionTests
             b.Bind<CitySystem>().WithInterfaces().Eager();
             b.Bind<TemplateSystem>().WithInterfaces().Eager();
             b.Bind<TilemapBehaviour>().FromInstance(tilemap).WithInterfaces();
+            b.Bind<IWarRelations>().FromInstance(NoWars.Instance);
+            b.Bind<RunningGame>().WithInterfaces();
             b.Bind<MapAlgorithms>().WithInterfaces().Eager();
             b.Bind<SupplyPathHandler>().FromInstance(supply).WithInterfaces();
             b.Bind<IProvinceOccupationSystem>().FromInstance(NoProvinceOccupation.Instance);

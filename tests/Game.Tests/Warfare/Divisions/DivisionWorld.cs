@@ -30,7 +30,7 @@ public sealed class DivisionWorld : IDisposable
         World.Templates.divisions.Add(Infantry, MilitaryTemplates.Division(Infantry, ammunition: 300, soldiers: 10_000, militaryPoint: 5));
         World.Templates.divisions.Add(Tank, MilitaryTemplates.Division(Tank, ammunition: 100, soldiers: 1_000, militaryPoint: 5));
 
-        Map = new WarfareMap(World.Countries, Occupation);
+        Map = new WarfareMap(World.Countries, NoWars.Instance, Occupation);
 
         AddCountries(alphaRecord);
         _game = new PlayerGameScope(Alpha);
@@ -39,7 +39,7 @@ public sealed class DivisionWorld : IDisposable
         Factory = new InGameDivisionFactory(Services, Map.SupplyPaths, Markers);
         Conscription = new ConscriptSystem(World.Cities, World.Templates);
         Conscripts = new ConscriptsHandler();
-        Conscripts.Construct(Factory, World.Cities);
+        Conscripts.Construct(Factory, World.Cities, new RunningGame());
         Supply = new SupplyHandler();
         Supply.Construct(World.Countries);
     }

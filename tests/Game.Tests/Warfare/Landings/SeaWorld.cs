@@ -31,10 +31,9 @@ public sealed class SeaWorld : IDisposable
         World.Templates.divisions.Add(Infantry, MilitaryTemplates.Division(Infantry, ammunition: 300, soldiers: 10_000, militaryPoint: 5));
         World.Templates.ship = SavedJson.Deserialize<ShipTemplate>("{\"ID\":\"Ship\",\"damage\":" + ShipDamage + "}");
 
-        Map = new WarfareMap(World.Countries);
         Diplomacy = new DiplomacyDataContainer();
         Diplomacy.Initialize();
-        GameNotifications.Current = Notifications;
+        Map = new WarfareMap(World.Countries, Diplomacy);
 
         AddCountries(records);
         Global.Scenario = new ScenarioModel(new ScenarioInfo { name = "test", startDate = GameClockScope.DefaultStart, stepsInDay = StepsInDay });
@@ -43,16 +42,16 @@ public sealed class SeaWorld : IDisposable
         Services = new DivisionServices(World.Countries, World.Cities, World.Templates, Map.Tilemap, Map.Algorithms,
             NoDivisionBattles.Instance, DirectDivisionMovement.Instance);
         Factory = new InGameDivisionFactory(Services, Map.SupplyPaths, NoDivisionMarkers.Instance);
-        Starter = new LandingStarter(Map.SeaPlatforms);
+        Starter = new LandingStarter(Map.SeaPlatforms, Map.Algorithms, Diplomacy, new RunningGame());
         Manager = new LandingManager(Map.SeaPlatforms, Map.Algorithms, Map.SupplyPaths);
-        Joiner = new SeaBattleJoiner(World.Countries);
-        Ender = new LandingEnder(Manager, Joiner, Factory, World.Countries, Map.Tilemap);
-        SeaEnder = new SeaBattleEnder(Ender, Manager, World.Countries, Map.Tilemap);
+        Joiner = new SeaBattleJoiner(World.Countries, Notifications);
+        Ender = new LandingEnder(Manager, Joiner, Factory, World.Countries, Map.Tilemap, Diplomacy, Notifications, new RunningGame());
+        SeaEnder = new SeaBattleEnder(Ender, Manager, World.Countries, Map.Tilemap, Diplomacy);
         Retreats = new SeaBattleRetreatSystem(Map.SupplyPaths, NoLineDrawer.Instance);
         Landings = new LandingHandler();
-        Landings.Construct(World.Countries, Ender);
+        Landings.Construct(World.Countries, Ender, new RunningGame());
         SeaBattles = new SeaBattleHandler();
-        SeaBattles.Construct(Diplomacy, SeaEnder);
+        SeaBattles.Construct(Diplomacy, SeaEnder, World.Templates);
     }
 
     public WorldBuilder World { get; }

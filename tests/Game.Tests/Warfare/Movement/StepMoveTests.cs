@@ -95,9 +95,9 @@ public sealed class StepMoveTests : IDisposable
         var undone = new List<Division>();
         division.Transform.OnDivisionPathUndid += undone.Add;
         // The route was planned while Gamma's land was enemy land; now it is not.
-        WarRelations.Current = new Quorvale.Tests.World.Map.TestWars().Declare(_world.Alpha, gamma);
+        _world.MapWars.Current = new Quorvale.Tests.World.Map.TestWars().Declare(_world.Alpha, gamma);
         _world.Send(division, 4, 3);
-        WarRelations.Current = _world.Diplomacy;
+        _world.MapWars.Current = _world.Diplomacy;
 
         _world.Steps();
 

@@ -124,7 +124,7 @@ public sealed class BuildingProjectTests
         using var _ = world;
         using var clock = new ClockWorld(stepsInDay: 4);
         using var game = new PlayerGameScope(world.Alpha);
-        clock.Add<BuildingProjectHandler>("Projects", handler => handler.Construct(world.Cities));
+        clock.Add<BuildingProjectHandler>("Projects", handler => handler.Construct(world.Cities, new RunningGame()));
         var project = new InvestmentstBuildingProject(city, 100, 1f, 0, 720);
         int handled = 0;
         uint finishedAt = 0;

@@ -2,7 +2,6 @@ using Quorvale.Tests.Fixtures;
 
 namespace Quorvale.Tests.World.Clock;
 
-[Collection("World statics")]
 public sealed class CalendarTests
 {
     private const string Start = GameClockScope.DefaultStart;
@@ -21,24 +20,20 @@ public sealed class CalendarTests
     [Fact]
     public void Four_steps_a_day_from_new_year_1934_change_day_week_and_month_on_the_expected_steps()
     {
-        using var game = new GameClockScope(stepsInDay: 4);
-
-        Assert.Equal("06:00, 01.01.1934", Calculate.Times.StepToDate(1, Start));
-        Assert.Equal(new uint[] { 4, 8, 12 }, StepsWhere(s => Calculate.Times.IsNextDayNew(s, Start), 12));
-        Assert.Equal(new uint[] { 28, 56, 84 }, StepsWhere(s => Calculate.Times.IsNextWeekNew(s, Start), 100));
-        Assert.Equal(new uint[] { 124 }, StepsWhere(s => Calculate.Times.IsNextMonthNew(s, Start), 124));
-        Assert.Equal("00:00, 01.02.1934", Calculate.Times.StepToDate(124, Start));
+        Assert.Equal("06:00, 01.01.1934", Calculate.Times.StepToDate(1, Start, 4));
+        Assert.Equal(new uint[] { 4, 8, 12 }, StepsWhere(s => Calculate.Times.IsNextDayNew(s, Start, 4), 12));
+        Assert.Equal(new uint[] { 28, 56, 84 }, StepsWhere(s => Calculate.Times.IsNextWeekNew(s, Start, 4), 100));
+        Assert.Equal(new uint[] { 124 }, StepsWhere(s => Calculate.Times.IsNextMonthNew(s, Start, 4), 124));
+        Assert.Equal("00:00, 01.02.1934", Calculate.Times.StepToDate(124, Start, 4));
     }
 
     [Fact]
     public void Seven_steps_a_day_drift_so_the_day_changes_at_steps_8_15_22()
     {
-        using var game = new GameClockScope(stepsInDay: 7);
-
         Assert.Equal(205, Calculate.Times.MinutesPerStep(7));
-        Assert.Equal(new uint[] { 8, 15, 22 }, StepsWhere(s => Calculate.Times.IsNextDayNew(s, Start), 22));
-        Assert.Equal("03:20, 02.01.1934", Calculate.Times.StepToDate(8, Start));
-        Assert.Equal("03:15, 03.01.1934", Calculate.Times.StepToDate(15, Start));
+        Assert.Equal(new uint[] { 8, 15, 22 }, StepsWhere(s => Calculate.Times.IsNextDayNew(s, Start, 7), 22));
+        Assert.Equal("03:20, 02.01.1934", Calculate.Times.StepToDate(8, Start, 7));
+        Assert.Equal("03:15, 03.01.1934", Calculate.Times.StepToDate(15, Start, 7));
     }
 
     [Theory]
@@ -47,10 +42,10 @@ public sealed class CalendarTests
     [InlineData(-3)]
     public void Fewer_than_two_steps_a_day_make_every_step_a_new_day(int stepsInDay)
     {
-        using var game = new GameClockScope(stepsInDay);
+        var scenario = new ScenarioModel(new ScenarioInfo { name = "test", startDate = Start, stepsInDay = stepsInDay });
 
-        Assert.Equal(1u, Global.Scenario!.StepsInDay);
-        Assert.Equal(new uint[] { 1, 2, 3 }, StepsWhere(s => Calculate.Times.IsNextDayNew(s, Start), 3));
+        Assert.Equal(1u, scenario.StepsInDay);
+        Assert.Equal(new uint[] { 1, 2, 3 }, StepsWhere(s => Calculate.Times.IsNextDayNew(s, Start, (int)scenario.StepsInDay), 3));
         Assert.Equal("00:00, 02.01.1934", Calculate.Times.StepToDateTime(1, Start, stepsInDay).ToString(Constants.timeFormat, System.Globalization.CultureInfo.InvariantCulture));
     }
 
@@ -62,9 +57,7 @@ public sealed class CalendarTests
     [InlineData("00:00, 01.02.1934", 124u)]
     public void A_date_gives_its_step_or_the_earlier_one(string date, uint step)
     {
-        using var game = new GameClockScope(stepsInDay: 4);
-
-        Assert.Equal(step, Calculate.Times.DateToStep(date, Start));
+        Assert.Equal(step, Calculate.Times.DateToStep(date, Start, 4));
     }
 
     [Fact]
@@ -78,10 +71,8 @@ public sealed class CalendarTests
     [Fact]
     public void A_start_date_in_another_format_fails_every_date_operation()
     {
-        using var game = new GameClockScope(stepsInDay: 4);
-
-        Assert.Throws<FormatException>(() => Calculate.Times.StepToDate(1, "1934-01-01 00:00"));
-        Assert.Throws<FormatException>(() => Calculate.Times.IsNextDayNew(1, "01.01.1934"));
+        Assert.Throws<FormatException>(() => Calculate.Times.StepToDate(1, "1934-01-01 00:00", 4));
+        Assert.Throws<FormatException>(() => Calculate.Times.IsNextDayNew(1, "01.01.1934", 4));
     }
 
     [Fact]

@@ -93,7 +93,7 @@ public sealed class MapPathFinderTests : IDisposable
     {
         for (int y = -6; y <= 8; y++)
             _map.AddProvince(2, y, _map.Beta);
-        WarRelations.Current = alphaAttacks ? new TestWars().Declare(_map.Alpha, _map.Beta) : new TestWars().Declare(_map.Beta, _map.Alpha);
+        _map.Wars.Current = alphaAttacks ? new TestWars().Declare(_map.Alpha, _map.Beta) : new TestWars().Declare(_map.Beta, _map.Alpha);
 
         Assert.Equal(new[] { C(0, 0), C(1, 0), C(2, 0), C(3, 0), C(4, 0) }, Cells(Moves.Find(_map.At(0, 0), _map.At(4, 0), int.MaxValue)));
         Assert.Equal(new[] { C(0, 0), C(1, 0), C(2, 0) }, Cells(Moves.Find(_map.At(0, 0), _map.At(2, 0), int.MaxValue)));
@@ -105,7 +105,7 @@ public sealed class MapPathFinderTests : IDisposable
     {
         for (int y = -6; y <= 7; y++)
             _map.AddProvince(2, y, _map.Beta);
-        WarRelations.Current = new TestWars().Declare(_map.Alpha, _map.Beta);
+        _map.Wars.Current = new TestWars().Declare(_map.Alpha, _map.Beta);
 
         List<Province>? route = _map.Algorithms.SupplyPathFinder.Find(_map.At(0, 0), _map.At(4, 0), int.MaxValue);
 

@@ -1,4 +1,5 @@
 using Assets.Scripts.Tilemap;
+using Quorvale.Tests.Fixtures;
 
 namespace Quorvale.Tests.World.Map;
 
@@ -26,7 +27,7 @@ public sealed class MapServiceLifetimeTests : IDisposable
     [Fact]
     public void A_second_map_algorithms_builds_its_finders_before_it_is_refused()
     {
-        var second = new MapAlgorithms(_map.Tilemap);
+        var second = new MapAlgorithms(_map.Tilemap, _map.Wars, new TestGameStep());
 
         var refused = Assert.Throws<InvalidOperationException>(second.Initialize);
         second.Dispose();

@@ -5,14 +5,14 @@ namespace Quorvale.Tests.World.Map;
 
 /// <summary>
 /// A live province map for tests: the two countries of <see cref="WorldBuilder"/> plus a third, an empty province
-/// layer, the sea platforms and the map algorithms, all initialised. Disposing it clears every static it set,
-/// the world's wars included. Tests that use it belong to the "World statics" collection.
+/// layer, the sea platforms and the map algorithms, all initialised, at peace until a test sets its wars, and
+/// searching as before Play unless it is given a running game's step. Disposing it clears every static it set. Tests that use it belong to the "World statics" collection.
 /// </summary>
 public sealed class MapWorld : IDisposable
 {
     public const string GammaID = "Gamma_Socialism";
 
-    public MapWorld()
+    public MapWorld(IGameStep? gameStep = null)
     {
         World = new WorldBuilder();
         World.AddCountry(WorldRecords.Country("Alpha", IdeologyType.Liberalism, new Vector2Int(1, 0), "alpha_capital"));
@@ -25,11 +25,13 @@ public sealed class MapWorld : IDisposable
         Tilemap = new TilemapBehaviour();
         Tilemap.Construct(SeaPlatforms, Platforms);
         Tilemap.Initialize();
-        Algorithms = new MapAlgorithms(Tilemap);
+        Algorithms = new MapAlgorithms(Tilemap, Wars, gameStep ?? new TestGameStep());
         Algorithms.Initialize();
     }
 
     public WorldBuilder World { get; }
+
+    public SwitchableWars Wars { get; } = new();
 
     public Country Alpha => World.Countries.Countries[WorldBuilder.AlphaID];
 
@@ -75,7 +77,6 @@ public sealed class MapWorld : IDisposable
 
     public void Dispose()
     {
-        WarRelations.Current = NoWars.Instance;
         Algorithms.Dispose();
         Tilemap.Dispose();
         World.Dispose();

@@ -47,7 +47,7 @@ public sealed class PortFinderTests : IDisposable
     public void A_port_of_another_country_is_never_reached()
     {
         _map.AddProvince(5, 3, _map.Beta, building: ProvinceBuilding.Port);
-        WarRelations.Current = new TestWars().Declare(_map.Alpha, _map.Beta);
+        _map.Wars.Current = new TestWars().Declare(_map.Alpha, _map.Beta);
 
         Assert.Null(NearestPort(0, 3));
     }

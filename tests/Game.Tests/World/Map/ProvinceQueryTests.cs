@@ -31,9 +31,9 @@ public sealed class ProvinceQueryTests : IDisposable
         Assert.True(sea.IsSea());
         Assert.False(_map.At(1, 1).IsSea());
         Assert.False(sea.IsCoastal());
-        Assert.False(sea.IsPassable(_map.Alpha));
+        Assert.False(sea.IsPassable(_map.Alpha, NoWars.Instance));
         Assert.False(sea.IsSupplyPassable(_map.Alpha));
-        Assert.False(sea.IsLandingable(_map.Alpha));
+        Assert.False(sea.IsLandingable(_map.Alpha, NoWars.Instance));
     }
 
     [Theory]
@@ -57,14 +57,14 @@ public sealed class ProvinceQueryTests : IDisposable
     [Fact]
     public void Passable_means_own_or_at_war_in_either_direction_and_supply_means_own_only()
     {
-        WarRelations.Current = new TestWars().Declare(_map.Beta, _map.Alpha);
+        IWarRelations wars = new TestWars().Declare(_map.Beta, _map.Alpha);
 
-        Assert.True(_map.At(1, 1).IsPassable(_map.Alpha));
-        Assert.True(_map.At(4, 1).IsPassable(_map.Alpha));
-        Assert.True(_map.At(1, 1).IsPassable(_map.Beta));
-        Assert.True(_map.At(4, 1).IsLandingable(_map.Alpha));
-        Assert.False(_map.At(2, 5).IsPassable(_map.Alpha));
-        Assert.False(_map.At(2, 5).IsLandingable(_map.Alpha));
+        Assert.True(_map.At(1, 1).IsPassable(_map.Alpha, wars));
+        Assert.True(_map.At(4, 1).IsPassable(_map.Alpha, wars));
+        Assert.True(_map.At(1, 1).IsPassable(_map.Beta, wars));
+        Assert.True(_map.At(4, 1).IsLandingable(_map.Alpha, wars));
+        Assert.False(_map.At(2, 5).IsPassable(_map.Alpha, wars));
+        Assert.False(_map.At(2, 5).IsLandingable(_map.Alpha, wars));
         Assert.True(_map.At(1, 1).IsSupplyPassable(_map.Alpha));
         Assert.False(_map.At(4, 1).IsSupplyPassable(_map.Alpha));
     }
@@ -72,7 +72,7 @@ public sealed class ProvinceQueryTests : IDisposable
     [Fact]
     public void A_world_at_peace_lets_nobody_into_foreign_provinces()
     {
-        Assert.False(_map.At(4, 1).IsPassable(_map.Alpha));
-        Assert.False(_map.At(1, 1).IsPassable(_map.Gamma));
+        Assert.False(_map.At(4, 1).IsPassable(_map.Alpha, NoWars.Instance));
+        Assert.False(_map.At(1, 1).IsPassable(_map.Gamma, NoWars.Instance));
     }
 }

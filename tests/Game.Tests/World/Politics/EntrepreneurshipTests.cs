@@ -66,7 +66,7 @@ public sealed class EntrepreneurshipTests
         City town = world.AddCity(WorldRecords.City("t", WorldBuilder.AlphaID, new Vector2Int(1, 0), workers: 100_000,
             buildings: [WorldRecords.Building("Mill", 50), WorldRecords.Building("Lab", 0)]));
         var handler = new EntrepreneurshipHandler();
-        handler.Construct(world.Countries, new TaxSystem());
+        handler.Construct(world.Countries, new TaxSystem(), world.Templates);
         long money = world.Alpha.Wallet.Money;
 
         // GDP 146000: at tax rate 0.5, 0.5 × 0.1027 × 146000 ≈ 7500, split 3 : 1 between the cities.

@@ -9,7 +9,7 @@ public sealed class ProductionTests
     private static ProductionHandler NewHandler(WorldBuilder world)
     {
         var handler = new ProductionHandler();
-        handler.Construct(world.Countries);
+        handler.Construct(world.Countries, world.Templates, new RunningGame());
         return handler;
     }
 

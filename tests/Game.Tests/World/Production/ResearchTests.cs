@@ -8,7 +8,7 @@ public sealed class ResearchTests
     private static ResearchHandler NewHandler(WorldBuilder world)
     {
         var handler = new ResearchHandler();
-        handler.Construct(world.Countries);
+        handler.Construct(world.Countries, world.Templates, new RunningGame());
         return handler;
     }
 

@@ -61,7 +61,7 @@ public sealed class GameLoseTests : IDisposable
 
     private void Watch() =>
         _world.Scene!.CreateObject("GameLose").AddComponent<GameLose>(lose =>
-            lose.Construct(_time, _world.Countries, _exit, new ClosingAlert(_alert, _closeActions)));
+            lose.Construct(_time, _world.Countries, _exit, new RunningGame(), new ClosingAlert(_alert, _closeActions)));
 
     private sealed class RecordingExit : IMainMenuExit
     {

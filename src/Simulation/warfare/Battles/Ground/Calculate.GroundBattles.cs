@@ -25,11 +25,16 @@ public static partial class Calculate
         /// 0.75 in a counter-attack, else times the defence of the place it stands on; the player's divisions have
         /// it scaled by the difficulty.
         /// </summary>
-        public static float GetProtection(Division defending, bool isCounterAttack)
+        public static float GetProtection(Division defending, bool isCounterAttack) =>
+            GetProtection(defending, isCounterAttack, Global.Game);
+
+        /// <summary>The protection of <paramref name="defending"/> in the running game <paramref name="game"/>
+        /// (none outside a game, where no division is the player's).</summary>
+        public static float GetProtection(Division defending, bool isCounterAttack, GameModel? game)
         {
             float factor = isCounterAttack ? CounterAttackFactor : Defense(defending.Transform.Platform);
             float protection = GetCoefficient(defending) * defending.Template.Protection * factor;
-            if (IsPlayers(defending, out GameDifficulty difficulty))
+            if (IsPlayers(defending, game, out GameDifficulty difficulty))
                 protection *= Difficulty.DivisionProtection(difficulty);
             return protection;
         }
@@ -39,17 +44,21 @@ public static partial class Calculate
         /// damage against the rest) counts a tenth, and half of what it exceeds the defender's protection by; the
         /// player's divisions have it scaled by the difficulty.
         /// </summary>
-        public static float GetDamage(Division attacking, Division defending, bool isCounterAttack)
+        public static float GetDamage(Division attacking, Division defending, bool isCounterAttack) =>
+            GetDamage(attacking, defending, isCounterAttack, Global.Game);
+
+        /// <summary>The damage of a strike in the running game <paramref name="game"/> (none outside a game).</summary>
+        public static float GetDamage(Division attacking, Division defending, bool isCounterAttack, GameModel? game)
         {
             float coefficient = GetCoefficient(attacking);
             float armorness = defending.Template.Armorness;
             float raw = coefficient * attacking.Template.ArmorDamage * armorness
                 + (1f - armorness) * (coefficient * attacking.Template.InfantryDamage);
-            float protection = GetProtection(defending, isCounterAttack);
+            float protection = GetProtection(defending, isCounterAttack, game);
             float damage = raw > protection
                 ? raw * BaseDamageShare + (raw - protection) * ExcessDamageShare
                 : raw * BaseDamageShare;
-            if (IsPlayers(attacking, out GameDifficulty difficulty))
+            if (IsPlayers(attacking, game, out GameDifficulty difficulty))
                 damage *= Difficulty.DivisionDamage(difficulty);
             return damage;
         }
@@ -102,10 +111,10 @@ public static partial class Calculate
 
         private static float Defense(IPlatform? platform) => platform?.GetDefense() ?? 0f;
 
-        private static bool IsPlayers(Division division, out GameDifficulty difficulty)
+        private static bool IsPlayers(Division division, GameModel? game, out GameDifficulty difficulty)
         {
             difficulty = default;
-            if (Global.Game is not { } game || division.Owner.Country.ID != game.PlayerCountryID)
+            if (game is null || division.Owner.Country.ID != game.PlayerCountryID)
                 return false;
             difficulty = game.Difficulty;
             return true;

@@ -23,11 +23,13 @@ public sealed class GroundBattleHandler : Component, ISteplyHandler
     private GroundBattleRetreatSystem _retreat = null!;
     private GroundBattleEnder _ender = null!;
     private IRandomSource _random = null!;
+    private IRunningGame _game = null!;
 
     [Inject]
     public void Construct(DiplomacyDataContainer diplomacy, GroundBattleRetreatSystem retreat, GroundBattleEnder ender,
-        IRandomSource random)
+        IRandomSource random, IRunningGame game)
     {
+        _game = game;
         _diplomacy = diplomacy;
         _retreat = retreat;
         _ender = ender;
@@ -81,8 +83,9 @@ public sealed class GroundBattleHandler : Component, ISteplyHandler
 
     private void Combat(GroundBattle battle, Division attacker, Division defender)
     {
-        Punch(attacker, defender, isCounterAttack: false, battle.defendingLosses);
-        Punch(defender, attacker, isCounterAttack: true, battle.attackingLosses);
+        GameModel? game = _game.Game;
+        Punch(attacker, defender, isCounterAttack: false, battle.defendingLosses, game);
+        Punch(defender, attacker, isCounterAttack: true, battle.attackingLosses, game);
         if (IsRouted(attacker))
             _retreat.AttackingRetreat(battle, attacker);
         if (IsRouted(defender))
@@ -94,10 +97,11 @@ public sealed class GroundBattleHandler : Component, ISteplyHandler
     /// health the division actually loses (a killing blow counts no more than it had), and they are counted before
     /// the health falls, so that a battle ended by the division's destruction hands its war the full count.
     /// </summary>
-    private static void Punch(Division attacking, Division defending, bool isCounterAttack, MilitaryLosses losses)
+    private static void Punch(Division attacking, Division defending, bool isCounterAttack, MilitaryLosses losses,
+        GameModel? game)
     {
-        float damage = Calculate.GroundBattles.GetDamage(attacking, defending, isCounterAttack);
-        float protection = Calculate.GroundBattles.GetProtection(defending, isCounterAttack);
+        float damage = Calculate.GroundBattles.GetDamage(attacking, defending, isCounterAttack, game);
+        float protection = Calculate.GroundBattles.GetProtection(defending, isCounterAttack, game);
         float organizationLoss = Calculate.GroundBattles.GetOrganizationDelta(damage, protection);
         float healthLoss = Calculate.GroundBattles.GetHealthDelta(organizationLoss);
         float healthLost = System.Math.Min(healthLoss, defending.Health.HealthPercent);

@@ -14,14 +14,16 @@ public static partial class Calculate
         private const float DownedShipsFactor = 0.01f;
 
         /// <summary>The voyage's days (by the ports' owners and their distance) times the steps of a day.</summary>
-        public static uint GetLandingDurationInSteps(Province startPort, Province endPort)
+        public static uint GetLandingDurationInSteps(Province startPort, Province endPort) =>
+            GetLandingDurationInSteps(startPort, endPort, (Global.Scenario
+                ?? throw new InvalidOperationException("A landing's voyage is counted in the steps of the running scenario")).StepsInDay);
+
+        public static uint GetLandingDurationInSteps(Province startPort, Province endPort, uint stepsInDay)
         {
             float dx = endPort.Coordinate.x - startPort.Coordinate.x;
             float dy = endPort.Coordinate.y - startPort.Coordinate.y;
             bool sameOwner = startPort.Country.ID == endPort.Country.ID;
-            ScenarioModel scenario = Global.Scenario
-                ?? throw new InvalidOperationException("A landing's voyage is counted in the steps of the running scenario");
-            return GetLandingDays(sameOwner, (float)System.Math.Sqrt(dx * dx + dy * dy)) * scenario.StepsInDay;
+            return GetLandingDays(sameOwner, (float)System.Math.Sqrt(dx * dx + dy * dy)) * stepsInDay;
         }
 
         internal static uint GetLandingDays(bool sameOwner, float distance)
@@ -34,21 +36,23 @@ public static partial class Calculate
         }
 
         /// <summary>The damage of one of the base's ships: its efficiency times the ship template's damage.</summary>
-        public static float GetDamagePerShip(ShipBase shipBase)
-        {
-            TemplateSystem templates = TemplateSystem.Instance
-                ?? throw new InvalidOperationException("The ship template is read from the live template registry");
-            return shipBase.Efficiency * templates.ship.Damage;
-        }
+        public static float GetDamagePerShip(ShipBase shipBase) => GetDamagePerShip(shipBase, RunningTemplates());
+
+        public static float GetDamagePerShip(ShipBase shipBase, TemplateSystem templates) =>
+            shipBase.Efficiency * templates.ship.Damage;
 
         /// <summary>The damage of the ships the base sets against the defending country.</summary>
-        public static float GetDamage(ShipBase shipBase, Country defending) =>
-            GetDamagePerShip(shipBase) * shipBase.GetAllocationWith(defending).Count;
+        public static float GetDamage(ShipBase shipBase, Country defending) => GetDamage(shipBase, defending, RunningTemplates());
+
+        public static float GetDamage(ShipBase shipBase, Country defending, TemplateSystem templates) =>
+            GetDamagePerShip(shipBase, templates) * shipBase.GetAllocationWith(defending).Count;
 
         /// <summary>The ships of the base that the damage sinks; none when its ships deal no damage.</summary>
-        public static int GetDownedShips(float damage, ShipBase shipBase)
+        public static int GetDownedShips(float damage, ShipBase shipBase) => GetDownedShips(damage, shipBase, RunningTemplates());
+
+        public static int GetDownedShips(float damage, ShipBase shipBase, TemplateSystem templates)
         {
-            float perShip = GetDamagePerShip(shipBase);
+            float perShip = GetDamagePerShip(shipBase, templates);
             if (perShip == 0f)
                 return 0;
             return (int)(DownedShipsFactor / shipBase.Efficiency * damage / perShip);
@@ -65,5 +69,8 @@ public static partial class Calculate
             float total = own + other;
             return total == 0f ? 0f : own / total;
         }
+
+        private static TemplateSystem RunningTemplates() =>
+            TemplateSystem.Instance ?? throw new InvalidOperationException("The ship template is read from the live template registry");
     }
 }

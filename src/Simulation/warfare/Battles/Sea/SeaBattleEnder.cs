@@ -10,9 +10,12 @@ public class SeaBattleEnder
     private readonly LandingManager _landingManager;
     private readonly CountrySystem _countries;
     private readonly TilemapBehaviour _tilemap;
+    private readonly IWarRelations _wars;
 
-    public SeaBattleEnder(LandingEnder landingEnder, LandingManager landingManager, CountrySystem countries, TilemapBehaviour tilemap)
+    public SeaBattleEnder(LandingEnder landingEnder, LandingManager landingManager, CountrySystem countries, TilemapBehaviour tilemap,
+        IWarRelations wars)
     {
+        _wars = wars;
         _landingEnder = landingEnder;
         _landingManager = landingManager;
         _countries = countries;
@@ -50,7 +53,7 @@ public class SeaBattleEnder
         foreach (Vector2Int point in landing.endPoints)
         {
             Province? province = _tilemap.GetProvince(point);
-            if (!province.IsPassable(origin))
+            if (!province.IsPassable(origin, _wars))
                 continue;
             (province!.DivisionContainer.IsEmpty ? free : occupied).Add(province);
         }

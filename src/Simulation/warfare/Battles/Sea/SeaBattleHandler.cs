@@ -17,13 +17,17 @@ public sealed class SeaBattleHandler : Component, IDailyHandler
     private readonly List<War> _warPass = [];
     private DiplomacyDataContainer? _diplomacy;
     private SeaBattleEnder? _seaBattleEnder;
+    private TemplateSystem? _templates;
 
     [Inject]
-    public void Construct(DiplomacyDataContainer diplomacy, SeaBattleEnder seaBattleEnder)
+    public void Construct(DiplomacyDataContainer diplomacy, SeaBattleEnder seaBattleEnder, TemplateSystem templates)
     {
+        _templates = templates;
         _diplomacy = diplomacy;
         _seaBattleEnder = seaBattleEnder;
     }
+
+    private TemplateSystem Templates => _templates ?? throw new InvalidOperationException("The sea battle handler has no template registry");
 
     /// <summary>Raised after each battle's day with the war's battle as it then stands (none when it ended).</summary>
     public event OnValueChange<SeaBattle?>? onSeaBattleHandled;
@@ -56,8 +60,8 @@ public sealed class SeaBattleHandler : Component, IDailyHandler
     {
         Country origin = battle.Attacking;
         Country destination = battle.Defending;
-        float destinationDamage = Calculate.SeaBattles.GetDamage(destination.shipBase, origin);
-        float originDamage = Calculate.SeaBattles.GetDamage(origin.shipBase, destination);
+        float destinationDamage = Calculate.SeaBattles.GetDamage(destination.shipBase, origin, Templates);
+        float originDamage = Calculate.SeaBattles.GetDamage(origin.shipBase, destination, Templates);
         Attack(origin, destination, originDamage);
         Attack(destination, origin, destinationDamage);
         HandleResults(battle, originDamage, destinationDamage);
@@ -79,7 +83,7 @@ public sealed class SeaBattleHandler : Component, IDailyHandler
     {
         try
         {
-            defending.shipBase.TakeDamage(damage, attacking);
+            defending.shipBase.TakeDamage(damage, attacking, Templates);
         }
         catch (InvalidOperationException)
         {

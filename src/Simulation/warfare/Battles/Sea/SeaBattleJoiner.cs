@@ -6,8 +6,13 @@ namespace Assets.Scripts.BattleSystems;
 public class SeaBattleJoiner
 {
     private readonly CountrySystem _countries;
+    private readonly INotifications _notifications;
 
-    public SeaBattleJoiner(CountrySystem countries) => _countries = countries;
+    public SeaBattleJoiner(CountrySystem countries, INotifications notifications)
+    {
+        _countries = countries;
+        _notifications = notifications;
+    }
 
     public event OnValueChange<SeaBattle>? onNewSeaBattleStarted;
 
@@ -35,7 +40,7 @@ public class SeaBattleJoiner
             onNewSeaBattleStarted?.Invoke(battle);
         }
         onLandingJoined?.Invoke(battle, landing);
-        GameNotifications.Current.Notify("seaBattle_started");
+        _notifications.Notify("seaBattle_started");
     }
 
     public void AddAllocation(Country attacking, Country defending)

@@ -13,11 +13,13 @@ public sealed class DiplomacyExpiredContractsHandler : Component, IDailyHandler
     private WarReadySystem? _warReadySystem;
     private GuaranteeSystem? _guaranteeSystem;
     private NonAggressionPactSystem? _pactSystem;
+    private IGameStep? _gameStep;
 
     [Inject]
     public void Construct(DiplomacyDataContainer diplomacy, WarReadySystem warReadySystem,
-        GuaranteeSystem guaranteeSystem, NonAggressionPactSystem pactSystem)
+        GuaranteeSystem guaranteeSystem, NonAggressionPactSystem pactSystem, IGameStep gameStep)
     {
+        _gameStep = gameStep;
         _diplomacy = diplomacy;
         _warReadySystem = warReadySystem;
         _guaranteeSystem = guaranteeSystem;
@@ -27,7 +29,7 @@ public sealed class DiplomacyExpiredContractsHandler : Component, IDailyHandler
     public void DailyUpdate()
     {
         DiplomacyData data = Require(_diplomacy).Data;
-        uint step = DiplomacySteps.Current;
+        uint step = DiplomacySteps.Of(Require(_gameStep));
 
         foreach (WarReady warReady in data.warReadies.ToArray())
             if (step >= warReady.endStep)

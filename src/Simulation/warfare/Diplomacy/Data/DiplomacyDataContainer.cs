@@ -6,7 +6,7 @@ namespace Quorvale;
 
 /// <summary>
 /// The game scene's single holder of the live <see cref="DiplomacyData"/>. World tension is set only through
-/// <see cref="WorldTension"/>, which clamps it and announces real changes. While it lives it answers the map's
+/// <see cref="WorldTension"/>, which clamps it and announces real changes. It answers the map's
 /// question of who is at war with whom, and the population rules' questions of tension and war.
 /// </summary>
 public sealed class DiplomacyDataContainer : Component, IInitializable, IDisposable, IWarRelations, IDiplomacyState
@@ -43,13 +43,10 @@ public sealed class DiplomacyDataContainer : Component, IInitializable, IDisposa
         if (Instance is not null)
             throw new InvalidOperationException(CountrySystem.AlreadyExistsMessage);
         Instance = this;
-        WarRelations.Current = this;
     }
 
     public void Dispose()
     {
-        if (ReferenceEquals(WarRelations.Current, this))
-            WarRelations.Current = NoWars.Instance;
         if (ReferenceEquals(Instance, this))
             Instance = null;
     }

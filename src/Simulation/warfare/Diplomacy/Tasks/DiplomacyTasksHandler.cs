@@ -12,11 +12,14 @@ public sealed class DiplomacyTasksHandler : Component, IDailyHandler
     private CountrySystem? _countrySystem;
     private CountryRelationSystem? _relationSystem;
     private DiplomaticTaskOutcomes? _outcomes;
+    private IGameStep? _gameStep;
 
     [Inject]
     public void Construct(DiplomacyDataContainer diplomacy, CountrySystem countrySystem, AllianceSystem allianceSystem,
-        WarReadySystem warReadySystem, NonAggressionPactSystem pactSystem, CountryRelationSystem relationSystem, IAlert alert)
+        WarReadySystem warReadySystem, NonAggressionPactSystem pactSystem, CountryRelationSystem relationSystem, IAlert alert,
+        IGameStep gameStep)
     {
+        _gameStep = gameStep;
         _countrySystem = countrySystem;
         _relationSystem = relationSystem;
         _outcomes = new DiplomaticTaskOutcomes(diplomacy, allianceSystem, warReadySystem, pactSystem, alert);
@@ -27,7 +30,7 @@ public sealed class DiplomacyTasksHandler : Component, IDailyHandler
     public void DailyUpdate()
     {
         CountrySystem countries = Require(_countrySystem);
-        uint step = DiplomacySteps.Current;
+        uint step = DiplomacySteps.Of(Require(_gameStep));
         foreach (Country origin in countries.Countries.Values)
         {
             foreach ((string targetID, Relation relation) in origin.Relations)

@@ -9,15 +9,22 @@ public static partial class Calculate
         private const float WarWeight = 2f;
 
         /// <summary>Half the defender's share of the world's cities.</summary>
-        public static float deltaWorldTensionOnWarReady(WarReady warReady) => DefenderCityShare(warReady) * WarReadyWeight;
+        public static float deltaWorldTensionOnWarReady(WarReady warReady) =>
+            deltaWorldTensionOnWarReady(warReady, CitySystem.Instance?.Cities.Count ?? 0);
+
+        /// <summary>Half the defender's share of the <paramref name="worldCities"/> cities of the world.</summary>
+        public static float deltaWorldTensionOnWarReady(WarReady warReady, int worldCities) =>
+            DefenderCityShare(warReady, worldCities) * WarReadyWeight;
 
         /// <summary>Twice the defender's share of the world's cities.</summary>
-        public static float deltaWorldTensionOnWar(War war) => DefenderCityShare(war) * WarWeight;
+        public static float deltaWorldTensionOnWar(War war) => deltaWorldTensionOnWar(war, CitySystem.Instance?.Cities.Count ?? 0);
+
+        /// <summary>Twice the defender's share of the <paramref name="worldCities"/> cities of the world.</summary>
+        public static float deltaWorldTensionOnWar(War war, int worldCities) => DefenderCityShare(war, worldCities) * WarWeight;
 
         /// <summary>The defender's cities over every registered city; 0 in a world without cities, not a NaN.</summary>
-        private static float DefenderCityShare(Conflict conflict)
+        private static float DefenderCityShare(Conflict conflict, int worldCities)
         {
-            int worldCities = CitySystem.Instance?.Cities.Count ?? 0;
             if (worldCities == 0)
                 return 0f;
             return (float)conflict.Defending.Cities.Count / worldCities;

@@ -6,8 +6,11 @@ public static class CountryExtensions
     private static DiplomacyData Data => DiplomacyDataContainer.RequireInstance.Data;
 
     /// <summary>Whether the country is not the player's.</summary>
-    public static bool IsBot(this Country country) =>
-        country.ID != (Global.Game ?? throw new InvalidOperationException("There is no running game")).PlayerCountryID;
+    public static bool IsBot(this Country country) => country.IsBot(Global.Game);
+
+    /// <summary>Whether the country is not the player's in the running game <paramref name="game"/>.</summary>
+    public static bool IsBot(this Country country, GameModel? game) =>
+        country.ID != (game ?? throw new InvalidOperationException("There is no running game")).PlayerCountryID;
 
     public static Alliance? GetAlliance(this Country country) => Data.alliances.GetAlliance(country);
 

@@ -12,10 +12,12 @@ public class WarDeclareSystem
     private readonly AllianceSystem _allianceSystem;
     private readonly GuaranteeSystem _guaranteeSystem;
     private readonly CountrySystem _countrySystem;
+    private readonly CitySystem _cities;
 
     public WarDeclareSystem(DiplomacyDataContainer diplomacy, AllianceSystem allianceSystem,
-        GuaranteeSystem guaranteeSystem, CountrySystem countrySystem)
+        GuaranteeSystem guaranteeSystem, CountrySystem countrySystem, CitySystem cities)
     {
+        _cities = cities;
         _diplomacy = diplomacy;
         _allianceSystem = allianceSystem;
         _guaranteeSystem = guaranteeSystem;
@@ -72,7 +74,7 @@ public class WarDeclareSystem
             Data.warReadies.Remove(warReady);
         var war = new War(attacking, defending);
         Data.wars.Add(war);
-        _diplomacy.WorldTension += Calculate.Diplomacy.deltaWorldTensionOnWar(war);
+        _diplomacy.WorldTension += Calculate.Diplomacy.deltaWorldTensionOnWar(war, _cities.Cities.Count);
         onWarStarted?.Invoke(war);
         return true;
     }

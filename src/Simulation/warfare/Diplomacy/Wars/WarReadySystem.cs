@@ -4,8 +4,13 @@ namespace Quorvale;
 public class WarReadySystem
 {
     private readonly DiplomacyDataContainer _diplomacy;
+    private readonly CitySystem _cities;
 
-    public WarReadySystem(DiplomacyDataContainer diplomacy) => _diplomacy = diplomacy;
+    public WarReadySystem(DiplomacyDataContainer diplomacy, CitySystem cities)
+    {
+        _diplomacy = diplomacy;
+        _cities = cities;
+    }
 
     public event Action<WarReady>? onReadied;
 
@@ -16,7 +21,7 @@ public class WarReadySystem
         var warReady = new WarReady(attacking, defending);
         _diplomacy.Data.warReadies.Add(warReady);
         onReadied?.Invoke(warReady);
-        _diplomacy.WorldTension += Calculate.Diplomacy.deltaWorldTensionOnWarReady(warReady);
+        _diplomacy.WorldTension += Calculate.Diplomacy.deltaWorldTensionOnWarReady(warReady, _cities.Cities.Count);
     }
 
     public void Cancel(WarReady warReady)

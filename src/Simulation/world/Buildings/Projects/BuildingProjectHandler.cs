@@ -10,14 +10,20 @@ namespace Quorvale;
 public sealed class BuildingProjectHandler : Component, IDailyHandler
 {
     private CitySystem? _cities;
+    private IGameStep? _gameStep;
 
     [Inject]
-    public void Construct(CitySystem cities) => _cities = cities;
+    public void Construct(CitySystem cities, IGameStep gameStep)
+    {
+        _cities = cities;
+        _gameStep = gameStep;
+    }
 
     public void DailyUpdate()
     {
         CitySystem cities = _cities ?? throw new InvalidOperationException("The project handler has no city registry");
-        uint step = (Global.Game ?? throw new InvalidOperationException("No game is running")).StepNumber;
+        if (!(_gameStep ?? throw new InvalidOperationException("The project handler has no game step")).TryGetStep(out uint step))
+            throw new InvalidOperationException("No game is running");
         foreach (City city in cities.Cities.Values)
         {
             BuildingProjectWrapper slot = city.BuildingProject;

@@ -15,15 +15,18 @@ public class AStarPathFinder : PathFinder
     internal const string NotFoundMessage = "Путь не найден!!";
 
     private readonly StepPathCache<PathStructure> _cachedPaths = new();
+    private readonly IGameStep _gameStep;
 
     // Scratch of the search, emptied at the start of each one.
     private readonly Dictionary<Vector2Int, int> _costs = new();
     private readonly Dictionary<Vector2Int, Province> _cameFrom = new();
     private readonly PriorityQueue<Vector2Int, int> _open = new();
 
-    public AStarPathFinder(ITileLayer map, NeighborFinder neighborFinder, Func<Province, Country, bool> isPassable)
+    public AStarPathFinder(ITileLayer map, NeighborFinder neighborFinder, Func<Province, Country, bool> isPassable,
+        IGameStep gameStep)
         : base(map, neighborFinder, isPassable)
     {
+        _gameStep = gameStep;
     }
 
     /// <summary>
@@ -32,10 +35,9 @@ public class AStarPathFinder : PathFinder
     /// </summary>
     public override List<Province>? Find(Province start, Province end, int maxPathLength)
     {
-        if (Global.Game is not { } game)
+        if (!_gameStep.TryGetStep(out uint step))
             return GetPath(start, end, maxPathLength);
         var key = new PathStructure(start.Coordinate, end.Coordinate, maxPathLength);
-        uint step = game.StepNumber;
         if (_cachedPaths.TryGet(step, key, out List<Province>? cached))
             return cached;
         List<Province>? path = GetPath(start, end, maxPathLength);

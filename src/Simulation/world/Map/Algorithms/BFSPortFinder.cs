@@ -7,13 +7,16 @@ namespace Quorvale.Algorithms;
 public class BFSPortFinder
 {
     private readonly StepPathCache<PathStructure> _cachedPaths = new();
+    private readonly IGameStep _gameStep;
 
     // Scratch of the search, emptied at the start of each one.
     private readonly Dictionary<Vector2Int, Province> _cameFrom = new();
     private readonly Queue<Vector2Int> _queue = new();
 
-    public BFSPortFinder(ITileLayer map, NeighborFinder neighborFinder, Func<Province, Country, bool> isPassable)
+    public BFSPortFinder(ITileLayer map, NeighborFinder neighborFinder, Func<Province, Country, bool> isPassable,
+        IGameStep gameStep)
     {
+        _gameStep = gameStep;
         Map = map;
         NeighborFinder = neighborFinder;
         IsPassable = isPassable;
@@ -31,10 +34,9 @@ public class BFSPortFinder
     /// </summary>
     public List<Province>? Find(Province start, int maxPathLength)
     {
-        if (Global.Game is not { } game)
+        if (!_gameStep.TryGetStep(out uint step))
             return GetPath(start, maxPathLength);
         var key = new PathStructure(start.Coordinate, maxPathLength);
-        uint step = game.StepNumber;
         if (_cachedPaths.TryGet(step, key, out List<Province>? cached))
             return cached;
         List<Province>? path = GetPath(start, maxPathLength);

@@ -10,12 +10,19 @@ using Quorvale.Engine.Composition;
 public class MapAlgorithms : IInitializable, IDisposable
 {
     [Inject] private TilemapBehaviour _tilemap = null!;
+    [Inject] private IWarRelations _wars = null!;
+    [Inject] private IGameStep _gameStep = null!;
 
     public MapAlgorithms()
     {
     }
 
-    public MapAlgorithms(TilemapBehaviour tilemap) => _tilemap = tilemap;
+    public MapAlgorithms(TilemapBehaviour tilemap, IWarRelations wars, IGameStep gameStep)
+    {
+        _tilemap = tilemap;
+        _wars = wars;
+        _gameStep = gameStep;
+    }
 
     public static MapAlgorithms? Instance { get; private set; }
 
@@ -50,12 +57,12 @@ public class MapAlgorithms : IInitializable, IDisposable
     {
         ITileLayer map = _tilemap.Provinces;
         NeighborFinder = new NeighborFinder(map, _tilemap.PlatformProvider);
-        MapPathFinder = new AStarPathFinder(map, NeighborFinder, IsMapPathAvailable);
-        SupplyPathFinder = new AStarPathFinder(map, NeighborFinder, IsSupplyPathAvailable);
-        SupplyPortFinder = new BFSPortFinder(map, NeighborFinder, IsSupplyPathAvailable);
+        MapPathFinder = new AStarPathFinder(map, NeighborFinder, IsMapPathAvailable, _gameStep);
+        SupplyPathFinder = new AStarPathFinder(map, NeighborFinder, IsSupplyPathAvailable, _gameStep);
+        SupplyPortFinder = new BFSPortFinder(map, NeighborFinder, IsSupplyPathAvailable, _gameStep);
     }
 
-    private static bool IsMapPathAvailable(Province province, Country country) => province.IsPassable(country);
+    private bool IsMapPathAvailable(Province province, Country country) => province.IsPassable(country, _wars);
 
     private static bool IsSupplyPathAvailable(Province province, Country country) => province.IsSupplyPassable(country);
 }

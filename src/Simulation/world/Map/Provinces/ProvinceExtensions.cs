@@ -4,7 +4,8 @@ namespace Quorvale;
 
 /// <summary>
 /// The province queries of movement, supply, landings and the computer opponents. The argument of the first
-/// group may be the empty result of a cell lookup (a sea cell); the neighbour queries need a live map.
+/// group may be the empty result of a cell lookup (a sea cell); the neighbour queries need a live map, handed to
+/// them as its neighbour finder (the forms without one ask the scene's live map algorithms).
 /// </summary>
 public static class ProvinceExtensions
 {
@@ -14,21 +15,24 @@ public static class ProvinceExtensions
 
     /// <summary>Divisions may enter their own provinces and those of a country they are at war with, whichever
     /// side declared the war.</summary>
-    public static bool IsPassable(this Province? province, Country country)
+    public static bool IsPassable(this Province? province, Country country, IWarRelations wars)
     {
         if (province is null)
             return false;
         if (Country.Compare(province.Country, country))
             return true;
-        return WarRelations.Current.AreAtWar(country.ID, province.Country.ID);
+        return wars.AreAtWar(country.ID, province.Country.ID);
     }
 
-    public static bool IsLandingable(this Province? province, Country country) => province.IsPassable(country);
+    public static bool IsLandingable(this Province? province, Country country, IWarRelations wars) =>
+        province.IsPassable(country, wars);
 
     /// <summary>True when a neighbour province has another owner; sea neighbours do not count.</summary>
-    public static bool IsBoundary(this Province province)
+    public static bool IsBoundary(this Province province) => province.IsBoundary(Neighbors());
+
+    public static bool IsBoundary(this Province province, NeighborFinder neighbors)
     {
-        foreach (Province neighbor in Neighbors().GetNeighbors(province))
+        foreach (Province neighbor in neighbors.GetNeighbors(province))
         {
             if (!Country.Compare(neighbor.Country, province.Country))
                 return true;
@@ -37,11 +41,13 @@ public static class ProvinceExtensions
     }
 
     /// <summary>True for a province not owned by <paramref name="target"/> that borders one of its provinces.</summary>
-    public static bool IsBoundaryFor(this Province province, Country target)
+    public static bool IsBoundaryFor(this Province province, Country target) => province.IsBoundaryFor(target, Neighbors());
+
+    public static bool IsBoundaryFor(this Province province, Country target, NeighborFinder neighbors)
     {
         if (Country.Compare(province.Country, target))
             return false;
-        foreach (Province neighbor in Neighbors().GetNeighbors(province))
+        foreach (Province neighbor in neighbors.GetNeighbors(province))
         {
             if (Country.Compare(neighbor.Country, target))
                 return true;
@@ -52,11 +58,13 @@ public static class ProvinceExtensions
     public static bool IsSea(this Province? province) => province is null;
 
     /// <summary>True when a neighbour cell holds no province, a cell beyond the painted map included.</summary>
-    public static bool IsCoastal(this Province? province)
+    public static bool IsCoastal(this Province? province) => province is not null && province.IsCoastal(Neighbors());
+
+    public static bool IsCoastal(this Province? province, NeighborFinder neighbors)
     {
         if (province is null)
             return false;
-        foreach (Province? neighbor in Neighbors().GetNullableNeighbors(province))
+        foreach (Province? neighbor in neighbors.GetNullableNeighbors(province))
         {
             if (neighbor is null)
                 return true;
