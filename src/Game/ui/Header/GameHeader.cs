@@ -19,7 +19,7 @@ public sealed class GameHeader : Visualizer<Country?>
     [SerializeField] private TextLabel? _sciencePoint;
     [SerializeField] private TextLabel? _militaryPoint;
 
-    [Inject(Optional = true)] private CountrySystem? _countries;
+    [Inject] private CountrySystem _countries = null!;
 
     // The notices of the country shown: Refresh moves them to the next country, destruction ends them.
     private readonly Subscriptions _shownCountry = new();
@@ -71,10 +71,9 @@ public sealed class GameHeader : Visualizer<Country?>
 
     private Country? PlayerCountry()
     {
-        var countries = _countries ?? CountrySystem.Instance;
-        if (Global.Game is not { } game || countries is null)
+        if (Global.Game is not { } game)
             return null;
-        return countries.Countries.TryGetValue(game.PlayerCountryID, out var country) ? country : null;
+        return _countries.Countries.TryGetValue(game.PlayerCountryID, out var country) ? country : null;
     }
 
     private void Subscribe(Country country)

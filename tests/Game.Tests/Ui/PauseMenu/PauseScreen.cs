@@ -41,6 +41,7 @@ public sealed class PauseScreen : IDisposable
             binder.BindInstance(Switcher);
             binder.BindInstance(Time);
             binder.Bind<SettingsSaveSystem>().FromInstance(Store);
+            binder.BindInstance(new CountrySystem());
         });
         Ui.Engine.Scenes.Register(new MenuStandIn());
         Ui.Frame();
