@@ -2,7 +2,7 @@ using System.Numerics;
 using Quorvale.Inputs;
 using Quorvale.Tests.Support;
 
-namespace Quorvale.Tests.World.MapInput;
+namespace Quorvale.Tests.Ui.MapInput;
 
 [Collection("World statics")]
 public sealed class CameraBlockerTests : IDisposable

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvale.Tests.World.MapInput;
+namespace Quorvale.Tests.Ui.MapInput;
 
 [Collection("World statics")]
 public sealed class CameraZoomTests : IDisposable

@@ -9,7 +9,7 @@ using Quorvale.Inputs;
 using Quorvale.Tests.World.Map;
 using Quorvale.UI.Settings;
 
-namespace Quorvale.Tests.World.MapInput;
+namespace Quorvale.Tests.Ui.MapInput;
 
 /// <summary>
 /// A running engine on a 1280×720 screen with scripted pointer input and the interface event system, over a field

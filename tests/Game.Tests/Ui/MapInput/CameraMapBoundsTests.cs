@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvale.Tests.World.MapInput;
+namespace Quorvale.Tests.Ui.MapInput;
 
 /// <summary>The camera kept inside the province map, on maps of different sizes.</summary>
 [Collection("World statics")]

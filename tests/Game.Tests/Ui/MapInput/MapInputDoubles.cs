@@ -1,7 +1,7 @@
 using Quorvale.Engine.Core;
 using Quorvale.Inputs;
 
-namespace Quorvale.Tests.World.MapInput;
+namespace Quorvale.Tests.Ui.MapInput;
 
 /// <summary>Keeps the cells of the taps it receives.</summary>
 public sealed class RecordingMapAction : IMapClickAction

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quorvale.Inputs;
 
-namespace Quorvale.Tests.World.MapInput;
+namespace Quorvale.Tests.Ui.MapInput;
 
 [Collection("World statics")]
 public sealed class MapTapTests : IDisposable

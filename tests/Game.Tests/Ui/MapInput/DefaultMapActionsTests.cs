@@ -7,7 +7,7 @@ using Quorvale.Tests.Warfare;
 using Quorvale.Tests.World.Map;
 using Quorvale.UI.Settings;
 
-namespace Quorvale.Tests.World.MapInput;
+namespace Quorvale.Tests.Ui.MapInput;
 
 [Collection("World statics")]
 public sealed class DefaultMapActionsTests : IDisposable
