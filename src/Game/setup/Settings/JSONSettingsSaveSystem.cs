@@ -20,7 +20,7 @@ public sealed class JSONSettingsSaveSystem : SettingsSaveSystem
     {
         ArgumentNullException.ThrowIfNull(data);
         string path = PathOf(fileName);
-        CreateFolder();
+        PrepareFolderForWrite();
         AtomicFile.WriteAllText(path, SavedJson.Serialize(data));
     }
 }

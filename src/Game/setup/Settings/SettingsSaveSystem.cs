@@ -14,7 +14,11 @@ public abstract class SettingsSaveSystem : ISaveSystem<SettingsData>
 
     private readonly StoreFolder _folder;
 
-    protected SettingsSaveSystem(string directoryPath) => _folder = new StoreFolder(directoryPath);
+    protected SettingsSaveSystem(string directoryPath)
+    {
+        _folder = new StoreFolder(directoryPath);
+        _folder.RemoveStaleTemporaryFiles();
+    }
 
     public string DirectoryPath => _folder.Path;
 
@@ -36,5 +40,10 @@ public abstract class SettingsSaveSystem : ISaveSystem<SettingsData>
     /// <summary>The full path of a file of the store; throws <see cref="ArgumentException"/> for a name that is not plain.</summary>
     protected string PathOf(string fileName) => _folder.PathOf(fileName);
 
-    protected void CreateFolder() => _folder.Create();
+    /// <summary>Creates the folder when it is gone and removes the temporary files that interrupted writes left in it.</summary>
+    protected void PrepareFolderForWrite()
+    {
+        _folder.Create();
+        _folder.RemoveStaleTemporaryFiles();
+    }
 }
