@@ -10,6 +10,9 @@ namespace Quorvale.Core;
 public abstract class SettingsSaveSystem : ISaveSystem<SettingsData>
 {
     public const string DefaultFileName = "Default.qvl";
+
+    /// <summary>The extension added to the name of the copy kept of a settings file that could not be read.</summary>
+    public const string UnreadableCopyExtension = ".bad";
     private const string FilePattern = "*.qvl";
 
     private readonly StoreFolder _folder;
@@ -30,6 +33,17 @@ public abstract class SettingsSaveSystem : ISaveSystem<SettingsData>
     public SettingsData LoadDefault() => Load(DefaultFileName);
 
     public void SaveDefault(SettingsData data) => Save(data, DefaultFileName);
+
+    /// <summary>
+    /// Copies the settings file to the same name with <see cref="UnreadableCopyExtension"/>, replacing an older copy,
+    /// and returns the copy's path. The file itself is left as it is.
+    /// </summary>
+    public string CopyDefaultAside()
+    {
+        string copy = PathOf(DefaultFileName + UnreadableCopyExtension);
+        File.Copy(PathOf(DefaultFileName), copy, overwrite: true);
+        return copy;
+    }
 
     public abstract SettingsData Load(string fileName);
 
