@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Quorvale.Engine.Content;
 using Quorvale.Engine.Platform;
@@ -21,6 +22,8 @@ public sealed class JSONGameSaveSystem : GameSaveSystem
     /// file from being read whole into memory. The world record after it is streamed and has no limit.
     /// </summary>
     public const int MaxHeaderBytes = 64 * 1024;
+
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     public JSONGameSaveSystem(string directory)
         : base(directory)
@@ -94,7 +97,9 @@ public sealed class JSONGameSaveSystem : GameSaveSystem
         GameData? data;
         try
         {
-            data = JsonSerializer.Deserialize<GameData>(stream, SavedJson.Options);
+            // Bytes that are not UTF-8 read as replacement characters, as they do in the header.
+            using var text = Encoding.CreateTranscodingStream(stream, Utf8, Utf8, leaveOpen: true);
+            data = JsonSerializer.Deserialize<GameData>(text, SavedJson.Options);
         }
         catch (JsonException exception)
         {
