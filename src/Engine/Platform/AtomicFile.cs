@@ -4,7 +4,9 @@ namespace Quorvale.Engine.Platform;
 
 /// <summary>
 /// Whole-file writes that never leave a half-written target: the text goes to a temporary file in the same
-/// folder, is flushed to disk, and then replaces the target in one move.
+/// folder, is flushed to disk, then replaces the target in one move, and the folder is synced so that the move
+/// survives a power cut. The temporary name is short and fixed in length, so every target name the file system
+/// can hold can be written.
 /// </summary>
 public static class AtomicFile
 {
@@ -20,7 +22,7 @@ public static class AtomicFile
         string folder = Path.GetDirectoryName(target)
             ?? throw new ArgumentException($"\"{path}\" does not name a file inside a folder.", nameof(path));
         // A hidden name in the same folder keeps the final move on one volume, which makes it a rename.
-        string temporary = Path.Combine(folder, $".{Path.GetFileName(target)}.{Guid.NewGuid():N}.tmp");
+        string temporary = TemporaryFiles.Claim(folder);
 
         bool moved = false;
         try
@@ -37,8 +39,17 @@ public static class AtomicFile
         {
             if (!moved)
                 TryDelete(temporary);
+            TemporaryFiles.Release(temporary);
         }
+        FolderSync.TryFlush(folder);
     }
+
+    /// <summary>
+    /// Deletes the temporary files that earlier, interrupted writes left in <paramref name="folder"/>: files of this
+    /// writer's naming pattern that no write of this process holds. Other files are never touched; a file that
+    /// cannot be deleted stays. Returns the number deleted.
+    /// </summary>
+    public static int RemoveStaleTemporaryFiles(string folder) => TemporaryFiles.RemoveStale(folder);
 
     private static void TryDelete(string path)
     {

@@ -20,11 +20,40 @@ public sealed class DataFolder
     }
 
     /// <summary>
-    /// The per-user default. Without a known local application data folder (no home folder) the name is
+    /// The per-user default. The per-user folder it lies in is created when it does not exist yet, so a first run
+    /// on a new account still keeps its files with the user rather than in the working directory.
+    /// </summary>
+    public static string DefaultRoot => DefaultRootFor(Environment.GetEnvironmentVariable);
+
+    /// <summary>
+    /// The per-user default under the given environment. On Linux and the BSDs this is the XDG rule: an absolute
+    /// <c>XDG_DATA_HOME</c>, else <c>~/.local/share</c> under <c>HOME</c>; elsewhere it is the system's local
+    /// application data folder. That folder is created when missing. Without any home folder the name is
     /// resolved against the working directory.
     /// </summary>
-    public static string DefaultRoot =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), ApplicationFolderName);
+    public static string DefaultRootFor(Func<string, string?> environmentVariable)
+    {
+        ArgumentNullException.ThrowIfNull(environmentVariable);
+        string perUser = UsesXdgFolders
+            ? XdgDataHome(environmentVariable)
+            : Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
+        if (perUser.Length > 0)
+            Directory.CreateDirectory(perUser);
+        return Path.Combine(perUser, ApplicationFolderName);
+    }
+
+    private static bool UsesXdgFolders => OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD();
+
+    private static string XdgDataHome(Func<string, string?> environmentVariable)
+    {
+        string? data = environmentVariable("XDG_DATA_HOME");
+        if (!string.IsNullOrEmpty(data) && Path.IsPathRooted(data))
+            return data;
+        string? home = environmentVariable("HOME");
+        if (string.IsNullOrEmpty(home))
+            home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return home.Length == 0 ? string.Empty : Path.Combine(home, ".local", "share");
+    }
 
     /// <summary>The absolute path of the data folder.</summary>
     public string Root { get; }

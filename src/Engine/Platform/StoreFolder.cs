@@ -9,6 +9,15 @@ namespace Quorvale.Engine.Platform;
 /// </summary>
 public sealed class StoreFolder
 {
+    // Hidden files are listed too: a file whose name starts with a dot is a file of the store like any other.
+    private static readonly EnumerationOptions DirectFiles = new()
+    {
+        MatchType = MatchType.Simple,
+        RecurseSubdirectories = false,
+        IgnoreInaccessible = true,
+        AttributesToSkip = 0,
+    };
+
     /// <param name="paramName">The name the store gives the path, reported when the path is empty.</param>
     public StoreFolder(string path, [CallerArgumentExpression(nameof(path))] string? paramName = null)
     {
@@ -38,5 +47,38 @@ public sealed class StoreFolder
             File.Delete(path);
         else
             Log.Warning("The file at path " + path + " does not exist");
+    }
+
+    /// <summary>
+    /// The names of the files directly in the folder that match <paramref name="pattern"/> (a simple pattern such as
+    /// "*.qvl"), hidden ones included, in the order the file system lists them; none when the folder is gone.
+    /// </summary>
+    public IReadOnlyList<string> ListFiles(string pattern)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(pattern);
+        if (!Exists)
+            return [];
+        var names = new List<string>();
+        foreach (string path in Directory.EnumerateFiles(Path, pattern, DirectFiles))
+            names.Add(System.IO.Path.GetFileName(path));
+        return names;
+    }
+
+    /// <summary>
+    /// Deletes the temporary files that interrupted writes into this folder left behind, never one a write in
+    /// progress holds; a failure to delete one is not an error. Nothing happens when the folder is gone.
+    /// </summary>
+    public void RemoveStaleTemporaryFiles()
+    {
+        try
+        {
+            int removed = AtomicFile.RemoveStaleTemporaryFiles(Path);
+            if (removed > 0)
+                Log.Info($"Removed {removed} temporary files left by interrupted writes in {Path}");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The temporary files in {Path} could not be listed ({exception.Message}).");
+        }
     }
 }

@@ -57,4 +57,32 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Equal(Path.Combine(local, "Quorvale"), DataFolder.DefaultRoot);
     }
+
+    // The environments below are fakes rooted in a temporary folder: the real home is never touched.
+    public static TheoryData<string, string?, string> PerUserFolders => new()
+    {
+        { "home without .local/share", null, Path.Combine("home", ".local", "share") },
+        { "data home that does not exist yet", "/xdg/data", Path.Combine("xdg", "data") },
+        { "relative data home, which the rule ignores", "relative/data", Path.Combine("home", ".local", "share") },
+        { "empty data home", "", Path.Combine("home", ".local", "share") },
+    };
+
+    [Theory]
+    [MemberData(nameof(PerUserFolders))]
+    public void The_default_root_creates_a_missing_per_user_folder_instead_of_falling_back_to_the_working_directory(
+        string situation, string? dataHome, string expectedPerUser)
+    {
+        string home = Path.Combine(_folder.Path, "home");
+        Directory.CreateDirectory(home);
+        string? xdg = dataHome is { Length: > 0 } && dataHome[0] == '/' ? _folder.Path + dataHome : dataHome;
+        var environment = new Dictionary<string, string?> { ["HOME"] = home, ["XDG_DATA_HOME"] = xdg };
+
+        string root = DataFolder.DefaultRootFor(name => environment.GetValueOrDefault(name));
+
+        string perUser = Path.Combine(_folder.Path, expectedPerUser);
+        Assert.True(Path.IsPathRooted(root), situation);
+        Assert.Equal(Path.Combine(perUser, "Quorvale"), root);
+        Assert.True(Directory.Exists(perUser), situation);
+        Assert.False(Directory.Exists(root), "only the per-user folder is made; the data folder comes with its first file");
+    }
 }

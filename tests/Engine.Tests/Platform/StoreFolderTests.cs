@@ -56,4 +56,35 @@ public sealed class StoreFolderTests : IDisposable
 
         Assert.Equal(nameof(directory), refused.ParamName);
     }
+
+    [Fact]
+    public void Listing_includes_hidden_files_and_leaves_out_other_extensions_and_folders()
+    {
+        _root.Write("Store/.x.qvl", "hidden save");
+        _root.Write("Store/.qvl", "save with an empty name");
+        _root.Write("Store/plain.qvl", "save");
+        _root.Write("Store/.plain.qvl.0123456789abcdef0123456789abcdef.tmp", "temporary");
+        _root.Write("Store/notes.txt", "other");
+        Directory.CreateDirectory(_root.PathOf("Store/folder.qvl"));
+
+        Assert.Equal(new[] { ".qvl", ".x.qvl", "plain.qvl" }, _store.ListFiles("*.qvl").Order(StringComparer.Ordinal));
+        Assert.Empty(new StoreFolder(_root.PathOf("Gone")).ListFiles("*.qvl"));
+    }
+
+    [Fact]
+    public void Removing_stale_temporary_files_keeps_the_stores_files_and_logs_what_it_removed()
+    {
+        string save = _root.Write("Store/campaign.qvl", "save");
+        string hidden = _root.Write("Store/.campaign.qvl", "hidden save");
+        string stale = _root.Write("Store/.campaign.qvl.0123456789abcdef0123456789abcdef.tmp", "temporary");
+        using var log = Log.Capture();
+
+        _store.RemoveStaleTemporaryFiles();
+        new StoreFolder(_root.PathOf("Gone")).RemoveStaleTemporaryFiles();
+
+        Assert.True(File.Exists(save));
+        Assert.True(File.Exists(hidden));
+        Assert.False(File.Exists(stale));
+        Assert.True(log.Contains(LogLevel.Information, "Removed 1 temporary files"));
+    }
 }

@@ -4,6 +4,7 @@ using Quorvale.Engine.Content;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Localization;
 using Quorvale.Engine.Platform;
+using Quorvale.Themes;
 
 namespace Quorvale.UI.Settings;
 
@@ -11,10 +12,15 @@ namespace Quorvale.UI.Settings;
 /// Makes the live settings once, while the project context installs: from the settings file when there is one,
 /// otherwise from the shipped defaults with the language of the device. Every section of the result is a copy, so
 /// changes at run time never reach the shipped sections. A file that cannot be read counts as absent: the game
-/// starts with the defaults and the file stays as it is for the player to look at.
+/// starts with the defaults, a copy of the file is kept beside it ("Default.qvl.bad") and the file itself stays as
+/// it is until the settings screen writes next. The values are taken as they are, except the two that would break
+/// the game: a selection type outside its list and a fastest game speed slower than the slowest speed.
 /// </summary>
 public sealed class SettingsSetuper : Component
 {
+    /// <summary>The slowest a fifth speed may be: real seconds per step of the first speed.</summary>
+    public const float SlowestGameMaxSpeed = 2f;
+
     [SerializeField] private SettingsConfig? _default;
     [SerializeField] private Language? _ru;
     [SerializeField] private Language? _fr;
@@ -57,12 +63,44 @@ public sealed class SettingsSetuper : Component
         {
             return store.LoadDefault();
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        catch (Exception exception) when (exception is JsonException or IOException or InvalidDataException or UnauthorizedAccessException or NotSupportedException)
         {
             Log.Warning($"The settings file in \"{store.DirectoryPath}\" could not be read ({exception.Message}); " +
                 "the default settings are used and the file is left as it is.");
+            KeepCopyOfUnreadableFile(store);
             return null;
         }
+    }
+
+    private static void KeepCopyOfUnreadableFile(SettingsSaveSystem store)
+    {
+        try
+        {
+            string copy = store.CopyDefaultAside();
+            Log.Warning($"A copy of the unreadable settings file is kept at \"{copy}\".");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            Log.Warning($"No copy of the unreadable settings file could be kept ({exception.Message}).");
+        }
+    }
+
+    private static SelectionType UsableSelectionType(SelectionType read)
+    {
+        if (read is SelectionType.Normal or SelectionType.Inverted)
+            return read;
+        var fallback = new SettingsData().selectionType;
+        Log.Warning($"The settings name the selection type {(int)read}, which does not exist; {fallback} is used instead.");
+        return fallback;
+    }
+
+    private static float UsableGameMaxSpeed(float read)
+    {
+        if (float.IsFinite(read) && read <= SlowestGameMaxSpeed)
+            return read;
+        float fallback = Constants.defaultGameSpeeds[^1];
+        Log.Warning($"The settings give the fifth game speed {read} s per step, slower than the slowest speed; {fallback} s is used instead.");
+        return fallback;
     }
 
     private SettingsConfig FromFile(SettingsData data)
@@ -73,7 +111,7 @@ public sealed class SettingsSetuper : Component
         var game = defaults.Game.Copy();
         game.CityInfoVisibilityLimit = data.cityVisibilityLimit;
         game.FOWState.Value = data.fogOfWarState;
-        game.GameMaxSpeed.Value = data.gameMaxSpeed;
+        game.GameMaxSpeed.Value = UsableGameMaxSpeed(data.gameMaxSpeed);
         config.Game = game;
 
         var language = defaults.Language.Copy();
@@ -98,7 +136,7 @@ public sealed class SettingsSetuper : Component
         config.Saving = saving;
 
         var theme = defaults.Theme.Copy();
-        theme.SelectionType.Value = data.selectionType;
+        theme.SelectionType.Value = UsableSelectionType(data.selectionType);
         config.Theme = theme;
 
         config.About = defaults.About.Copy();

@@ -14,19 +14,13 @@ public abstract class GameSaveSystem : ISaveSystem<GameData>
 
     private const string FilePattern = "*" + Extension;
 
-    private static readonly EnumerationOptions DirectFiles = new()
-    {
-        MatchType = MatchType.Simple,
-        RecurseSubdirectories = false,
-        IgnoreInaccessible = true,
-    };
-
     private readonly StoreFolder _folder;
 
     protected GameSaveSystem(string directory)
     {
         _folder = new StoreFolder(directory);
         _folder.Create();
+        _folder.RemoveStaleTemporaryFiles();
     }
 
     /// <summary>The absolute path of the store's folder.</summary>
@@ -56,16 +50,11 @@ public abstract class GameSaveSystem : ISaveSystem<GameData>
     /// <summary>Deletes the file; a file that is not there is only reported as a warning.</summary>
     public virtual void Delete(string fileName) => _folder.Delete(fileName);
 
-    /// <summary>The file names of the saves in the folder, in the order the file system lists them; none when the folder is gone.</summary>
-    public IReadOnlyList<string> GetSaveFiles()
-    {
-        if (!_folder.Exists)
-            return [];
-        var names = new List<string>();
-        foreach (string path in System.IO.Directory.EnumerateFiles(Directory, FilePattern, DirectFiles))
-            names.Add(Path.GetFileName(path));
-        return names;
-    }
+    /// <summary>
+    /// The file names of the saves in the folder, hidden ones included, in the order the file system lists them; none
+    /// when the folder is gone. Temporary files of writes are not saves and are never listed.
+    /// </summary>
+    public IReadOnlyList<string> GetSaveFiles() => _folder.ListFiles(FilePattern);
 
     /// <summary>
     /// Moves a save to another name inside the folder. A missing file raises <see cref="FileNotFoundException"/>;
@@ -83,5 +72,10 @@ public abstract class GameSaveSystem : ISaveSystem<GameData>
     /// <summary>The full path of a file of the store; throws <see cref="ArgumentException"/> for a name that is not plain.</summary>
     protected string PathOf(string fileName) => _folder.PathOf(fileName);
 
-    protected void CreateFolder() => _folder.Create();
+    /// <summary>Creates the folder when it is gone and removes the temporary files that interrupted saves left in it.</summary>
+    protected void PrepareFolderForWrite()
+    {
+        _folder.Create();
+        _folder.RemoveStaleTemporaryFiles();
+    }
 }

@@ -8,7 +8,7 @@ namespace Quorvale.Core;
 /// <summary>
 /// Saved games as UTF-8 text: the header (<see cref="GameInfo"/>) as compact JSON on the first line, then the world
 /// (<see cref="GameData"/>) as compact JSON with no line end after it. The header standing alone lets a list of saves
-/// read one line per file. A save is written to a temporary file beside the old one and then moved over it, so a
+/// read one bounded line per file. A save is written to a temporary file beside the old one and then moved over it, so a
 /// failed save leaves the previous file as it was. A file that cannot be read raises
 /// <see cref="InvalidDataException"/> naming the file and the damaged part; the file is left untouched.
 /// </summary>
@@ -16,6 +16,12 @@ public sealed class JSONGameSaveSystem : GameSaveSystem
 {
     /// <summary>The scenario of a save whose header names none.</summary>
     public const string DefaultScenarioName = "1934_ww2_EUNA";
+
+    /// <summary>
+    /// The longest header line read. A header the game writes is a few hundred bytes; the limit only keeps a damaged
+    /// file from being read whole into memory. The world record after it is streamed and has no limit.
+    /// </summary>
+    public const int MaxHeaderBytes = 64 * 1024;
 
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
@@ -31,25 +37,38 @@ public sealed class JSONGameSaveSystem : GameSaveSystem
         string path = PathOf(fileName);
         var info = data.gameInfo ?? throw new ArgumentException("The saved game has no header (gameInfo).", nameof(data));
         string text = SavedJson.Serialize(info) + Environment.NewLine + SavedJson.Serialize(data);
-        CreateFolder();
+        PrepareFolderForWrite();
         AtomicFile.WriteAllText(path, text);
     }
 
     public override GameData Load(string fileName)
     {
-        string path = PathOf(fileName);
-        using var reader = new StreamReader(path, Utf8, detectEncodingFromByteOrderMarks: true);
-        var info = ParseHeader(reader.ReadLine(), fileName);
-        var data = ParseBody(reader.ReadToEnd(), fileName);
+        using var stream = OpenRead(fileName);
+        var info = ParseHeader(ReadHeaderLine(stream, fileName), fileName);
+        var data = ParseBody(stream, fileName);
         data.gameInfo = info;
         return data;
     }
 
     public override GameInfo LoadInfo(string fileName)
     {
-        string path = PathOf(fileName);
-        using var reader = new StreamReader(path, Utf8, detectEncodingFromByteOrderMarks: true);
-        return ParseHeader(reader.ReadLine(), fileName);
+        using var stream = OpenRead(fileName);
+        return ParseHeader(ReadHeaderLine(stream, fileName), fileName);
+    }
+
+    private FileStream OpenRead(string fileName) =>
+        new(PathOf(fileName), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 64 * 1024);
+
+    private static string? ReadHeaderLine(Stream stream, string fileName)
+    {
+        try
+        {
+            return BoundedLine.Read(stream, MaxHeaderBytes);
+        }
+        catch (InvalidDataException exception)
+        {
+            throw Damaged(fileName, $"has a header line longer than {MaxHeaderBytes} bytes", exception);
+        }
     }
 
     private static GameInfo ParseHeader(string? line, string fileName)
@@ -71,19 +90,23 @@ public sealed class JSONGameSaveSystem : GameSaveSystem
         return info;
     }
 
-    private static GameData ParseBody(string text, string fileName)
+    private static GameData ParseBody(Stream stream, string fileName)
     {
-        if (string.IsNullOrWhiteSpace(text))
+        if (!BoundedLine.SkipWhitespace(stream))
             throw Damaged(fileName, "has no world record after its header", null);
-        GameData data;
+        GameData? data;
         try
         {
-            data = SavedJson.Deserialize<GameData>(text);
+            // Bytes that are not UTF-8 read as replacement characters, as they do in the header.
+            using var text = Encoding.CreateTranscodingStream(stream, Utf8, Utf8, leaveOpen: true);
+            data = JsonSerializer.Deserialize<GameData>(text, SavedJson.Options);
         }
         catch (JsonException exception)
         {
             throw Damaged(fileName, "has a damaged world record", exception);
         }
+        if (data is null)
+            throw Damaged(fileName, "has a damaged world record", new JsonException("The text holds no GameData record (null)."));
         string? missing = data.provinces is null ? "provinces"
             : data.cities is null ? "cities"
             : data.countries is null ? "countries"

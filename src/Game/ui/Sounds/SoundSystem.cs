@@ -7,8 +7,8 @@ using Quorvale.UI.Settings;
 namespace Quorvale;
 
 /// <summary>
-/// Plays the sound clips by ID as one-shots that may overlap, at the player's sound volume (read at every play)
-/// times the clip's own volume factor, or the default factor for clips without one. The clips are those the
+/// Plays the sound clips by ID as one-shots that may overlap, at the player's sound volume (read at every play,
+/// limited to 0..1 since the settings file may hold any number) times the clip's own volume factor, or the default factor for clips without one. The clips are those the
 /// engine's audio player loaded from the content.
 /// </summary>
 public sealed class SoundSystem : Component
@@ -33,6 +33,6 @@ public sealed class SoundSystem : Component
         if (!player.Library.Contains(soundID))
             throw new KeyNotFoundException($"There is no sound with the ID \"{soundID}\".");
         float factor = _overriddenVolumes.TryGetValue(soundID, out float own) ? own : _defaultVolume;
-        player.PlayOneShot(soundID, settings.Audio.SoundVolume * factor);
+        player.PlayOneShot(soundID, Math.Clamp(settings.Audio.SoundVolume, Audio.volumeInf, Audio.volumeSup) * factor);
     }
 }

@@ -96,11 +96,11 @@ public sealed class SettingsSetuperTests : IDisposable
     public void Values_outside_their_bounds_are_taken_as_they_are()
     {
         _store.SaveDefault(new SettingsData());
-        File.WriteAllText(SettingsFile, "{\"cityVisibilityLimit\":300,\"fogOfWarState\":7,\"soundVolume\":4,\"autosavePeriod\":-3,\"selectionType\":9}");
+        File.WriteAllText(SettingsFile, "{\"cityVisibilityLimit\":300,\"fogOfWarState\":7,\"gameMaxSpeed\":0.05,\"soundVolume\":4,\"autosavePeriod\":-3}");
 
         var config = Setup();
 
-        AssertValues(config, 300f, (FogOfWarState)7, 0.1f, 50f, "en", 4f, 1f, -3, (SelectionType)9);
+        AssertValues(config, 300f, (FogOfWarState)7, 0.05f, 50f, "en", 4f, 1f, -3, SelectionType.Inverted);
     }
 
     [Fact]
@@ -194,5 +194,77 @@ public sealed class SettingsSetuperTests : IDisposable
 
         Assert.Equal(new[] { 0.02f }, speeds);
         Assert.Equal(4, ((IAutosaveSetting)config).AutosavePeriod);
+    }
+
+    // The two values that would break the game: a selection type no screen can show, a fifth speed that never steps.
+    [Theory]
+    [InlineData("\"selectionType\":99", SelectionType.Inverted, 0.1f)]
+    [InlineData("\"selectionType\":-1", SelectionType.Inverted, 0.1f)]
+    [InlineData("\"selectionType\":2", SelectionType.Inverted, 0.1f)]
+    [InlineData("\"selectionType\":0", SelectionType.Normal, 0.1f)]
+    [InlineData("\"gameMaxSpeed\":1e30", SelectionType.Inverted, 0.1f)]
+    [InlineData("\"gameMaxSpeed\":2.01", SelectionType.Inverted, 0.1f)]
+    [InlineData("\"gameMaxSpeed\":2", SelectionType.Inverted, 2f)]
+    [InlineData("\"gameMaxSpeed\":0", SelectionType.Inverted, 0f)]
+    [InlineData("\"gameMaxSpeed\":1e30,\"selectionType\":7", SelectionType.Inverted, 0.1f)]
+    public void A_value_that_would_break_the_game_reads_as_its_default_and_the_others_as_they_are(
+        string values, SelectionType selection, float maxSpeed)
+    {
+        Directory.CreateDirectory(_store.DirectoryPath);
+        string content = "{\"soundVolume\":3," + values + "}";
+        File.WriteAllText(SettingsFile, content);
+
+        var config = Setup();
+
+        AssertValues(config, 25f, FogOfWarState.Partial, maxSpeed, 50f, "en", 3f, 1f, 1, selection);
+        Assert.Equal(content, File.ReadAllText(SettingsFile));
+    }
+
+    [Fact]
+    public void An_unreadable_file_is_copied_aside_and_kept_until_the_settings_are_written_next()
+    {
+        Directory.CreateDirectory(_store.DirectoryPath);
+        string copy = SettingsFile + ".bad";
+        File.WriteAllText(copy, "an older copy");
+        byte[] damaged = [.. "{\"locale\":\"fr\",\"soundVolume\":"u8, 0xFF, 0x00];
+        File.WriteAllBytes(SettingsFile, damaged);
+        using var log = Log.Capture();
+
+        var config = Setup("Turkish");
+
+        Assert.Equal("tr", config.Language.Locale.Value.Code);
+        Assert.Equal(damaged, File.ReadAllBytes(SettingsFile));
+        Assert.Equal(damaged, File.ReadAllBytes(copy));
+        Assert.True(log.Contains(LogLevel.Warning, copy));
+
+        _store.SaveDefault((SettingsData)config);
+        Assert.Equal("tr", _store.LoadDefault().locale);
+        Assert.Equal(damaged, File.ReadAllBytes(copy));
+    }
+
+    [Fact]
+    public void A_readable_file_leaves_no_copy()
+    {
+        _store.SaveDefault(new SettingsData { locale = "fr" });
+
+        Setup();
+
+        Assert.Equal(new[] { "Default.qvl" }, Directory.GetFiles(_store.DirectoryPath).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_file_larger_than_any_the_game_writes_is_not_read_and_counts_as_unreadable()
+    {
+        Directory.CreateDirectory(_store.DirectoryPath);
+        string content = "{\"locale\":\"fr\"" + new string(' ', JSONSettingsSaveSystem.MaxFileBytes) + "}";
+        File.WriteAllText(SettingsFile, content);
+        using var log = Log.Capture();
+
+        var config = Setup("Spanish");
+
+        Assert.Equal("es", config.Language.Locale.Value.Code);
+        Assert.True(log.Contains(LogLevel.Warning, "could not be read"));
+        Assert.True(File.Exists(SettingsFile + ".bad"));
+        Assert.Equal(content.Length, new FileInfo(SettingsFile).Length);
     }
 }

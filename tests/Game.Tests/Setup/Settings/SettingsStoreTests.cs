@@ -67,4 +67,24 @@ public sealed class SettingsStoreTests : IDisposable
         string path = Path.Combine(_store.DirectoryPath, "Default.qvl");
         Assert.True(log.Contains(LogLevel.Warning, "The file at path " + path + " does not exist"));
     }
+
+    [Fact]
+    public void Leftovers_of_interrupted_writes_are_removed_when_the_store_starts_and_before_a_write()
+    {
+        const string older = ".Default.qvl.0123456789abcdef0123456789abcdef.tmp";
+        const string current = ".qv0123456789abcdef.tmp";
+        _data.Write("Settings/" + older, "killed mid-write");
+        _data.Write("Settings/" + current, "killed mid-write");
+        _data.Write("Settings/Default.qvl.bad", "a copy the player may want");
+
+        var store = new JSONSettingsSaveSystem(_store.DirectoryPath);
+        Assert.Equal(new[] { "Default.qvl.bad" }, FileNames(store));
+
+        _data.Write("Settings/" + older, "killed mid-write again");
+        store.SaveDefault(new SettingsData());
+        Assert.Equal(new[] { "Default.qvl", "Default.qvl.bad" }, FileNames(store));
+    }
+
+    private static string[] FileNames(SettingsSaveSystem store) =>
+        Directory.GetFiles(store.DirectoryPath).Select(p => Path.GetFileName(p)!).Order(StringComparer.Ordinal).ToArray();
 }

@@ -46,6 +46,22 @@ public sealed class SoundSystemTests : IDisposable
         Assert.Equal(new[] { ("ButtonClick1", expected) }, Plays);
     }
 
+    // The setting keeps what the file gave it; only the sound played is limited, before the clip's own factor.
+    [Theory]
+    [InlineData(3f, 0.5f)]
+    [InlineData(1.5f, 0.5f)]
+    [InlineData(-2f, 0f)]
+    public void A_sound_volume_outside_zero_to_one_is_limited_where_the_sound_plays(float soundVolume, float expected)
+    {
+        Settings.Audio.SoundVolume = soundVolume;
+        Sounds.DefaultVolume = 0.5f;
+
+        Audio.PlaySound("ButtonClick1");
+
+        Assert.Equal(new[] { ("ButtonClick1", expected) }, Plays);
+        Assert.Equal(soundVolume, Settings.Audio.SoundVolume);
+    }
+
     [Fact]
     public void An_override_replaces_the_default_factor_for_its_sound_only()
     {
