@@ -1,4 +1,6 @@
 using Quorvale.Engine.Content;
+using System.Text.Json.Nodes;
+using Assets.Scripts.UI.GameInit;
 using Quorvale.Engine.Core;
 using Quorvale.Tests.Setup.GameScene;
 using Quorvale.UI;
@@ -89,5 +91,67 @@ public sealed class UnloadableSaveTests : IDisposable
 
         Assert.Throws<InvalidOperationException>(() => _session.Starter.Play(country, GameDifficulty.Capitan));
         Assert.False(_session.Find<Handler>().GameObject.ActiveSelf);
+    }
+
+    public static TheoryData<string> BrokenLinks => new() { "army", "division", "landing" };
+
+    /// <summary>A save the game wrote itself, then changed so that one record names what the world lacks.</summary>
+    private string WriteSaveWithBrokenLink(string link)
+    {
+        _session.StartNewGame();
+        _session.Find<CountryChanger>().Change(_session.TappableProvince().Country);
+        _session.StartScreen.Starter.PlayButton.Click();
+        _session.Game.Resolve<IGameSaver>().Save("Campaign");
+        const string file = "Campaign.qvl";
+        string path = Path.Combine(_session.Storage.GameSaveSystem.Directory, file);
+        string[] parts = File.ReadAllText(path).Split('\n', 2);
+        var body = JsonNode.Parse(parts[1])!;
+        var country = body["countries"]![0]!;
+        string countryID = country["countryID"]!.GetValue<string>();
+        const ulong missing = 987654321;
+        switch (link)
+        {
+            case "army":
+                country["armyGroup"]!.AsArray().Add(new JsonObject { ["divisions"] = new JsonArray(missing), ["countryID"] = countryID });
+                break;
+            case "division":
+                country["divisions"]!.AsArray().Add(new JsonObject
+                {
+                    ["UID"] = missing, ["templateID"] = "no such template", ["ownerID"] = countryID,
+                    ["attachedCityID"] = country["citiesID"]![0]!.GetValue<string>(),
+                    ["organization"] = 1f, ["health"] = 1f, ["efficiency"] = 1f,
+                });
+                break;
+            default:
+                country["landings"]!.AsArray().Add(new JsonObject { ["landingDivisions"] = new JsonArray(missing) });
+                break;
+        }
+        File.WriteAllText(path, parts[0] + "\n" + body.ToJsonString());
+        return file;
+    }
+
+    [Theory]
+    [MemberData(nameof(BrokenLinks))]
+    public void A_save_whose_second_loading_phase_fails_is_reported_at_Play_and_leads_back_to_the_menu(string link)
+    {
+        string file = WriteSaveWithBrokenLink(link);
+        string path = Path.Combine(_session.Storage.GameSaveSystem.Directory, file);
+        var before = File.ReadAllBytes(path);
+        _session.LoadGame(file);
+
+        _session.StartScreen.Starter.PlayButton.Click();
+        _session.Frame();
+
+        var alert = _session.Find<GameUIBehaviour>().Alert;
+        Assert.True(alert.IsOpen, "the player is told");
+        Assert.Contains(file, alert.Text!.Text);
+        Assert.True(_session.Log.Contains(LogLevel.Error, file), "the failure is logged");
+        Assert.False(_session.Find<Handler>().GameObject.ActiveSelf);
+
+        alert.Close();
+        _session.RunUntil(() => _session.ActiveScene.BuildIndex == Constants.Scenes.menu && !_session.Engine.Scenes.IsLoading);
+
+        Assert.Null(Global.Game);
+        Assert.Equal(before, File.ReadAllBytes(path));
     }
 }
