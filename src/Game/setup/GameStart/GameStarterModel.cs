@@ -11,8 +11,8 @@ namespace Quorvale;
 /// <summary>
 /// Builds the world when the game scene starts (the default scenario for a new game, the save's world for a
 /// loaded one) and starts play when the player presses Play: it fixes the running game, runs the second loading
-/// phase, switches on the opponents and the clock and shows the game layout. A save that cannot be rebuilt is
-/// reported and leads back to the menu (<see cref="UnloadableSaveReport"/>).
+/// phase, switches on the opponents and the clock and shows the game layout. A save that cannot be rebuilt, in
+/// either phase, is reported and leads back to the menu (<see cref="UnloadableSaveReport"/>).
 /// </summary>
 public sealed class GameStarterModel : Component
 {
@@ -94,11 +94,34 @@ public sealed class GameStarterModel : Component
             var scenarioModel = Global.Scenario ?? throw new InvalidOperationException("No scenario has been generated.");
             Global.Game = new GameModel(country, difficulty, scenarioModel);
         }
-        _loader.LateLoad(scenario);
+        if (!TryLateLoad(scenario))
+            return;
         _aiHandlers.Activate();
         _handlers.Activate();
         _layoutSwitcher.SwitchTo(_gameLayout);
         OnStartGame?.Invoke(Global.Game);
+    }
+
+    /// <summary>Runs the second loading phase. A saved game whose links do not hold (an army, division or landing
+    /// naming what the world lacks) is reported as unloadable: the clock stays off and the alert leads back to the
+    /// menu. A new game's world is ours, so its failure is a fault and propagates.</summary>
+    private bool TryLateLoad(Scenario scenario)
+    {
+        if (Global.Game?.FileName is not { Length: > 0 } fileName)
+        {
+            _loader.LateLoad(scenario);
+            return true;
+        }
+        try
+        {
+            _loader.LateLoad(scenario);
+            return true;
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            _unloadableSave.Report(fileName, exception);
+            return false;
+        }
     }
 
     private void LoadDefaultScenario()

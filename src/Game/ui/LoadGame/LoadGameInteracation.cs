@@ -16,6 +16,9 @@ public sealed class LoadGameInteracation : Visualizer<GameSaveVisualizer>
     public const string DescriptionKey = "loadGame_description";
     public const string UnknownScenarioKey = "loadGame_unknownScenario";
 
+    /// <summary>The date shown for a step past the calendar's end; such a save is refused at loading.</summary>
+    public const string UndatedStep = "?";
+
     [Inject] private LocalizationService? _localization;
 
     [SerializeField] private LoadGameView? _loadGame;
@@ -72,23 +75,32 @@ public sealed class LoadGameInteracation : Visualizer<GameSaveVisualizer>
     }
 
     /// <summary>The country and date of the save. A save of a scenario this installation does not have has no date
-    /// to show; the text then names the missing scenario instead of failing.</summary>
+    /// to show; the text then names the missing scenario instead of failing. A step the calendar cannot date shows
+    /// a placeholder, so the entry can still be renamed or deleted.</summary>
     private string DescriptionOf(GameSaveVisualizer context)
     {
         var localization = _localization ?? throw new InvalidOperationException($"The load description '{GameObject.Name}' has no localization service.");
         var info = context.GameInfo;
         IList<object> arguments;
-        if (Global.Buffer.ScenariosInfo[info.scenarioName] is { } scenario)
+        if (Global.Buffer.ScenariosInfo[info.scenarioName] is not { } scenario)
         {
-            arguments = SmartLocalizations.MenuTexts.LoadGame_Description(context.FileName, info, scenario);
+            arguments = [CountryName(info), localization.GetString(Table, UnknownScenarioKey, info.scenarioName)];
         }
         else
         {
-            string country = Global.Buffer.ProtoCountries[info.playerCountryID].GetName(info.playerIdeology);
-            arguments = [country, localization.GetString(Table, UnknownScenarioKey, info.scenarioName)];
+            try
+            {
+                arguments = SmartLocalizations.MenuTexts.LoadGame_Description(context.FileName, info, scenario);
+            }
+            catch (ArgumentOutOfRangeException)
+            {
+                arguments = [CountryName(info), UndatedStep];
+            }
         }
         var values = new object?[arguments.Count];
         arguments.CopyTo(values!, 0);
         return localization.GetString(Table, DescriptionKey, values);
     }
+
+    private static string CountryName(GameInfo info) => Global.Buffer.ProtoCountries[info.playerCountryID].GetName(info.playerIdeology);
 }

@@ -1,3 +1,4 @@
+using Quorvale;
 using Quorvale.Engine.Content;
 
 /// <summary>Small collection operations used across the game instead of writing them inline.</summary>
@@ -32,4 +33,30 @@ public static class OtherExtensions
 
     /// <summary>A uniformly drawn element. The list must not be empty.</summary>
     public static T GetRandom<T>(this IReadOnlyList<T> list, IRandomSource random) => list[random.Range(0, list.Count)];
+
+    /// <summary>The province of the list with the fewest divisions standing on it, the first on ties; none for an
+    /// empty list.</summary>
+    public static T? GetMinDivision<T>(this IReadOnlyList<T> list) where T : Province => ByDivisionCount(list, fewest: true);
+
+    /// <summary>The province of the list with the most divisions standing on it, the first on ties; none for an
+    /// empty list.</summary>
+    public static T? GetMaxDivision<T>(this IReadOnlyList<T> list) where T : Province => ByDivisionCount(list, fewest: false);
+
+    private static T? ByDivisionCount<T>(IReadOnlyList<T> list, bool fewest) where T : Province
+    {
+        if (list.Count == 0)
+            return null;
+        T best = list[0];
+        int bestCount = best.DivisionContainer.Divisions.Count;
+        for (int i = 1; i < list.Count; i++)
+        {
+            int count = list[i].DivisionContainer.Divisions.Count;
+            if (fewest ? count < bestCount : count > bestCount)
+            {
+                best = list[i];
+                bestCount = count;
+            }
+        }
+        return best;
+    }
 }

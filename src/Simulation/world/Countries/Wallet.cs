@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvale.Engine.Core;
 
 namespace Quorvale;
@@ -19,7 +18,7 @@ public class Wallet
         {
             if (value < 0)
             {
-                Log.Error("Баланс стал ниже нуля: " + value.ToString(CultureInfo.InvariantCulture));
+                Log.Error("Баланс стал ниже нуля: " + FormatNumbers.Format(value, 1));
                 value = 0;
             }
             money = value;

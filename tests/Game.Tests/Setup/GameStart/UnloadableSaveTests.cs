@@ -1,4 +1,6 @@
 using Quorvale.Engine.Content;
+using System.Text.Json.Nodes;
+using Assets.Scripts.UI.GameInit;
 using Quorvale.Engine.Core;
 using Quorvale.Tests.Setup.GameScene;
 using Quorvale.UI;
@@ -89,5 +91,137 @@ public sealed class UnloadableSaveTests : IDisposable
 
         Assert.Throws<InvalidOperationException>(() => _session.Starter.Play(country, GameDifficulty.Capitan));
         Assert.False(_session.Find<Handler>().GameObject.ActiveSelf);
+    }
+
+    public static TheoryData<string> BrokenLinks => new() { "army", "division", "landing" };
+
+    /// <summary>A save the game wrote itself of a new game played by a country with cities, then changed: the header,
+    /// the whole record and the player's country record are handed to <paramref name="change"/>.</summary>
+    private string WriteChangedSave(Action<JsonObject, JsonObject, JsonObject> change)
+    {
+        _session.StartNewGame();
+        _session.Find<CountryChanger>().Change(_session.TappableProvince().Country);
+        _session.StartScreen.Starter.PlayButton.Click();
+        _session.Game.Resolve<IGameSaver>().Save("Campaign");
+        const string file = "Campaign.qvl";
+        string path = Path.Combine(_session.Storage.GameSaveSystem.Directory, file);
+        string[] parts = File.ReadAllText(path).Split('\n', 2);
+        var header = JsonNode.Parse(parts[0])!.AsObject();
+        var body = JsonNode.Parse(parts[1])!.AsObject();
+        string playerID = Global.Game!.PlayerCountryID;
+        var player = body["countries"]!.AsArray().Single(c => c!["countryID"]!.GetValue<string>() == playerID)!.AsObject();
+        change(header, body, player);
+        File.WriteAllText(path, header.ToJsonString() + "\n" + body.ToJsonString());
+        return file;
+    }
+
+    /// <summary>A save the game wrote itself, then changed so that one record names what the world lacks.</summary>
+    private string WriteSaveWithBrokenLink(string link) => WriteChangedSave((_, _, country) =>
+    {
+        string countryID = country["countryID"]!.GetValue<string>();
+        const ulong missing = 987654321;
+        switch (link)
+        {
+            case "army":
+                country["armyGroup"]!.AsArray().Add(new JsonObject { ["divisions"] = new JsonArray(missing), ["countryID"] = countryID });
+                break;
+            case "division":
+                country["divisions"]!.AsArray().Add(new JsonObject
+                {
+                    ["UID"] = missing, ["templateID"] = "no such template", ["ownerID"] = countryID,
+                    ["attachedCityID"] = country["citiesID"]![0]!.GetValue<string>(),
+                    ["organization"] = 1f, ["health"] = 1f, ["efficiency"] = 1f,
+                });
+                break;
+            default:
+                country["landings"]!.AsArray().Add(new JsonObject { ["landingDivisions"] = new JsonArray(missing) });
+                break;
+        }
+    });
+
+    [Theory]
+    [MemberData(nameof(BrokenLinks))]
+    public void A_save_whose_second_loading_phase_fails_is_reported_at_Play_and_leads_back_to_the_menu(string link)
+    {
+        string file = WriteSaveWithBrokenLink(link);
+        string path = Path.Combine(_session.Storage.GameSaveSystem.Directory, file);
+        var before = File.ReadAllBytes(path);
+        _session.LoadGame(file);
+
+        _session.StartScreen.Starter.PlayButton.Click();
+        _session.Frame();
+
+        var alert = _session.Find<GameUIBehaviour>().Alert;
+        Assert.True(alert.IsOpen, "the player is told");
+        Assert.Contains(file, alert.Text!.Text);
+        Assert.True(_session.Log.Contains(LogLevel.Error, file), "the failure is logged");
+        Assert.False(_session.Find<Handler>().GameObject.ActiveSelf);
+
+        alert.Close();
+        _session.RunUntil(() => _session.ActiveScene.BuildIndex == Constants.Scenes.menu && !_session.Engine.Scenes.IsLoading);
+
+        Assert.Null(Global.Game);
+        Assert.Equal(before, File.ReadAllBytes(path));
+    }
+
+    /// <summary>Values no rule can play on, each written into a save the game wrote itself.</summary>
+    public static TheoryData<string> UnplayableValues => new()
+    {
+        "ideology 99", "game speed 99", "difficulty -1", "step without a date", "money at the limit",
+        "tax rate 1e38", "population at the limit", "country without citiesID", "country without countryID",
+    };
+
+    private static void MakeUnplayable(string value, JsonObject header, JsonObject body, JsonObject player)
+    {
+        switch (value)
+        {
+            case "ideology 99": header["playerIdeology"] = 99; break;
+            case "game speed 99": header["gameSpeed"] = 99; break;
+            case "difficulty -1": header["difficulty"] = -1; break;
+            case "step without a date": header["stepNumber"] = uint.MaxValue; break;
+            case "money at the limit": player["money"] = long.MaxValue; break;
+            case "tax rate 1e38": player["taxRate"] = 1e38f; break;
+            case "population at the limit": body["cities"]![0]!["population"] = ulong.MaxValue; break;
+            case "country without citiesID": player.Remove("citiesID"); break;
+            default: body["countries"]![0]!.AsObject().Remove("countryID"); break;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(UnplayableValues))]
+    public void A_save_with_a_value_no_rule_can_play_on_is_refused_at_loading_and_the_file_stays(string value)
+    {
+        string file = WriteChangedSave((header, body, player) => MakeUnplayable(value, header, body, player));
+        string path = Path.Combine(_session.Storage.GameSaveSystem.Directory, file);
+        var before = File.ReadAllBytes(path);
+
+        _session.LoadGame(file);
+
+        var alert = _session.Find<GameUIBehaviour>().Alert;
+        Assert.True(alert.IsOpen, "the player is told");
+        Assert.Contains(file, alert.Text!.Text);
+        Assert.Null(_session.Starter.CurrentScenario);
+        Assert.False(_session.Find<Handler>().GameObject.ActiveSelf);
+        alert.Close();
+        _session.RunUntil(() => _session.ActiveScene.BuildIndex == Constants.Scenes.menu && !_session.Engine.Scenes.IsLoading);
+        Assert.Null(Global.Game);
+        Assert.Equal(before, File.ReadAllBytes(path));
+    }
+
+    [Theory]
+    [InlineData("money", -5L, "money")]
+    [InlineData("taxRate", -0.1, "tax rate")]
+    [InlineData("stabillity", 5000L, "stability")]
+    public void A_save_with_a_value_the_rules_correct_loads_with_a_warning(string key, double written, string named)
+    {
+        string file = WriteChangedSave((_, _, player) => player[key] = key == "taxRate" ? JsonValue.Create((float)written) : JsonValue.Create((long)written));
+
+        _session.LoadGame(file);
+
+        Assert.False(_session.Find<GameUIBehaviour>().Alert.IsOpen, _session.Errors);
+        Assert.NotNull(_session.Starter.CurrentScenario);
+        Assert.True(_session.Log.Contains(LogLevel.Warning, named), "the correction is logged");
+        _session.StartScreen.Starter.PlayButton.Click();
+        Assert.True(_session.Find<Handler>().GameObject.ActiveSelf);
     }
 }

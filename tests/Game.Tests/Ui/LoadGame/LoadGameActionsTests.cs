@@ -140,4 +140,42 @@ public sealed class LoadGameActionsTests
         Assert.True(world.LoadGame.SavesNotFoundErrorText!.ActiveSelf);
         Assert.True(log.Contains(LogLevel.Warning, " does not exist"));
     }
+
+    public static TheoryData<string> OutOfRangeHeaders => new() { "ideology", "speed", "difficulty", "step" };
+
+    private static GameInfo OutOfRange(string value)
+    {
+        var header = MenuWorld.Header(step: 40);
+        switch (value)
+        {
+            case "ideology": header.playerIdeology = (IdeologyType)99; break;
+            case "speed": header.gameSpeed = (GameSpeed)99; break;
+            case "difficulty": header.difficulty = (GameDifficulty)(-1); break;
+            default: header.stepNumber = uint.MaxValue; break;
+        }
+        return header;
+    }
+
+    [Theory]
+    [MemberData(nameof(OutOfRangeHeaders))]
+    public void A_save_whose_header_is_out_of_range_is_listed_described_renamed_and_deleted(string value)
+    {
+        using var world = new MenuWorld();
+        world.WriteSave("Odd.qvl", OutOfRange(value));
+        world.Start();
+        LoadScreen.Open(world);
+        var entry = LoadScreen.Entry(world, "Odd.qvl");
+
+        world.Tap(entry);
+
+        Assert.Same(entry, world.Description.Context);
+        Assert.StartsWith("Country: ", world.Description.Description!.Text);
+        Rename(world, "Renamed");
+        Assert.True(File.Exists(Path.Combine(world.SavesFolder, "Renamed.qvl")));
+        world.Tap(LoadScreen.Button(world, "Delete"));
+        world.Settle();
+        world.Tap(LoadScreen.AlertButton(world.Confirmation, "Yes"));
+        world.Settle();
+        Assert.False(File.Exists(Path.Combine(world.SavesFolder, "Renamed.qvl")));
+    }
 }

@@ -28,6 +28,21 @@ public sealed class WalletAndPrototypeTests : IDisposable
         Assert.Contains(log.Entries, e => e.Level == LogLevel.Error && e.Message.StartsWith("Баланс стал ниже нуля: "));
     }
 
+    [Theory]
+    [InlineData(-5L, "-5K")]
+    [InlineData(-1_234_567L, "-1.23B")]
+    [InlineData(long.MinValue, "-9.22S")]
+    public void The_money_below_zero_is_logged_in_thousands_in_the_short_number_format(long money, string written)
+    {
+        var wallet = new Wallet(10);
+        using var log = Log.Capture();
+
+        wallet.Money = money;
+
+        var entry = Assert.Single(log.Entries);
+        Assert.Equal((LogLevel.Error, "Баланс стал ниже нуля: " + written), (entry.Level, entry.Message));
+    }
+
     [Fact]
     public void A_negative_starting_amount_becomes_zero()
     {

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Core;
+using Quorvale.Engine.Ui;
 using Quorvale.Engine.Tests.Support;
 using Quorvale.Tests.Fixtures;
 using Quorvale.Tests.Support;
@@ -8,10 +9,11 @@ namespace Quorvale.Tests.World.Game;
 [Collection("World statics")]
 public sealed class AutosaveTests
 {
-    private static AutosaveHandler Handler(ClockWorld world, DefaultAutosaveSetting settings, RecordingSaver saver) =>
+    private static AutosaveHandler Handler(ClockWorld world, DefaultAutosaveSetting settings, RecordingSaver saver,
+        DiplomacyWorld.RecordingAlert? alert = null) =>
         world.Add<AutosaveHandler>("autosave", h =>
         {
-            h.Construct(settings, saver);
+            h.Construct(settings, saver, alert ?? new DiplomacyWorld.RecordingAlert());
             h.SetDeviceClock(new FixedClock(new DateTimeOffset(2025, 3, 4, 17, 5, 9, 120, TimeSpan.Zero)));
         });
 
@@ -88,5 +90,61 @@ public sealed class AutosaveTests
         handler.MonthlyUpdate();
 
         Assert.Equal(1, handler.PassedMonth);
+    }
+
+    [Fact]
+    public void A_failing_autosave_is_logged_each_month_and_reported_once_until_a_save_succeeds_again()
+    {
+        using var world = new ClockWorld();
+        var saver = new RecordingSaver { Failure = new IOException("The disk is full") };
+        var alert = new DiplomacyWorld.RecordingAlert();
+        AutosaveHandler handler = Handler(world, new DefaultAutosaveSetting { AutosavePeriod = 2 }, saver, alert);
+        using var log = Log.Capture();
+
+        for (int i = 0; i < 4; i++)
+            handler.MonthlyUpdate();
+
+        // Failing at the second month and tried again every month after it, with one alert for the lasting fault.
+        Assert.Equal(3, log.Entries.Count(e => e.Exception is IOException));
+        var failure = Assert.Single(alert.Pushed);
+        Assert.Equal(("failedSaveGame", "alert", Alignment.Top), (failure.Key, failure.Header, failure.Alignment));
+        Assert.Empty(failure.Arguments);
+        Assert.Equal(4, handler.PassedMonth);
+
+        saver.Failure = null;
+        handler.MonthlyUpdate();
+        Assert.Single(saver.Names);
+        Assert.Equal(0, handler.PassedMonth);
+
+        saver.Failure = new IOException("The disk is full again");
+        handler.MonthlyUpdate();
+        handler.MonthlyUpdate();
+        handler.MonthlyUpdate();
+        Assert.Equal(2, alert.Pushed.Count);
+    }
+
+    [Fact]
+    public void A_failing_autosave_leaves_the_rest_of_the_month_pass_to_run()
+    {
+        using var world = new ClockWorld(stepsInDay: 1);
+        var saver = new RecordingSaver { Failure = new UnauthorizedAccessException("The saves folder is read-only") };
+        world.Add<AutosaveHandler>("autosave", h => h.Construct(new DefaultAutosaveSetting { AutosavePeriod = 1 }, saver,
+            new DiplomacyWorld.RecordingAlert()));
+        var after = world.Add<MonthCounter>("after");
+        using var log = Log.Capture();
+        world.Clock.Activate();
+        world.Time.Resume();
+
+        world.Frames(70, 10f);
+
+        Assert.True(after.Months > 0);
+        Assert.Equal(after.Months, log.Entries.Count(e => e.Exception is UnauthorizedAccessException));
+    }
+
+    private sealed class MonthCounter : Component, IMonthlyHandler
+    {
+        public int Months { get; private set; }
+
+        public void MonthlyUpdate() => Months++;
     }
 }

@@ -97,16 +97,14 @@ public static partial class Calculate
         {
             Span<Vector2Int> cells = stackalloc Vector2Int[HexNeighborOrder.Count];
             HexNeighborOrder.Fill(tile, cells);
-            Province? best = null;
+            var owned = new List<Province>(HexNeighborOrder.Count);
             foreach (Vector2Int cell in cells)
             {
                 Province? province = neighbors.Map.GetTile<Province>(cell);
-                if (province is null || !Country.Compare(province.Country, country))
-                    continue;
-                if (best is null || province.DivisionContainer.Divisions.Count < best.DivisionContainer.Divisions.Count)
-                    best = province;
+                if (province is not null && Country.Compare(province.Country, country))
+                    owned.Add(province);
             }
-            return best;
+            return owned.GetMinDivision();
         }
 
         private static float Defense(IPlatform? platform) => platform?.GetDefense() ?? 0f;

@@ -1,0 +1,50 @@
+using Assets.Scripts.UI.GameInit;
+using Quorvale.UI;
+
+namespace Quorvale.Tests.Setup.GameScene;
+
+/// <summary>The saves of a long game of the built-in scenario all load: no value the game writes itself is refused.</summary>
+[Collection("World statics")]
+public sealed class LongGameSavesTests : IDisposable
+{
+    private const int StepsInHalfYear = 4 * 182;
+    private const int HalfYears = 8;
+
+    private readonly GameSession _session = new();
+
+    public void Dispose() => _session.Dispose();
+
+    [Fact]
+    public void Every_save_of_a_game_played_for_years_loads_and_plays()
+    {
+        _session.Settings.Game.GameMaxSpeed.Value = 0f;
+        _session.StartNewGame();
+        _session.Find<CountryChanger>().Change(_session.TappableProvince().Country);
+        _session.StartScreen.Starter.PlayButton.Click();
+        var time = _session.Game.Resolve<TimeModel>();
+        time.ChangeSpeed(GameSpeed.Fifth);
+        time.Resume();
+        var saver = _session.Game.Resolve<IGameSaver>();
+        var names = new List<string>();
+        for (int half = 1; half <= HalfYears; half++)
+        {
+            uint target = Global.Game!.StepNumber + StepsInHalfYear;
+            _session.RunUntil(() => Global.Game!.StepNumber >= target, maxFrames: StepsInHalfYear + 20);
+            names.Add("Half year " + half);
+            saver.Save(names[^1]);
+        }
+
+        Assert.True(_session.Storage.GameSaveSystem.LoadInfo(names[^1] + ".qvl").stepNumber >= HalfYears * StepsInHalfYear);
+
+        foreach (string name in names)
+        {
+            _session.LoadGame(name + ".qvl");
+
+            Assert.False(_session.Find<GameUIBehaviour>().Alert.IsOpen, name + ": " + _session.Errors);
+            Assert.NotNull(_session.Starter.CurrentScenario);
+            _session.StartScreen.Starter.PlayButton.Click();
+            Assert.False(_session.Find<GameUIBehaviour>().Alert.IsOpen, name + ": " + _session.Errors);
+            Assert.True(_session.Find<Handler>().GameObject.ActiveSelf, name);
+        }
+    }
+}
