@@ -5,14 +5,14 @@ namespace Quorvale.ScenarioBuilder;
 /// <summary>Command-line options. Every folder has a default, so a run from anywhere inside the repository needs none.</summary>
 public sealed record BuilderOptions(string Cache, string Data, string Output, int MaxCities)
 {
-    public const int DefaultMaxCities = 200;
+    public const int DefaultMaxCities = 212;
 
     public const string Usage =
         "Quorvale.ScenarioBuilder [--cache DIR] [--data DIR] [--out DIR] [--max-cities N]\n" +
         "  --cache       where the downloaded inputs are kept (default $XDG_CACHE_HOME or ~/.cache, /quorvale-scenario-builder)\n" +
         "  --data        the hand-made data (default tools/ScenarioBuilder/data of the repository)\n" +
         "  --out         the scenario folder written (default content/scenarios/1934_ww2_EUNA of the repository)\n" +
-        "  --max-cities  cities on the map: all capitals and major cities, then other cities up to this total (default 200)";
+        "  --max-cities  cities on the map: all capitals and major cities, then other cities up to this total (default 212)";
 
     public static BuilderOptions Parse(IReadOnlyList<string> args)
     {

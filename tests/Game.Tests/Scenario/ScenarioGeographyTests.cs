@@ -35,7 +35,7 @@ public class ScenarioGeographyTests : IClassFixture<BuiltScenario>
     [Fact]
     public void EveryCityStandsAloneOnLandOfItsOwner()
     {
-        Assert.InRange(_scenario.Cities.Count, 100, 200);
+        Assert.InRange(_scenario.Cities.Count, 100, 212);
         Assert.Equal(_scenario.Cities.Count, _scenario.Cities.Select(c => c.Cell).Distinct().Count());
         Assert.All(_scenario.Cities, city =>
         {

@@ -83,6 +83,35 @@ public sealed class ScenarioMapTests : IClassFixture<BuiltScenario>, IDisposable
     }
 
     [Fact]
+    public void FinlandReachesTheArcticBetweenNorwayAndTheSovietUnion()
+    {
+        int northOfSweden = _world.Country("Sweden_Socialism").provinces.Values.Max(p => p.Coordinate.y);
+        var corridor = _world.Country("Finland_Liberalism").provinces.Values.Where(p => p.Coordinate.y > northOfSweden).ToList();
+
+        Assert.Contains(corridor, p => BySea(p) && Touches(p, "USSR_Communism"));
+        Assert.DoesNotContain(_world.Country("USSR_Communism").provinces.Values, p => Touches(p, "Norway_Liberalism"));
+    }
+
+    [Theory]
+    [InlineData("Tobruk", "Italy_Fascism")]
+    [InlineData("Bengasi", "Italy_Fascism")]
+    [InlineData("Fiume", "Italy_Fascism")]
+    [InlineData("Sevastopol", "USSR_Communism")]
+    [InlineData("Beirut", "France_Liberalism")]
+    [InlineData("Aleppo", "France_Liberalism")]
+    [InlineData("Haifa", "UnitedKingdom_Liberalism")]
+    [InlineData("Kiel", "Germany_Fascism")]
+    [InlineData("Bremen", "Germany_Fascism")]
+    [InlineData("Stuttgart", "Germany_Fascism")]
+    [InlineData("Constanța", "Romania_Liberalism")]
+    public void TheCitiesAWarInTheRegionTurnsOnStandWithTheir1934Owners(string cityID, string ownerID)
+    {
+        Assert.True(_world.Cities.Cities.TryGetValue(cityID, out City? city), $"{cityID} is not on the map");
+        Assert.Equal(ownerID, city!.Owner.Country.ID);
+        Assert.Contains(city, _world.Country(ownerID).Cities.Values);
+    }
+
+    [Fact]
     public void CountriesWithoutAFortifiedLineHaveNoBunkers()
     {
         string[] fortified = ["France_Liberalism", "Belgium_Liberalism", "Czechoslovakia_Liberalism", "Finland_Liberalism",
@@ -91,6 +120,9 @@ public sealed class ScenarioMapTests : IClassFixture<BuiltScenario>, IDisposable
         Assert.All(_world.Countries.Countries.Values.Where(c => !fortified.Contains(c.ID)),
             c => Assert.DoesNotContain(c.provinces.Values, p => p.Data.Building == ProvinceBuilding.Bunker));
     }
+
+    private bool BySea(Province province) =>
+        BuiltScenario.Neighbours(province.Coordinate).Any(n => !_world.Provinces.ContainsKey(n));
 
     private bool Touches(Province province, string countryID) =>
         BuiltScenario.Neighbours(province.Coordinate).Any(n => _world.Provinces.TryGetValue(n, out var other) && other.Country.ID == countryID);

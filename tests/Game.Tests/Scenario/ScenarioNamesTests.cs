@@ -34,7 +34,7 @@ public sealed class ScenarioNamesTests : IClassFixture<BuiltScenario>
             .Distinct()
             .ToList();
 
-        Assert.Equal(200, _scenario.cities.Count);
+        Assert.Equal(212, _scenario.cities.Count);
         var unnamed = keys.Where(key => !names.ContainsKey(key)).ToList();
         Assert.True(unnamed.Count == 0, $"{code} has no name for {string.Join(", ", unnamed)}");
     }

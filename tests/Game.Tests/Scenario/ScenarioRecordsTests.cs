@@ -108,7 +108,7 @@ public class ScenarioRecordsTests : IClassFixture<BuiltScenario>
         var templates = _scenario.scenarioData!.buildingTemplates.Select(t => t.ID).ToList();
         var countries = _scenario.countries.ToDictionary(c => c.countryID);
 
-        Assert.InRange(_scenario.cities.Count, 100, 200);
+        Assert.InRange(_scenario.cities.Count, 100, 212);
         Assert.All(_scenario.cities, city =>
         {
             ulong employed = (ulong)city.buildings.Sum(b => (decimal)b.currentVolume) * 1000;

@@ -5,8 +5,9 @@ namespace Quorvale;
 public partial class City
 {
     /// <summary>
-    /// The city's GDP and science and military point power, derived from its buildings and recalculated only by
-    /// the buildings' notices: a GDP change recalculates the GDP, a volume change the points of its kind.
+    /// The city's GDP and science and military point power, derived from its buildings and recalculated by the
+    /// buildings' notices (a GDP change recalculates the GDP, a volume change the points of its kind) and by
+    /// innovation, which hands over the kinds whose efficiency it raised.
     /// </summary>
     public class Statistics
     {
@@ -31,6 +32,18 @@ public partial class City
         {
             _city.Subscriptions.Listen(_city.Buildings, b => b.VolumeChanged += OnVolumeChanged, b => b.VolumeChanged -= OnVolumeChanged);
             _city.Subscriptions.Listen(_city.Buildings, b => b.GDPChanged += OnGDPChanged, b => b.GDPChanged -= OnGDPChanged);
+        }
+
+        /// <summary>
+        /// Takes raised building efficiencies into the points of the kinds named, so the live points agree with
+        /// the ones a loaded city computes afresh. Called once per city after its buildings were raised.
+        /// </summary>
+        public void RecalculatePoints(bool science, bool military)
+        {
+            if (science)
+                SciencePointPower.Recalculate();
+            if (military)
+                MilitaryPointPower.Recalculate();
         }
 
         private void OnVolumeChanged(Building building)

@@ -28,8 +28,9 @@ public sealed class InnovatorHandler : Component, IWeeklyHandler
     }
 
     /// <summary>
-    /// A building behind its research gains a whole step, so it may end up to one step above the target. The new
-    /// efficiency shows in its GDP and points at its next volume change.
+    /// A building behind its research gains a whole step, so it may end up to one step above the target. The city
+    /// then recalculates the science or military points of the kinds that were raised, once per city; the new
+    /// efficiency shows in a building's GDP at its next volume change.
     /// </summary>
     public void InnovateBuildings(Country country)
     {
@@ -40,11 +41,17 @@ public sealed class InnovatorHandler : Component, IWeeklyHandler
             float step = cities[i].InternalAffairs.OccupyStatus.Value == OccupyStatus.Occupied
                 ? Constants.Science.occupiedCityInnovationSpeed
                 : Constants.Science.innovationSpeed;
+            bool science = false;
+            bool military = false;
             foreach (Building building in cities[i].Buildings)
             {
-                if (research[building.ID].efficiency > building.Efficiency.Value)
-                    building.Efficiency.Value += step;
+                if (!(research[building.ID].efficiency > building.Efficiency.Value))
+                    continue;
+                building.Efficiency.Value += step;
+                science |= building.Template is ScienceBuilding;
+                military |= building.Template is MilitaryBuilding;
             }
+            cities[i].Stats.RecalculatePoints(science, military);
         }
     }
 
