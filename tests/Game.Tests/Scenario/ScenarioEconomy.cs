@@ -16,7 +16,7 @@ public sealed class ScenarioEconomy : IDisposable
     {
         ScenarioInfo header = scenario.scenarioInfo ?? throw new ArgumentException("The scenario has no header.");
         Header = header;
-        World = new ScenarioWorld(scenario);
+        World = new ScenarioWorld(scenario, publishTemplates: true);
         Clock = new ClockWorld(header.stepsInDay, header.startDate);
         CountrySystem countries = World.Countries;
         var taxes = Clock.Add<TaxSystem>("Taxes", handler => handler.Construct(countries));

@@ -1,7 +1,6 @@
 namespace Quorvale.Tests.BuiltInScenario;
 
 /// <summary>The built-in scenario made into a live world headless: owners, cities and capitals on the map, forts and ports.</summary>
-[Collection("World statics")]
 public sealed class ScenarioMapTests : IClassFixture<BuiltScenario>, IDisposable
 {
     private readonly ScenarioWorld _world;

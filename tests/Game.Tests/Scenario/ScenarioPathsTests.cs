@@ -10,7 +10,6 @@ namespace Quorvale.Tests.BuiltInScenario;
 /// with the countries that lie between (as a loaded game's diplomacy records them): the route then crosses real
 /// borders, straits and colonies, and in peace the same request finds nothing.
 /// </summary>
-[Collection("World statics")]
 public sealed class ScenarioPathsTests : IClassFixture<BuiltScenario>, IDisposable
 {
     private const string Germany = "Germany_Fascism";
@@ -28,14 +27,12 @@ public sealed class ScenarioPathsTests : IClassFixture<BuiltScenario>, IDisposab
         var seaPlatforms = new SeaPlatformSystem();
         _tilemap = new TilemapBehaviour();
         _tilemap.Construct(seaPlatforms, new PlatformProvider(seaPlatforms));
-        _tilemap.Initialize();
         foreach (var (cell, province) in _world.Provinces)
             _tilemap.Provinces.SetTile(cell, province);
         _diplomacy = new GameObject("Diplomacy").AddComponent<DiplomacyDataContainer>();
         _diplomacy.LoadData(copy.diplomacyData);
-        _diplomacy.Initialize();
         _algorithms = new MapAlgorithms(_tilemap, _diplomacy, new TestGameStep());
-        _algorithms.Initialize();
+        _algorithms.BuildFinders();
     }
 
     public void Dispose()
