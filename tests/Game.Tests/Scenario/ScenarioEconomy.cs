@@ -61,6 +61,5 @@ public sealed class ScenarioEconomy : IDisposable
     {
         Statistics.Dispose();
         Clock.Dispose();
-        World.Dispose();
     }
 }

@@ -10,7 +10,7 @@ namespace Quorvale.Tests.BuiltInScenario;
 /// with the countries that lie between (as a loaded game's diplomacy records them): the route then crosses real
 /// borders, straits and colonies, and in peace the same request finds nothing.
 /// </summary>
-public sealed class ScenarioPathsTests : IClassFixture<BuiltScenario>, IDisposable
+public sealed class ScenarioPathsTests : IClassFixture<BuiltScenario>
 {
     private const string Germany = "Germany_Fascism";
     private const string France = "France_Liberalism";
@@ -33,14 +33,6 @@ public sealed class ScenarioPathsTests : IClassFixture<BuiltScenario>, IDisposab
         _diplomacy.LoadData(copy.diplomacyData);
         _algorithms = new MapAlgorithms(_tilemap, _diplomacy, new TestGameStep());
         _algorithms.BuildFinders();
-    }
-
-    public void Dispose()
-    {
-        _diplomacy.Dispose();
-        _algorithms.Dispose();
-        _tilemap.Dispose();
-        _world.Dispose();
     }
 
     public static TheoryData<string, string, string, string[]> Routes => new()
