@@ -24,7 +24,7 @@ public class Building
     {
     }
 
-    /// <summary>A building whose template is looked up in the given registry.</summary>
+    /// <summary>A building whose template is looked up in the given registry, else in the live one.</summary>
     public Building(City city, BuildingData data, TemplateSystem? templates)
     {
         _templates = templates;

@@ -18,7 +18,7 @@ public partial class City : IEquatable<City>
     {
     }
 
-    /// <summary>A city whose buildings look their templates up in the given registry.</summary>
+    /// <summary>A city whose buildings look their templates up in the given registry, else in the live one.</summary>
     public City(CityData data, CountrySystem countries, IProvinceLookup? provinces, TemplateSystem? templates)
     {
         _provinces = provinces ?? NoProvinces.Instance;
