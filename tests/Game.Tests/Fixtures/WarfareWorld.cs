@@ -53,7 +53,7 @@ public sealed class WarfareWorld : IDisposable
         Algorithms = new MapAlgorithms(Tilemap, MapWars, new RunningGame());
         Algorithms.Initialize();
         CountryFactory = new InGameCountryFactory(Countries, Cities, LoggingNotifications.Instance);
-        CityFactory = new InGameCityFactory(Countries, Cities, Tilemap);
+        CityFactory = new InGameCityFactory(Countries, Cities, Tilemap, Templates);
 
         Relations.Initialize();
         Alliances = new AllianceSystem(Diplomacy);

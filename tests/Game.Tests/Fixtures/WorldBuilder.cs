@@ -5,8 +5,9 @@ namespace Quorvale.Tests.Fixtures;
 
 /// <summary>
 /// A small world: two countries with two cities each, registered through the game's factories, plus a seeded random
-/// source. Building templates live in a template registry made the current one; dispose the builder to clear it.
-/// Tests that use it belong to the "World statics" collection.
+/// source. Building templates live in a template registry of its own, which the cities are handed. Only when asked
+/// (<c>publishTemplates</c>) is it made the current one, for rules that still look it up there; tests that ask belong
+/// to the "World statics" collection. Dispose the builder to clear it.
 /// </summary>
 public sealed class WorldBuilder : IDisposable
 {
@@ -16,15 +17,16 @@ public sealed class WorldBuilder : IDisposable
     public const string Military = "MilitaryFactory";
     public const string Science = "ScienceLab";
 
-    public WorldBuilder(int seed = 1934)
+    public WorldBuilder(int seed = 1934, bool publishTemplates = false)
     {
         Random = new SeededRandom(seed);
         Countries = new CountrySystem();
         Cities = new CitySystem();
         Templates = new TemplateSystem();
-        Templates.Initialize();
+        if (publishTemplates)
+            Templates.Initialize();
         CountryFactory = new InGameCountryFactory(Countries, Cities, LoggingNotifications.Instance);
-        CityFactory = new InGameCityFactory(Countries, Cities, NoProvinces.Instance);
+        CityFactory = new InGameCityFactory(Countries, Cities, NoProvinces.Instance, Templates);
         AddTemplate(new ConsumerBuilding { ID = Consumer, pricePerThousandWorker = 100, appendGDPPErThousandWorker = 10f });
         AddTemplate(new MilitaryBuilding { ID = Military, pricePerThousandWorker = 200, appendGDPPErThousandWorker = 5f, militaryPointPowerPerThousandWorker = 20f });
         AddTemplate(new ScienceBuilding { ID = Science, pricePerThousandWorker = 300, appendGDPPErThousandWorker = 2f, sciencePointPowerPerThousandWorker = 30f, scienceCapacity = 10 });
@@ -43,9 +45,9 @@ public sealed class WorldBuilder : IDisposable
     public InGameCityFactory CityFactory { get; }
 
     /// <summary>Two countries, Alpha (liberal) and Beta (fascist), with a capital and a second city each.</summary>
-    public static WorldBuilder TwoCountries(int seed = 1934)
+    public static WorldBuilder TwoCountries(int seed = 1934, bool publishTemplates = false)
     {
-        var world = new WorldBuilder(seed);
+        var world = new WorldBuilder(seed, publishTemplates);
         world.AddCountry(WorldRecords.Country("Alpha", IdeologyType.Liberalism, new Vector2Int(1, 0), "alpha_capital"));
         world.AddCountry(WorldRecords.Country("Beta", IdeologyType.Fascism, new Vector2Int(2, 2), "beta_capital"));
         world.AddCity(WorldRecords.City("alpha_capital", AlphaID, new Vector2Int(0, 0), CityType.Capital,

@@ -7,8 +7,8 @@ namespace Quorvale.Tests.BuiltInScenario;
 /// <summary>
 /// The built-in scenario's world on the game clock with the whole economy: taxes, social spending and population,
 /// building projects, production, innovation, research, politics, resistance, private investment and the world
-/// statistics. No game is led by a player, so every country is computer-run. Tests that use it belong to
-/// "World statics".
+/// statistics. No game is led by a player, so every country is computer-run. The game and the registries are the
+/// world's own; none is made the process-wide one.
 /// </summary>
 public sealed class ScenarioEconomy : IDisposable
 {
@@ -17,14 +17,14 @@ public sealed class ScenarioEconomy : IDisposable
         ScenarioInfo header = scenario.scenarioInfo ?? throw new ArgumentException("The scenario has no header.");
         Header = header;
         World = new ScenarioWorld(scenario);
-        Clock = new ClockWorld(header.stepsInDay, header.startDate);
+        Clock = new ClockWorld(header.stepsInDay, header.startDate, publishGame: false);
         CountrySystem countries = World.Countries;
         var taxes = Clock.Add<TaxSystem>("Taxes", handler => handler.Construct(countries));
         Social = Clock.Add<SocialAccumulationHandler>("Social", handler => handler.Construct(countries, taxes));
-        Clock.Add<BuildingProjectHandler>("Projects", handler => handler.Construct(World.Cities, new RunningGame()));
-        Clock.Add<ProductionHandler>("Production", handler => handler.Construct(countries, World.Templates, new RunningGame()));
+        Clock.Add<BuildingProjectHandler>("Projects", handler => handler.Construct(World.Cities, Clock.RunningStep));
+        Clock.Add<ProductionHandler>("Production", handler => handler.Construct(countries, World.Templates, Clock.Running));
         Clock.Add<InnovatorHandler>("Innovation", handler => handler.Construct(countries));
-        Clock.Add<ResearchHandler>("Research", handler => handler.Construct(countries, World.Templates, new RunningGame()));
+        Clock.Add<ResearchHandler>("Research", handler => handler.Construct(countries, World.Templates, Clock.Running));
         Clock.Add<PoliticalHandler>("Politics", handler => handler.Construct(countries));
         Clock.Add<ResistanceHandler>("Resistance", handler => handler.Construct(World.Cities));
         Clock.Add<EntrepreneurshipHandler>("Entrepreneurship", handler => handler.Construct(countries, taxes, World.Templates));
@@ -44,7 +44,7 @@ public sealed class ScenarioEconomy : IDisposable
 
     public IEnumerable<Country> Countries => World.Countries.Countries.Values;
 
-    public string Date => Calculate.Times.StepToDate(Clock.Step, Header.startDate);
+    public string Date => Calculate.Times.StepToDate(Clock.Step, Header);
 
     /// <summary>Runs the clock at the fastest speed, one step a frame, up to the step of the given date.</summary>
     public void RunUntil(string date)
@@ -53,7 +53,7 @@ public sealed class ScenarioEconomy : IDisposable
             Clock.Clock.Activate();
         Clock.Time.ChangeSpeed(GameSpeed.Fifth);
         Clock.Time.Resume();
-        uint target = Calculate.Times.DateToStep(date, Header.startDate);
+        uint target = Calculate.Times.DateToStep(date, Header.startDate, Header.stepsInDay);
         Clock.Frames((int)(target - Clock.Step), Clock.Settings.GameMaxSpeed.Value);
     }
 
@@ -61,6 +61,5 @@ public sealed class ScenarioEconomy : IDisposable
     {
         Statistics.Dispose();
         Clock.Dispose();
-        World.Dispose();
     }
 }

@@ -5,7 +5,6 @@ using Xunit.Abstractions;
 namespace Quorvale.Tests.BuiltInScenario;
 
 /// <summary>The built-in scenario played headless for five game years, 1934 to 1938, with the whole economy.</summary>
-[Collection("World statics")]
 public sealed class ScenarioFiveYearsTests : IClassFixture<BuiltScenario>
 {
     private static readonly string[] GreatPowers =
@@ -25,7 +24,7 @@ public sealed class ScenarioFiveYearsTests : IClassFixture<BuiltScenario>
     {
         using var log = Log.Capture();
         using var economy = new ScenarioEconomy(_scenario.Load());
-        var start = economy.Countries.ToDictionary(c => c.ID, Figures.Of);
+        var start = economy.Countries.ToDictionary(c => c.ID, c => Figures.Of(c, economy.World.Templates));
         Report("start", start);
 
         for (int year = 1935; year <= 1939; year++)
@@ -35,7 +34,7 @@ public sealed class ScenarioFiveYearsTests : IClassFixture<BuiltScenario>
             AssertGreatPowersAhead(economy, year);
         }
 
-        var end = economy.Countries.ToDictionary(c => c.ID, Figures.Of);
+        var end = economy.Countries.ToDictionary(c => c.ID, c => Figures.Of(c, economy.World.Templates));
         Report(economy.Date, end);
         Assert.Equal("00:00, 01.01.1939", economy.Date);
         Assert.Empty(log.Messages(LogLevel.Error));
@@ -66,12 +65,12 @@ public sealed class ScenarioFiveYearsTests : IClassFixture<BuiltScenario>
 
     private readonly record struct Figures(long Money, ulong Population, ulong GDP, uint Science, float Research, float Infantry)
     {
-        public static Figures Of(Country country) => new(
+        public static Figures Of(Country country, TemplateSystem templates) => new(
             country.Wallet.Money,
             country.Stats.PopulationInCity.Value,
             country.Stats.GDP.Value,
             country.Stats.SciencePointPower.Value,
             country.research[SupportedResearchSections.Divisions]["Infantry"].efficiency,
-            country.depot.ammunition["Infantry"].Count / TemplateSystem.Instance!.divisions["Infantry"].Ammunition);
+            country.depot.ammunition["Infantry"].Count / templates.divisions["Infantry"].Ammunition);
     }
 }

@@ -1,8 +1,7 @@
 namespace Quorvale.Tests.BuiltInScenario;
 
 /// <summary>The built-in scenario made into a live world headless: owners, cities and capitals on the map, forts and ports.</summary>
-[Collection("World statics")]
-public sealed class ScenarioMapTests : IClassFixture<BuiltScenario>, IDisposable
+public sealed class ScenarioMapTests : IClassFixture<BuiltScenario>
 {
     private readonly ScenarioWorld _world;
 
@@ -10,8 +9,6 @@ public sealed class ScenarioMapTests : IClassFixture<BuiltScenario>, IDisposable
     {
         _world = new ScenarioWorld(scenario.Load());
     }
-
-    public void Dispose() => _world.Dispose();
 
     [Fact]
     public void EveryLandTileBelongsToARegisteredCountryAndEveryCountryOwnsLand()

@@ -10,8 +10,7 @@ namespace Quorvale.Tests.BuiltInScenario;
 /// with the countries that lie between (as a loaded game's diplomacy records them): the route then crosses real
 /// borders, straits and colonies, and in peace the same request finds nothing.
 /// </summary>
-[Collection("World statics")]
-public sealed class ScenarioPathsTests : IClassFixture<BuiltScenario>, IDisposable
+public sealed class ScenarioPathsTests : IClassFixture<BuiltScenario>
 {
     private const string Germany = "Germany_Fascism";
     private const string France = "France_Liberalism";
@@ -28,22 +27,12 @@ public sealed class ScenarioPathsTests : IClassFixture<BuiltScenario>, IDisposab
         var seaPlatforms = new SeaPlatformSystem();
         _tilemap = new TilemapBehaviour();
         _tilemap.Construct(seaPlatforms, new PlatformProvider(seaPlatforms));
-        _tilemap.Initialize();
         foreach (var (cell, province) in _world.Provinces)
             _tilemap.Provinces.SetTile(cell, province);
         _diplomacy = new GameObject("Diplomacy").AddComponent<DiplomacyDataContainer>();
         _diplomacy.LoadData(copy.diplomacyData);
-        _diplomacy.Initialize();
         _algorithms = new MapAlgorithms(_tilemap, _diplomacy, new TestGameStep());
-        _algorithms.Initialize();
-    }
-
-    public void Dispose()
-    {
-        _diplomacy.Dispose();
-        _algorithms.Dispose();
-        _tilemap.Dispose();
-        _world.Dispose();
+        _algorithms.BuildFinders();
     }
 
     public static TheoryData<string, string, string, string[]> Routes => new()

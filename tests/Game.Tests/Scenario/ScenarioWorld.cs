@@ -6,15 +6,14 @@ namespace Quorvale.Tests.BuiltInScenario;
 /// The live world of a scenario, built headless the way the world generation builds it: building templates, then
 /// the countries and cities through the game's factories, then a province of every record, in its owner's
 /// province list (and port list), linked to its city; the military templates as the second loading phase sets
-/// them. The template registry becomes the current one; tests that use this belong to "World statics".
+/// them. The registries are the world's own; none is made the current one.
 /// </summary>
-public sealed class ScenarioWorld : IDisposable
+public sealed class ScenarioWorld
 {
     public ScenarioWorld(Scenario scenario)
     {
         ScenarioData data = scenario.scenarioData ?? throw new ArgumentException("The scenario has no templates.");
         Templates = new TemplateSystem();
-        Templates.Initialize();
         foreach (BuildingTemplate template in data.buildingTemplates)
             Templates.buildings.Add(template.ID, template);
         Templates.divisions = data.divisionTemplates.ToDictionary();
@@ -24,7 +23,7 @@ public sealed class ScenarioWorld : IDisposable
         Countries = new CountrySystem();
         Cities = new CitySystem();
         var countryFactory = new InGameCountryFactory(Countries, Cities, LoggingNotifications.Instance);
-        var cityFactory = new InGameCityFactory(Countries, Cities, NoProvinces.Instance);
+        var cityFactory = new InGameCityFactory(Countries, Cities, NoProvinces.Instance, Templates);
         foreach (CountryData country in scenario.countries)
             countryFactory.Create(country);
         foreach (CityData city in scenario.cities)
@@ -52,6 +51,4 @@ public sealed class ScenarioWorld : IDisposable
     public Dictionary<Vector2Int, Province> Provinces { get; } = [];
 
     public Country Country(string id) => Countries.Countries[id];
-
-    public void Dispose() => Templates.Dispose();
 }

@@ -13,6 +13,12 @@ public class BuildingContainer : IEnumerable<Building>
     private readonly ReactiveList<Building> buildings = new();
 
     public BuildingContainer(City city, IEnumerable<BuildingData> data)
+        : this(city, data, null)
+    {
+    }
+
+    /// <summary>The buildings of the records, their templates looked up in the given registry, else in the live one.</summary>
+    public BuildingContainer(City city, IEnumerable<BuildingData> data, TemplateSystem? templates)
     {
         City = city;
         var records = data as IReadOnlyCollection<BuildingData> ?? data.ToList();
@@ -24,7 +30,7 @@ public class BuildingContainer : IEnumerable<Building>
         buildings.onRemoved += OnRemoved;
         city.Deleted += OnCityDeleted;
         foreach (BuildingData record in records)
-            buildings.Add(new Building(city, record));
+            buildings.Add(new Building(city, record, templates));
     }
 
     public event OnValueChange<Building>? VolumeChanged;

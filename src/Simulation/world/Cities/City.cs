@@ -14,6 +14,12 @@ public partial class City : IEquatable<City>
     private Province? _province;
 
     public City(CityData data, CountrySystem countries, IProvinceLookup? provinces = null)
+        : this(data, countries, provinces, null)
+    {
+    }
+
+    /// <summary>A city whose buildings look their templates up in the given registry, else in the live one.</summary>
+    public City(CityData data, CountrySystem countries, IProvinceLookup? provinces, TemplateSystem? templates)
     {
         _provinces = provinces ?? NoProvinces.Instance;
         _lifetime = new RegisteredLifetime(OnCountryAdded, OnCountryRemoved);
@@ -27,7 +33,7 @@ public partial class City : IEquatable<City>
         InternalAffairs = new InternalAffairsManager(data.internalAffairs, countries);
         Conscripts = data.conscripts;
         BuildingProject = new BuildingProjectWrapper(this, data.buildingProject);
-        Buildings = new BuildingContainer(this, data.buildings);
+        Buildings = new BuildingContainer(this, data.buildings, templates);
     }
 
     public delegate void TypeChangedHandler(City city, CityType type);

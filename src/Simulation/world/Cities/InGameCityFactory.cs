@@ -10,17 +10,19 @@ public class InGameCityFactory : CityFactory
     private readonly CountrySystem _countries;
     private readonly CitySystem _cities;
     private readonly IProvinceLookup _provinces;
+    private readonly TemplateSystem _templates;
 
-    public InGameCityFactory(CountrySystem countries, CitySystem cities, IProvinceLookup provinces)
+    public InGameCityFactory(CountrySystem countries, CitySystem cities, IProvinceLookup provinces, TemplateSystem templates)
     {
         _countries = countries;
         _cities = cities;
         _provinces = provinces;
+        _templates = templates;
     }
 
     public override City Create(CityData data)
     {
-        var city = new City(data, _countries, _provinces);
+        var city = new City(data, _countries, _provinces, _templates);
         _cities.Add(city);
         city.Owner.Country.Cities.Add(city);
         city.OnCreated(_countries);

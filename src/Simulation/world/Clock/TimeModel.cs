@@ -10,6 +10,15 @@ public class TimeModel
 {
     private readonly ReactiveProperty<bool> _isPause = new(true);
     private readonly ReactiveProperty<GameSpeed> _speed = new(GameSpeed.Third);
+    private readonly IRunningGame _running;
+
+    /// <summary>The clock of the game that setup made the running one.</summary>
+    public TimeModel()
+        : this(new RunningGame())
+    {
+    }
+
+    public TimeModel(IRunningGame running) => _running = running;
 
     public IReadonlyReactiveProperty<bool> IsPause => _isPause;
 
@@ -27,9 +36,9 @@ public class TimeModel
     /// <summary>For views; nothing in the game changes the start date of a running game.</summary>
     public event OnValueChange<string>? StartDateChanged;
 
-    private static ScenarioModel RunningScenario => Global.Scenario ?? throw new InvalidOperationException("No scenario is loaded");
+    private ScenarioModel RunningScenario => _running.Scenario ?? throw new InvalidOperationException("No scenario is loaded");
 
-    private static GameModel RunningGame => Global.Game ?? throw new InvalidOperationException("No game is running");
+    private GameModel RunningGame => _running.Game ?? throw new InvalidOperationException("No game is running");
 
     public void Pause() => _isPause.Value = true;
 
@@ -38,7 +47,7 @@ public class TimeModel
     /// <summary>Stores the speed in the running game's header, so that it is saved, then sets it.</summary>
     public void ChangeSpeed(GameSpeed speed)
     {
-        if (Global.Game is { } game)
+        if (_running.Game is { } game)
             game.GameSpeed = speed;
         _speed.Value = speed;
     }

@@ -3,7 +3,6 @@ using Quorvale.UI;
 namespace Quorvale.Tests.Ui.Framework;
 
 /// <summary>The clock's controller behind the real blockers: windows and alerts pause the game while any is open.</summary>
-[Collection("World statics")]
 public sealed class BlockerClockTests
 {
     private sealed class Setup

@@ -19,7 +19,7 @@ public sealed class DefaultMapActionsTests : IDisposable
     private static readonly Vector2Int ForeignWithMarker = new(1, 1);
     private static readonly Vector2Int Sea = new(5, 5);
 
-    private readonly MapWorld _map = new();
+    private readonly MapWorld _map = new(publish: true);
     private readonly PlayerGameScope _game;
     private readonly NullAudioBackend _sounds = new();
     private readonly CompositionContext _audioContext;

@@ -24,7 +24,7 @@ public sealed class MapInputWorld : IDisposable
 
     public MapInputWorld(int columns = 20, int rows = 12)
     {
-        Map = new MapWorld();
+        Map = new MapWorld(publish: true);
         Map.AddField(0, 0, columns - 1, rows - 1, Map.Alpha);
         Engine = new GameEngine(PlatformServices.CreateForTests(Path.Combine(Path.GetTempPath(), "quorvale-map-input-tests-unused")));
         Pointer = new ScriptedInput { ScreenSize = ScreenSize };

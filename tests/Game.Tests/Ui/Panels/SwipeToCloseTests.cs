@@ -6,7 +6,6 @@ using Quorvale.UI;
 
 namespace Quorvale.Tests.Ui.Panels;
 
-[Collection("World statics")]
 public sealed class SwipeToCloseTests
 {
     /// <summary>The reference height of the 1920×1080 screen: the anchored x of an open panel.</summary>

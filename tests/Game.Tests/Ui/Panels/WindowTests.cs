@@ -3,7 +3,6 @@ using Quorvale.UI;
 
 namespace Quorvale.Tests.Ui.Panels;
 
-[Collection("World statics")]
 public sealed class WindowTests
 {
     private static List<string> Listen(RecordingWindow window)

@@ -5,7 +5,6 @@ using static Quorvale.Tests.Ui.Settings.SettingsScreenFixture;
 
 namespace Quorvale.Tests.Ui.Settings;
 
-[Collection("World statics")]
 public sealed class LanguageSectionTests
 {
     [Fact]

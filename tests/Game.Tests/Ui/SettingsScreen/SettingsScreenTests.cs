@@ -6,7 +6,6 @@ using static Quorvale.Tests.Ui.Settings.SettingsScreenFixture;
 
 namespace Quorvale.Tests.Ui.Settings;
 
-[Collection("World statics")]
 public sealed class SettingsScreenTests
 {
     private static void SetNonDefaults(SettingsConfig config)

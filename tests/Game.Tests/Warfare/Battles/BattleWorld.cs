@@ -29,7 +29,7 @@ public sealed class BattleWorld : IDisposable
 
     public BattleWorld(IRandomSource? random = null)
     {
-        World = new WorldBuilder();
+        World = new WorldBuilder(publishTemplates: true);
         _registries = new CurrentRegistries(World);
         World.Templates.divisions.Add(Line, Template(Line, weight: 30));
         World.Templates.divisions.Add(Heavy, Template(Heavy, weight: 130));

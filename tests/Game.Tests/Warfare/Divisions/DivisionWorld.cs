@@ -25,7 +25,7 @@ public sealed class DivisionWorld : IDisposable
     /// <param name="alphaRecord">Alpha's saved record, to build the world of a loaded game.</param>
     public DivisionWorld(CountryData? alphaRecord = null)
     {
-        World = new WorldBuilder();
+        World = new WorldBuilder(publishTemplates: true);
         _registries = new CurrentRegistries(World);
         World.Templates.divisions.Add(Infantry, MilitaryTemplates.Division(Infantry, ammunition: 300, soldiers: 10_000, militaryPoint: 5));
         World.Templates.divisions.Add(Tank, MilitaryTemplates.Division(Tank, ammunition: 100, soldiers: 1_000, militaryPoint: 5));

@@ -26,7 +26,7 @@ public sealed class SeaWorld : IDisposable
 
     public SeaWorld(IReadOnlyList<CountryData>? records = null)
     {
-        World = new WorldBuilder();
+        World = new WorldBuilder(publishTemplates: true);
         _registries = new CurrentRegistries(World);
         World.Templates.divisions.Add(Infantry, MilitaryTemplates.Division(Infantry, ammunition: 300, soldiers: 10_000, militaryPoint: 5));
         World.Templates.ship = SavedJson.Deserialize<ShipTemplate>("{\"ID\":\"Ship\",\"damage\":" + ShipDamage + "}");

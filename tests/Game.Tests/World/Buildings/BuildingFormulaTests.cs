@@ -50,7 +50,7 @@ public sealed class BuildingFormulaTests
     [Fact]
     public void The_registered_templates_are_counted_by_kind()
     {
-        using var world = new WorldBuilder();
+        using var world = new WorldBuilder(publishTemplates: true);
         world.AddTemplate(new ScienceBuilding { ID = "Lab2" });
 
         Calculate.Buildings.GetBuildingsCount(out int consumer, out int military, out int science);

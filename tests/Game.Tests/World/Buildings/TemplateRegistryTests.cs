@@ -8,7 +8,7 @@ public sealed class TemplateRegistryTests
     [Fact]
     public void Production_and_depot_entries_find_division_aircraft_and_ship_templates_and_no_building()
     {
-        using var world = new WorldBuilder();
+        using var world = new WorldBuilder(publishTemplates: true);
         DivisionTemplate infantry = MilitaryTemplates.Division("Infantry", 10, 100, 5);
         world.Templates.divisions.Add("Infantry", infantry);
 
@@ -22,7 +22,7 @@ public sealed class TemplateRegistryTests
     [Fact]
     public void Research_subjects_find_every_kind_of_template()
     {
-        using var world = new WorldBuilder();
+        using var world = new WorldBuilder(publishTemplates: true);
         world.Templates.divisions.Add("Infantry", MilitaryTemplates.Division("Infantry", 10, 100, 5));
 
         Assert.Same(world.Templates.buildings[WorldBuilder.Science], Subject(WorldBuilder.Science, TemplateType.Building).GetTemplate());

@@ -2,7 +2,6 @@ using Quorvale.Tests.Fixtures;
 
 namespace Quorvale.Tests.World.Cities;
 
-[Collection("World statics")]
 public sealed class CityConscriptionTests
 {
     private static (WorldBuilder World, City City) OneCity(float nationalRate, ulong workers = 10_000, ulong soldiers = 1_000)

@@ -2,7 +2,6 @@ using Quorvale.Tests.Fixtures;
 
 namespace Quorvale.Tests.World.Cities;
 
-[Collection("World statics")]
 public sealed class CityStatisticsTests
 {
     [Fact]

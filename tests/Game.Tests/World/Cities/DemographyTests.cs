@@ -2,7 +2,6 @@ using Quorvale.Tests.Fixtures;
 
 namespace Quorvale.Tests.World.Cities;
 
-[Collection("World statics")]
 public sealed class DemographyTests
 {
     /// <summary>A city of one consumer building in a country of the given national rate.</summary>

@@ -2,7 +2,6 @@ using Quorvale.Tests.Fixtures;
 
 namespace Quorvale.Tests.World.Countries;
 
-[Collection("World statics")]
 public sealed class CapitalTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using Quorvale.Tests.Fixtures;
 
 namespace Quorvale.Tests.World.Countries;
 
-[Collection("World statics")]
 public sealed class CountryRecordTests
 {
     private static CountryData RichRecord()

@@ -3,7 +3,6 @@ using Quorvale.Tests.Fixtures;
 namespace Quorvale.Tests.World.Countries;
 
 /// <summary>A deleted country hears nothing more: neither the registry's additions and removals nor its cities.</summary>
-[Collection("World statics")]
 public sealed class DeletedCountryTests
 {
     private const string GammaID = "Gamma_Socialism";

@@ -3,7 +3,6 @@ using Quorvale.Tests.Fixtures;
 
 namespace Quorvale.Tests.World.Countries;
 
-[Collection("World statics")]
 public sealed class InternalAffairsTests
 {
     private static (WorldBuilder World, City City) OneCity(float nationalRate, ulong population, ulong workers, ulong soldiers)

@@ -2,7 +2,6 @@ using Quorvale.Tests.Fixtures;
 
 namespace Quorvale.Tests.World.Economy;
 
-[Collection("World statics")]
 public sealed class PopulationGrowthTests
 {
     private sealed class FixedDiplomacy(float tension, bool atWar) : IDiplomacyState

@@ -2,7 +2,6 @@ using Quorvale.Tests.Fixtures;
 
 namespace Quorvale.Tests.World.Economy;
 
-[Collection("World statics")]
 public sealed class SocialSpendingTests
 {
     /// <summary>One country with a small city and a medium city of the given populations.</summary>
@@ -110,7 +109,7 @@ public sealed class SocialSpendingTests
     {
         using var world = Groups(0, 100_000, 1f, 1f, money: 0);
         world.AddTemplate(new ConsumerBuilding { ID = "Big", pricePerThousandWorker = 1, appendGDPPErThousandWorker = 100_000f });
-        using var clock = new ClockWorld(stepsInDay: 4);
+        using var clock = new ClockWorld(stepsInDay: 4, publishGame: false);
         world.AddCity(WorldRecords.City("rich", WorldBuilder.AlphaID, new Vector2Int(2, 0), CityType.Large, population: 1, workers: 0, soldiers: 0,
             buildings: [WorldRecords.Building("Big", 10)]));
         TaxSystem taxes = clock.Add<TaxSystem>("Taxes", handler => handler.Construct(world.Countries));

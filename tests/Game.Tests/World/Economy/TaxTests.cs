@@ -3,7 +3,6 @@ using Quorvale.Tests.Fixtures;
 
 namespace Quorvale.Tests.World.Economy;
 
-[Collection("World statics")]
 public sealed class TaxTests
 {
     private const string Thousand = "ThousandGDP";
@@ -57,7 +56,7 @@ public sealed class TaxTests
     public void A_negative_income_stops_the_wallet_at_0_and_makes_no_social_deposit()
     {
         using var world = TwoEconomies(730, 365, alphaTaxRate: -0.5f, money: 50);
-        using var clock = new ClockWorld();
+        using var clock = new ClockWorld(publishGame: false);
         TaxSystem taxes = clock.Add<TaxSystem>("Taxes", handler => handler.Construct(world.Countries));
         SocialAccumulationHandler social = clock.Add<SocialAccumulationHandler>("Social", handler => handler.Construct(world.Countries, taxes));
         var deposited = new List<string>();
@@ -76,7 +75,7 @@ public sealed class TaxTests
     public void Deposits_are_taken_only_while_the_social_handler_is_enabled()
     {
         using var world = TwoEconomies(730, 365);
-        using var clock = new ClockWorld();
+        using var clock = new ClockWorld(publishGame: false);
         TaxSystem taxes = clock.Add<TaxSystem>("Taxes", handler => handler.Construct(world.Countries));
         SocialAccumulationHandler social = clock.Add<SocialAccumulationHandler>("Social", handler => handler.Construct(world.Countries, taxes));
 

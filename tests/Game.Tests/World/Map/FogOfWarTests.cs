@@ -7,7 +7,7 @@ namespace Quorvale.Tests.World.Map;
 [Collection("World statics")]
 public sealed class FogOfWarTests : IDisposable
 {
-    private readonly MapWorld _map = new();
+    private readonly MapWorld _map = new(publish: true);
 
     public FogOfWarTests()
     {

@@ -7,7 +7,7 @@ namespace Quorvale.Tests.World.Map;
 [Collection("World statics")]
 public sealed class MapColorSystemTests : IDisposable
 {
-    private readonly MapWorld _map = new();
+    private readonly MapWorld _map = new(publish: true);
     private readonly TestOccupation _occupation = new();
     private readonly RecordingDecor _decor = new();
     private readonly MapColorSystem _colors;

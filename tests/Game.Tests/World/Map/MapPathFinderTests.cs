@@ -4,7 +4,6 @@ using static Quorvale.Tests.World.Map.MapWorld;
 
 namespace Quorvale.Tests.World.Map;
 
-[Collection("World statics")]
 public sealed class MapPathFinderTests : IDisposable
 {
     private readonly MapWorld _map = new();

@@ -6,7 +6,7 @@ namespace Quorvale.Tests.World.Map;
 [Collection("World statics")]
 public sealed class MapServiceLifetimeTests : IDisposable
 {
-    private readonly MapWorld _map = new();
+    private readonly MapWorld _map = new(publish: true);
 
     public void Dispose() => _map.Dispose();
 

@@ -5,14 +5,16 @@ namespace Quorvale.Tests.World.Map;
 
 /// <summary>
 /// A live province map for tests: the two countries of <see cref="WorldBuilder"/> plus a third, an empty province
-/// layer, the sea platforms and the map algorithms, all initialised, at peace until a test sets its wars, and
-/// searching as before Play unless it is given a running game's step. Disposing it clears every static it set. Tests that use it belong to the "World statics" collection.
+/// layer, the sea platforms and the map algorithms with their finders built, at peace until a test sets its wars, and
+/// searching as before Play unless it is given a running game's step. Only when asked (<c>publish</c>) do the map and
+/// the algorithms become the live instances, for rules that still look them up there; tests that ask belong to the
+/// "World statics" collection. Disposing it clears every static it set.
 /// </summary>
 public sealed class MapWorld : IDisposable
 {
     public const string GammaID = "Gamma_Socialism";
 
-    public MapWorld(IGameStep? gameStep = null)
+    public MapWorld(IGameStep? gameStep = null, bool publish = false)
     {
         World = new WorldBuilder();
         World.AddCountry(WorldRecords.Country("Alpha", IdeologyType.Liberalism, new Vector2Int(1, 0), "alpha_capital"));
@@ -24,9 +26,16 @@ public sealed class MapWorld : IDisposable
         Platforms = new PlatformProvider(SeaPlatforms);
         Tilemap = new TilemapBehaviour();
         Tilemap.Construct(SeaPlatforms, Platforms);
-        Tilemap.Initialize();
         Algorithms = new MapAlgorithms(Tilemap, Wars, gameStep ?? new TestGameStep());
-        Algorithms.Initialize();
+        if (publish)
+        {
+            Tilemap.Initialize();
+            Algorithms.Initialize();
+        }
+        else
+        {
+            Algorithms.BuildFinders();
+        }
     }
 
     public WorldBuilder World { get; }

@@ -6,7 +6,7 @@ namespace Quorvale.Tests.World.Map;
 [Collection("World statics")]
 public sealed class PathCacheTests : IDisposable
 {
-    private readonly MapWorld _map = new(new RunningGame());
+    private readonly MapWorld _map = new(new RunningGame(), publish: true);
     private readonly GameClockScope _game = new(step: 5);
 
     public PathCacheTests() => _map.AddField(0, 0, 6, 6, _map.Alpha);

@@ -2,7 +2,6 @@ using static Quorvale.Tests.World.Map.MapWorld;
 
 namespace Quorvale.Tests.World.Map;
 
-[Collection("World statics")]
 public sealed class PortFinderTests : IDisposable
 {
     private readonly MapWorld _map = new();

@@ -3,7 +3,7 @@ namespace Quorvale.Tests.World.Map;
 [Collection("World statics")]
 public sealed class ProvinceQueryTests : IDisposable
 {
-    private readonly MapWorld _map = new();
+    private readonly MapWorld _map = new(publish: true);
 
     public ProvinceQueryTests()
     {

@@ -7,7 +7,6 @@ using static Quorvale.Tests.World.Map.MapWorld;
 
 namespace Quorvale.Tests.World.Map;
 
-[Collection("World statics")]
 public sealed class ProvinceTests : IDisposable
 {
     private readonly MapWorld _map = new();

@@ -3,7 +3,6 @@ using static Quorvale.Tests.World.Map.MapWorld;
 
 namespace Quorvale.Tests.World.Map;
 
-[Collection("World statics")]
 public sealed class SeaPlatformTests : IDisposable
 {
     private readonly MapWorld _map = new();

@@ -60,7 +60,7 @@ public sealed class ExtremumTests
     [Fact]
     public void Profitable_templates_come_by_yield_per_price_with_ties_in_registry_order()
     {
-        using var world = new WorldBuilder();
+        using var world = new WorldBuilder(publishTemplates: true);
         world.AddTemplate(new ScienceBuilding { ID = "Cheap", pricePerThousandWorker = 10, sciencePointPowerPerThousandWorker = 20f });
         world.AddTemplate(new ScienceBuilding { ID = "Tie", pricePerThousandWorker = 100, sciencePointPowerPerThousandWorker = 10f });
         world.AddTemplate(new ConsumerBuilding { ID = "Shop", pricePerThousandWorker = 1, appendGDPPErThousandWorker = 1f });

@@ -2,7 +2,6 @@ using Quorvale.Tests.Fixtures;
 
 namespace Quorvale.Tests.World.Politics;
 
-[Collection("World statics")]
 public sealed class PoliticsTests
 {
     [Fact]

@@ -2,7 +2,6 @@ using Quorvale.Tests.Fixtures;
 
 namespace Quorvale.Tests.World.Politics;
 
-[Collection("World statics")]
 public sealed class WarSupportTests
 {
     private static City AddCity(WorldBuilder world, string id, string owner, CityType type, OccupyStatus status = OccupyStatus.National)

@@ -2,7 +2,6 @@ using Quorvale.Tests.Fixtures;
 
 namespace Quorvale.Tests.World.Production;
 
-[Collection("World statics")]
 public sealed class InnovationTests
 {
     private static (WorldBuilder World, Building Building) ResearchedBuilding(float efficiency, float research, OccupyStatus status)

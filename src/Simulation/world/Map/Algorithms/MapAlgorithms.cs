@@ -41,7 +41,7 @@ public class MapAlgorithms : IInitializable, IDisposable
     /// finders are built, and the first stays live.</summary>
     public void Initialize()
     {
-        Init();
+        BuildFinders();
         if (Instance is not null)
             throw new InvalidOperationException(CountrySystem.AlreadyExistsMessage);
         Instance = this;
@@ -53,7 +53,8 @@ public class MapAlgorithms : IInitializable, IDisposable
             Instance = null;
     }
 
-    private void Init()
+    /// <summary>Builds the finders over the map without making this the live instance, for a caller that holds it.</summary>
+    public void BuildFinders()
     {
         ITileLayer map = _tilemap.Provinces;
         NeighborFinder = new NeighborFinder(map, _tilemap.PlatformProvider);

@@ -7,12 +7,16 @@ namespace Assets.Scripts.Tilemap;
 public class PlatformProvider
 {
     private readonly SeaPlatformSystem _seaPlatformSystem;
+    private TilemapBehaviour? _map;
 
     public PlatformProvider(SeaPlatformSystem seaPlatformSystem) => _seaPlatformSystem = seaPlatformSystem;
 
+    /// <summary>The map whose provinces are looked up; until one is handed in, the live province map.</summary>
+    public void UseMap(TilemapBehaviour map) => _map = map;
+
     public IPlatform? Get(Vector2Int cell)
     {
-        TilemapBehaviour tilemap = TilemapBehaviour.Instance
+        TilemapBehaviour tilemap = _map ?? TilemapBehaviour.Instance
             ?? throw new InvalidOperationException("Platforms are looked up on the live province map.");
         return (IPlatform?)tilemap.Provinces.GetTile<Province>(cell) ?? _seaPlatformSystem.Get(cell);
     }

@@ -34,6 +34,7 @@ public class TilemapBehaviour : Component, IInitializable, IDisposable, IProvinc
     {
         SeaPlatformSystem = seaPlatformSystem;
         PlatformProvider = platformProvider;
+        platformProvider.UseMap(this);
         ProvinceOccupationSystem = provinceOccupationSystem ?? NoProvinceOccupation.Instance;
     }
 
