@@ -57,6 +57,9 @@ public sealed class TextLabel : Graphic, ILayoutElement
     /// <summary>Where an editing caret is drawn (a character index), or -1 for none; set by input fields.</summary>
     internal int CaretIndex { get; set; } = -1;
 
+    /// <summary>Whether the whole text is drawn over a selection highlight; set by input fields.</summary>
+    internal bool IsAllSelected { get; set; }
+
     public int LayoutPriority => 0;
 
     public float MinSize(Axis axis) => 0f;
@@ -141,6 +144,8 @@ public sealed class TextLabel : Graphic, ILayoutElement
         {
             var line = _lines[i];
             float x = rect.X + (rect.Width - line.Width * scale.X) * _alignment.HorizontalFactor();
+            if (IsAllSelected && line.Text.Length > 0)
+                renderer.FillRectangle(new RectF(x, y + i * lineHeight, line.Width * scale.X, lineHeight), ColorMath.WithOpacity(Color, args.Alpha * 0.35f));
             if (color.A > 0 && line.Text.Length > 0)
                 renderer.DrawText(line.Text, new Vector2(x, y + i * lineHeight), fontSize, color);
         }
