@@ -49,6 +49,7 @@ public static class GameHeaderTemplate
         var flag = UiControls.CreatePanel(frame.GameObject, "Flag", Color.White);
         flag.RaycastTarget = false;
         flag.RectTransform.Stretch(2f);
+        flag.PreserveAspect = true;
 
         var values = new TextLabel[CaptionKeys.Count];
         float x = 16f + FlagSize.X + 16f;

@@ -68,6 +68,7 @@ public static class StartScreenTemplate
         var flag = UiControls.CreatePanel(frame.GameObject, "Flag", Color.White);
         flag.RectTransform.Stretch(4f);
         flag.RaycastTarget = false;
+        flag.PreserveAspect = true;
         var name = ScreenControls.Label(card.GameObject, "Name", string.Empty, ScreenStyle.TitleSize, Alignment.Left);
         name.BestFit = true;
         name.MinFontSize = 24f;
