@@ -51,6 +51,13 @@ public sealed class TextLabel : Graphic, ILayoutElement
     /// <summary>The font size the text was last drawn with (the fitted one with best fit).</summary>
     public float ShownFontSize => _laidOut is null ? _fontSize : _shownFontSize;
 
+    /// <summary>True when the text as last laid out runs past its rectangle: a line wider than it, or more lines than
+    /// its height holds (with best fit, even at the minimum size).</summary>
+    public bool IsOverflowing { get; private set; }
+
+    /// <summary>Where the text was last drawn on the screen: the box around its lines, in pixels.</summary>
+    public RectF DrawnTextRect { get; private set; }
+
     /// <summary>The lines as last laid out.</summary>
     internal IReadOnlyList<TextLine> Lines => _lines;
 
@@ -100,6 +107,7 @@ public sealed class TextLabel : Graphic, ILayoutElement
         {
             _shownFontSize = _fontSize;
             TextLayout.Break(_text, _fontSize, MaxWidth(size), measure, _lines);
+            IsOverflowing = !FitsLaidOut(_fontSize, size);
             return;
         }
         int low = (int)MathF.Ceiling(MathF.Min(_minFontSize, _maxFontSize));
@@ -114,6 +122,7 @@ public sealed class TextLabel : Graphic, ILayoutElement
         }
         _shownFontSize = low;
         TextLayout.Break(_text, low, MaxWidth(size), measure, _lines);
+        IsOverflowing = !FitsLaidOut(low, size);
     }
 
     private float MaxWidth(Vector2 size) => _wrap ? MathF.Max(size.X, 0f) : float.PositiveInfinity;
@@ -121,6 +130,11 @@ public sealed class TextLabel : Graphic, ILayoutElement
     private bool Fits(float fontSize, Vector2 size, IRenderer? measure)
     {
         TextLayout.Break(_text, fontSize, MaxWidth(size), measure, _lines);
+        return FitsLaidOut(fontSize, size);
+    }
+
+    private bool FitsLaidOut(float fontSize, Vector2 size)
+    {
         if (_lines.Count * fontSize * _lineSpacing > size.Y + 0.01f)
             return false;
         foreach (var line in _lines)
@@ -140,6 +154,10 @@ public sealed class TextLabel : Graphic, ILayoutElement
         float lineHeight = _shownFontSize * _lineSpacing * scale.Y;
         float y = rect.Y + (rect.Height - _lines.Count * lineHeight) * _alignment.VerticalFactor();
         float fontSize = _shownFontSize * scale.Y;
+        float widest = 0f;
+        for (int i = 0; i < _lines.Count; i++)
+            widest = MathF.Max(widest, _lines[i].Width * scale.X);
+        DrawnTextRect = new RectF(rect.X + (rect.Width - widest) * _alignment.HorizontalFactor(), y, widest, _lines.Count * lineHeight);
         for (int i = 0; i < _lines.Count; i++)
         {
             var line = _lines[i];
