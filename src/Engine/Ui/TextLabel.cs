@@ -22,9 +22,11 @@ public sealed class TextLabel : Graphic, ILayoutElement
     [SerializeField] private float _maxFontSize = 40f;
     [SerializeField] private float _lineSpacing = 1f;
 
+    private BestFitGroup? _bestFitGroup;
+    private float _fittedFontSize = float.PositiveInfinity;
     private readonly List<TextLine> _lines = new();
     private readonly List<TextLine> _measureLines = new();
-    private (string Text, float FontSize, Vector2 Size, bool Wrap, bool BestFit, float Min, float Max, IRenderer? Measure)? _laidOut;
+    private (string Text, float FontSize, Vector2 Size, bool Wrap, bool BestFit, float Min, float Max, IRenderer? Measure, float Cap)? _laidOut;
     private (string Text, float FontSize, IRenderer? Measure)? _widthKey;
     private (string Text, float FontSize, float Width, bool Wrap, IRenderer? Measure)? _heightKey;
     private float _preferredWidth;
@@ -47,6 +49,17 @@ public sealed class TextLabel : Graphic, ILayoutElement
 
     /// <summary>Line height as a multiple of the font size.</summary>
     public float LineSpacing { get => _lineSpacing; set => _lineSpacing = value; }
+
+    /// <summary>The labels this one is shown with at one size (a row of buttons): with best fit, each takes the
+    /// smallest size any of them fits at. Set through <see cref="Ui.BestFitGroup.Add"/>.</summary>
+    public BestFitGroup? BestFitGroup
+    {
+        get => _bestFitGroup;
+        internal set => _bestFitGroup = value;
+    }
+
+    /// <summary>The largest size at which the text alone fits its rectangle, as last laid out with best fit.</summary>
+    internal float FittedFontSize => _fittedFontSize;
 
     /// <summary>The font size the text was last drawn with (the fitted one with best fit).</summary>
     public float ShownFontSize => _laidOut is null ? _fontSize : _shownFontSize;
@@ -99,7 +112,8 @@ public sealed class TextLabel : Graphic, ILayoutElement
     /// <summary>Lays the text out for a rectangle of <paramref name="size"/> canvas units, unless it already is.</summary>
     internal void Layout(Vector2 size, IRenderer? measure)
     {
-        var key = (_text, _fontSize, size, _wrap, _bestFit, _minFontSize, _maxFontSize, measure);
+        float cap = _bestFit && _bestFitGroup is not null ? _bestFitGroup.SmallestFittedSizeBesides(this) : float.PositiveInfinity;
+        var key = (_text, _fontSize, size, _wrap, _bestFit, _minFontSize, _maxFontSize, measure, cap);
         if (_laidOut == key)
             return;
         _laidOut = key;
@@ -120,9 +134,11 @@ public sealed class TextLabel : Graphic, ILayoutElement
             else
                 high = middle - 1;
         }
-        _shownFontSize = low;
-        TextLayout.Break(_text, low, MaxWidth(size), measure, _lines);
-        IsOverflowing = !FitsLaidOut(low, size);
+        _fittedFontSize = low;
+        float shown = MathF.Max(MathF.Min(low, cap), MathF.Min(_minFontSize, _maxFontSize));
+        _shownFontSize = shown;
+        TextLayout.Break(_text, shown, MaxWidth(size), measure, _lines);
+        IsOverflowing = !FitsLaidOut(shown, size);
     }
 
     private float MaxWidth(Vector2 size) => _wrap ? MathF.Max(size.X, 0f) : float.PositiveInfinity;

@@ -42,6 +42,12 @@ public sealed class TranslatedLayoutsTests
                 bool Hidden(TextLabel label) => panels.Any(p => !Related(label.GameObject, p.GameObject)
                     && order[p.GameObject] > order[label.GameObject] && Contains(ScreenPlace.Rect(p), label.DrawnTextRect));
                 labels.RemoveAll(Hidden);
+                foreach (var group in labels.Select(l => l.BestFitGroup).OfType<BestFitGroup>().Distinct())
+                {
+                    var sizes = group.Labels.Where(l => l.IsActiveAndEnabled).Select(l => l.ShownFontSize).Distinct().ToList();
+                    if (sizes.Count > 1)
+                        overflows.Add($"{screen} [{code}]: the row of {PathOf(group.Labels[0].GameObject)} shows sizes {string.Join(", ", sizes)}");
+                }
                 foreach (var label in labels)
                 {
                     string where = $"{screen} [{code}]: {PathOf(label.GameObject)} \"{label.Text}\"";

@@ -41,17 +41,18 @@ internal static class SettingsSectionTemplates
     private static void BuildGame(GameObject pages, Notification toast)
     {
         var layout = Page<GameLayout>(pages, "Game");
-        var city = SettingsRows.Row(layout.GameObject, "City", 0, "settings_cityInfoVisibilityLimit");
+        var captions = new BestFitGroup();
+        var city = SettingsRows.Row(layout.GameObject, "City", 0, "settings_cityInfoVisibilityLimit", captions: captions);
         var limit = SettingsRows.Slider(city.GameObject, "VisibilityLimit", wholeNumbers: true);
         city.GameObject.AddComponent<GameCitySubsection>(s => s.SetUp(limit));
 
-        var fog = SettingsRows.Row(layout.GameObject, "FogOfWar", 1, "settings_fogOfWar");
+        var fog = SettingsRows.Row(layout.GameObject, "FogOfWar", 1, "settings_fogOfWar", captions: captions);
         var dropdown = SettingsRows.Dropdown(fog.GameObject, "FogOfWarDropdown");
         var fogSubsection = fog.GameObject.AddComponent<GameFogOfWarSubsection>(s => s.SetUp(dropdown, toast));
 
         // The speeds sit in a line below the caption, as the languages do: beside it they left no room for a longer
         // caption or speed name.
-        var speed = SettingsRows.Row(layout.GameObject, "GameSpeed", 2, "settings_gameMaxSpeed", SettingsRows.RowHeight + SpeedButtonSize.Y + 16f);
+        var speed = SettingsRows.Row(layout.GameObject, "GameSpeed", 2, "settings_gameMaxSpeed", SettingsRows.RowHeight + SpeedButtonSize.Y + 16f, captions);
         var medium = SpeedButton(speed.GameObject, "Medium", "settings_gameSpeedMedium", 0);
         var fast = SpeedButton(speed.GameObject, "Fast", "settings_gameSpeedFast", 1);
         var unlimited = SpeedButton(speed.GameObject, "Unlimited", "settings_gameSpeedUnlimited", 2);
@@ -105,9 +106,10 @@ internal static class SettingsSectionTemplates
         var layout = Page<AudioLayout>(pages, "Audio");
         var volumes = UiControls.CreateRect(layout.GameObject, "Volumes");
         volumes.Stretch();
-        var sound = SettingsRows.Row(volumes.GameObject, "Sound", 0, "settings_soundVolume");
+        var captions = new BestFitGroup();
+        var sound = SettingsRows.Row(volumes.GameObject, "Sound", 0, "settings_soundVolume", captions: captions);
         var soundSlider = SettingsRows.Slider(sound.GameObject, "SoundVolume", wholeNumbers: true);
-        var music = SettingsRows.Row(volumes.GameObject, "Music", 1, "settings_musicVolume");
+        var music = SettingsRows.Row(volumes.GameObject, "Music", 1, "settings_musicVolume", captions: captions);
         var musicSlider = SettingsRows.Slider(music.GameObject, "MusicVolume", wholeNumbers: true);
         volumes.GameObject.AddComponent<AudioVolumeSubsection>(s => s.SetUp(soundSlider, musicSlider));
     }

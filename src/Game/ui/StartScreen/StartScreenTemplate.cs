@@ -96,6 +96,7 @@ public static class StartScreenTemplate
         Top(row, 644f, 64f);
         float width = (Inner - DifficultyGap * 4f) / 5f;
         var buttons = new List<Button>();
+        var captions = new BestFitGroup();
         foreach (var difficulty in Enum.GetValues<GameDifficulty>())
         {
             int index = (int)difficulty;
@@ -106,6 +107,7 @@ public static class StartScreenTemplate
             caption.MinFontSize = 14f;
             caption.MaxFontSize = 24f;
             caption.RectTransform.Stretch(4f);
+            captions.Add(caption);
             WithClickSound(button);
             buttons.Add(button);
         }
