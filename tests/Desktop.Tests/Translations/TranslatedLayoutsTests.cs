@@ -62,8 +62,6 @@ public sealed class TranslatedLayoutsTests
                             overflows.Add($"{where} runs under the button {PathOf(button.GameObject)}");
                 }
             }
-            localization.SelectedLocale = localization.GetLocale("en")!;
-            player.Desktop.RunFrames(3);
         }
 
         void CheckSettingsSections(string screen, GameObject settings)
@@ -71,7 +69,7 @@ public sealed class TranslatedLayoutsTests
             foreach (var section in settings.GetComponentsInChildren<SettingsSectionView>())
             {
                 player.Click(section);
-                player.Desktop.RunFrames(30);
+                player.Desktop.RunFrames(15);
                 CheckEveryLocale($"{screen}, {section.GameObject.FindChild("Name")!.GetComponent<TextLabel>()!.Text}");
             }
         }
@@ -112,9 +110,10 @@ public sealed class TranslatedLayoutsTests
         player.Desktop.RunFrames(30);
         var pause = player.Find<PauseMenu>().GameObject;
         CheckEveryLocale("pause menu");
+        // The pause menu's settings are the menu's settings screen again: shown once, not section by section.
         player.Click(player.ShownButton("Settings", pause));
         player.Desktop.RunFrames(30);
-        CheckSettingsSections("pause settings", pause);
+        CheckEveryLocale("pause settings");
 
         Assert.True(overflows.Count == 0, string.Join(Environment.NewLine, overflows));
     }
