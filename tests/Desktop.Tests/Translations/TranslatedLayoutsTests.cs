@@ -42,11 +42,16 @@ public sealed class TranslatedLayoutsTests
                 bool Hidden(TextLabel label) => panels.Any(p => !Related(label.GameObject, p.GameObject)
                     && order[p.GameObject] > order[label.GameObject] && Contains(ScreenPlace.Rect(p), label.DrawnTextRect));
                 labels.RemoveAll(Hidden);
-                foreach (var group in labels.Select(l => l.BestFitGroup).OfType<BestFitGroup>().Distinct())
+                // Best-fit labels side by side (siblings, or of one name in sibling objects: the captions of a row of
+                // buttons or of a page's rows) are shown at one size.
+                var fitted = labels.Where(l => l.BestFit && l.GameObject.Parent is not null).ToList();
+                var rows = fitted.GroupBy(l => (object)l.GameObject.Parent!)
+                    .Concat(fitted.Where(l => l.GameObject.Parent!.Parent is not null).GroupBy(l => (object)(l.GameObject.Parent!.Parent!, l.GameObject.Name)));
+                foreach (var row in rows)
                 {
-                    var sizes = group.Labels.Where(l => l.IsActiveAndEnabled).Select(l => l.ShownFontSize).Distinct().ToList();
+                    var sizes = row.Select(l => l.ShownFontSize).Distinct().ToList();
                     if (sizes.Count > 1)
-                        overflows.Add($"{screen} [{code}]: the row of {PathOf(group.Labels[0].GameObject)} shows sizes {string.Join(", ", sizes)}");
+                        overflows.Add($"{screen} [{code}]: the row of {PathOf(row.First().GameObject)} shows sizes {string.Join(", ", sizes)}");
                 }
                 foreach (var label in labels)
                 {
