@@ -36,12 +36,20 @@ public sealed class RaylibInput : IInputSource
 
         // The queue keeps presses released again within the frame, which the key states miss.
         for (var pressed = RL.GetKeyPressed(); pressed != 0; pressed = RL.GetKeyPressed())
+        {
             if (TryMap((KeyboardKey)pressed, out var key))
                 reading.Keys.Add(key);
+            else if ((KeyboardKey)pressed == KeyboardKey.A && IsCommandHeld())
+                reading.Keys.Add(Key.SelectAll);
+        }
         foreach (var (raylib, key) in KeyMap)
             if (RL.IsKeyPressedRepeat(raylib))
                 reading.Keys.Add(key);
     }
+
+    private static bool IsCommandHeld() =>
+        RL.IsKeyDown(KeyboardKey.LeftControl) || RL.IsKeyDown(KeyboardKey.RightControl)
+        || RL.IsKeyDown(KeyboardKey.LeftSuper) || RL.IsKeyDown(KeyboardKey.RightSuper);
 
     private static bool TryMap(KeyboardKey raylib, out Key key)
     {

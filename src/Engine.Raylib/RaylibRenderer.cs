@@ -17,8 +17,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private const int RoundedSegments = 8;
     private const int SweepInterval = 300;
 
-    private readonly Raylib_cs.Font _font;
-    private readonly bool _ownsFont;
+    private readonly FontSet _fonts;
     private readonly RendererTargetStack _targets = new(Vector2.Zero);
     private readonly RaylibTextureCache _textures = new();
     private readonly RaylibRenderTargets _renderTargets = new();
@@ -27,7 +26,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     internal RaylibRenderer(string? contentFont = null)
     {
-        (_font, _ownsFont) = FontLoader.Load(contentFont);
+        _fonts = FontLoader.Load(contentFont);
         _isInUse = _targets.IsDrawingInto;
     }
 
@@ -111,9 +110,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     public void DrawText(string text, Vector2 position, float fontSize, Color color) =>
-        RL.DrawTextEx(_font, text, Map(position), fontSize, Spacing(fontSize), color.ToRaylib());
+        _fonts.Draw(text, Map(position), fontSize, Spacing(fontSize), color.ToRaylib());
 
-    public Vector2 MeasureText(string text, float fontSize) => RL.MeasureTextEx(_font, text, fontSize, Spacing(fontSize));
+    public Vector2 MeasureText(string text, float fontSize) => _fonts.Measure(text, fontSize, Spacing(fontSize));
 
     private static float Spacing(float fontSize) => fontSize / 20f;
 
@@ -186,8 +185,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         _textures.Dispose();
         _renderTargets.Dispose();
-        if (_ownsFont)
-            RL.UnloadFont(_font);
+        _fonts.Dispose();
     }
 
     private void LeaveCurrentState()

@@ -12,4 +12,7 @@ public enum Key
     End,
     Tab,
     Escape,
+
+    /// <summary>The select-all chord (Ctrl+A, or Command+A on a Mac), reported instead of the letter.</summary>
+    SelectAll,
 }

@@ -19,6 +19,7 @@ public sealed class Image : Graphic, ILayoutElement
     [SerializeField] private FillMethod _fillMethod;
     [SerializeField] private FillOrigin _fillOrigin;
     [SerializeField] private float _fillAmount = 1f;
+    [SerializeField] private bool _preserveAspect;
 
     public Texture? Sprite { get => _sprite; set => _sprite = value; }
 
@@ -29,6 +30,9 @@ public sealed class Image : Graphic, ILayoutElement
     public FillOrigin FillOrigin { get => _fillOrigin; set => _fillOrigin = value; }
 
     public float FillAmount { get => _fillAmount; set => _fillAmount = Math.Clamp(value, 0f, 1f); }
+
+    /// <summary>Draws the sprite at its own aspect ratio, as large as fits and centred in the rectangle.</summary>
+    public bool PreserveAspect { get => _preserveAspect; set => _preserveAspect = value; }
 
     public int LayoutPriority => 0;
 
@@ -45,7 +49,7 @@ public sealed class Image : Graphic, ILayoutElement
         var color = DrawColor(args);
         if (color.A == 0)
             return;
-        var rect = args.ScreenRect;
+        var rect = _preserveAspect && _sprite is not null ? AspectFit.Inside(args.ScreenRect, _sprite.Width, _sprite.Height) : args.ScreenRect;
         if (_type == ImageType.Simple || _fillAmount >= 1f)
         {
             Draw(renderer, rect, _sprite?.Bounds ?? default, color);

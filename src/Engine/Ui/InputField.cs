@@ -6,8 +6,10 @@ namespace Quorvale.Engine.Ui;
 /// <summary>
 /// A one-line text field. A press on it gives it the keyboard focus; while focused it takes the typed characters at
 /// the caret (up to <see cref="CharacterLimit"/> characters, 0 for no limit), Backspace and Delete, the arrows, Home
-/// and End. Enter, a press elsewhere or disabling the field ends the edit with <see cref="EditEnded"/>. Every change of
-/// the text raises <see cref="ValueChanged"/>. The placeholder shows while the text is empty.
+/// and End, and select all, after which typing replaces the whole text and Backspace or Delete clears it. Enter ends
+/// the edit and raises <see cref="Submitted"/>; a press elsewhere or disabling the field only ends it. Ending an edit
+/// raises <see cref="EditEnded"/>. Every change of the text raises <see cref="ValueChanged"/>. The placeholder shows
+/// while the text is empty.
 /// </summary>
 public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
 {
@@ -16,12 +18,16 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
     [SerializeField] private string _text = "";
     [SerializeField] private int _characterLimit;
     private int _caret;
+    private bool _allSelected;
     private bool _focused;
 
     public event Action<string>? ValueChanged;
 
     /// <summary>Raised with the text when an edit ends (Enter or loss of focus).</summary>
     public event Action<string>? EditEnded;
+
+    /// <summary>Raised with the text when Enter ends an edit, after <see cref="EditEnded"/>.</summary>
+    public event Action<string>? Submitted;
 
     public TextLabel? TextComponent
     {
@@ -61,6 +67,9 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
 
     public bool IsFocused => _focused;
 
+    /// <summary>True while the whole text is selected (after select all, until the caret moves or the text changes).</summary>
+    public bool IsAllSelected => _allSelected && _text.Length > 0;
+
     /// <summary>The caret's place as a character index.</summary>
     public int CaretPosition
     {
@@ -68,6 +77,7 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
         set
         {
             _caret = Math.Clamp(value, 0, _text.Length);
+            _allSelected = false;
             ShowText();
         }
     }
@@ -89,6 +99,7 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
         if (!_focused)
             return;
         _focused = false;
+        _allSelected = false;
         ShowText();
         if (Engine is { } engine && engine.Services.TryGet<EventSystem>(out var events) && events?.Selected == GameObject)
             events.SetSelected(null);
@@ -130,7 +141,10 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
 
     private void Insert(char character)
     {
-        if (char.IsControl(character) || (_characterLimit > 0 && _text.Length >= _characterLimit))
+        if (char.IsControl(character))
+            return;
+        RemoveSelection();
+        if (_characterLimit > 0 && _text.Length >= _characterLimit)
             return;
         _text = _text.Insert(_caret, character.ToString());
         _caret++;
@@ -141,6 +155,10 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
     {
         switch (key)
         {
+            case Key.Backspace or Key.Delete when IsAllSelected:
+                RemoveSelection();
+                Changed();
+                break;
             case Key.Backspace when _caret > 0:
                 _text = _text.Remove(_caret - 1, 1);
                 _caret--;
@@ -162,10 +180,25 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
             case Key.End:
                 CaretPosition = _text.Length;
                 break;
+            case Key.SelectAll:
+                _allSelected = true;
+                _caret = _text.Length;
+                ShowText();
+                break;
             case Key.Enter:
                 DeactivateInputField();
+                Submitted?.Invoke(_text);
                 break;
         }
+    }
+
+    private void RemoveSelection()
+    {
+        if (!IsAllSelected)
+            return;
+        _text = "";
+        _caret = 0;
+        _allSelected = false;
     }
 
     private void SetText(string text, bool notify)
@@ -177,6 +210,7 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
             return;
         _text = text;
         _caret = Math.Clamp(_caret, 0, _text.Length);
+        _allSelected = false;
         ShowText();
         if (notify)
             ValueChanged?.Invoke(_text);
@@ -194,6 +228,7 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
         {
             _textComponent.Text = _text;
             _textComponent.CaretIndex = _focused ? _caret : -1;
+            _textComponent.IsAllSelected = _focused && IsAllSelected;
         }
         if (_placeholder is not null)
             _placeholder.Enabled = _text.Length == 0;

@@ -8,16 +8,19 @@ namespace Quorvale.Engine.Ui;
 /// <summary>A horizontal bar showing a value between <see cref="MinValue"/> and <see cref="MaxValue"/>, drawn on its
 /// own outside any canvas (loading screens show it before any UI exists). Its area is a rectangle in fractions of the
 /// screen, so it keeps its place at any window size. <see cref="ValueChanged"/> is raised on every set, so an observer
-/// sees each progress report.</summary>
+/// sees each progress report. It is drawn above every canvas, dropdown lists included, so the screen being left never
+/// covers it.</summary>
 public sealed class ProgressBar : Component, IDrawable
 {
+    public const int AboveCanvasesDrawOrder = Canvas.BaseDrawOrder + Dropdown.ListSortOrder + 1;
+
     [SerializeField] private float _value;
     [SerializeField] private float _minValue;
     [SerializeField] private float _maxValue = 1f;
     [SerializeField] private RectF _screenArea = new(0.2f, 0.8f, 0.6f, 0.03f);
     [SerializeField] private Color _background = new(40, 44, 52);
     [SerializeField] private Color _fill = new(214, 170, 70);
-    [SerializeField] private int _drawOrder = 100;
+    [SerializeField] private int _drawOrder = AboveCanvasesDrawOrder;
 
     public float MinValue { get => _minValue; set => _minValue = value; }
 

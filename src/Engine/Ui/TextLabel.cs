@@ -22,9 +22,11 @@ public sealed class TextLabel : Graphic, ILayoutElement
     [SerializeField] private float _maxFontSize = 40f;
     [SerializeField] private float _lineSpacing = 1f;
 
+    private BestFitGroup? _bestFitGroup;
+    private float _fittedFontSize = float.PositiveInfinity;
     private readonly List<TextLine> _lines = new();
     private readonly List<TextLine> _measureLines = new();
-    private (string Text, float FontSize, Vector2 Size, bool Wrap, bool BestFit, float Min, float Max, IRenderer? Measure)? _laidOut;
+    private (string Text, float FontSize, Vector2 Size, bool Wrap, bool BestFit, float Min, float Max, IRenderer? Measure, float Cap)? _laidOut;
     private (string Text, float FontSize, IRenderer? Measure)? _widthKey;
     private (string Text, float FontSize, float Width, bool Wrap, IRenderer? Measure)? _heightKey;
     private float _preferredWidth;
@@ -48,14 +50,35 @@ public sealed class TextLabel : Graphic, ILayoutElement
     /// <summary>Line height as a multiple of the font size.</summary>
     public float LineSpacing { get => _lineSpacing; set => _lineSpacing = value; }
 
+    /// <summary>The labels this one is shown with at one size (a row of buttons): with best fit, each takes the
+    /// smallest size any of them fits at. Set through <see cref="Ui.BestFitGroup.Add"/>.</summary>
+    public BestFitGroup? BestFitGroup
+    {
+        get => _bestFitGroup;
+        internal set => _bestFitGroup = value;
+    }
+
+    /// <summary>The largest size at which the text alone fits its rectangle, as last laid out with best fit.</summary>
+    internal float FittedFontSize => _fittedFontSize;
+
     /// <summary>The font size the text was last drawn with (the fitted one with best fit).</summary>
     public float ShownFontSize => _laidOut is null ? _fontSize : _shownFontSize;
+
+    /// <summary>True when the text as last laid out runs past its rectangle: a line wider than it, or more lines than
+    /// its height holds (with best fit, even at the minimum size).</summary>
+    public bool IsOverflowing { get; private set; }
+
+    /// <summary>Where the text was last drawn on the screen: the box around its lines, in pixels.</summary>
+    public RectF DrawnTextRect { get; private set; }
 
     /// <summary>The lines as last laid out.</summary>
     internal IReadOnlyList<TextLine> Lines => _lines;
 
     /// <summary>Where an editing caret is drawn (a character index), or -1 for none; set by input fields.</summary>
     internal int CaretIndex { get; set; } = -1;
+
+    /// <summary>Whether the whole text is drawn over a selection highlight; set by input fields.</summary>
+    internal bool IsAllSelected { get; set; }
 
     public int LayoutPriority => 0;
 
@@ -89,7 +112,8 @@ public sealed class TextLabel : Graphic, ILayoutElement
     /// <summary>Lays the text out for a rectangle of <paramref name="size"/> canvas units, unless it already is.</summary>
     internal void Layout(Vector2 size, IRenderer? measure)
     {
-        var key = (_text, _fontSize, size, _wrap, _bestFit, _minFontSize, _maxFontSize, measure);
+        float cap = _bestFit && _bestFitGroup is not null ? _bestFitGroup.SmallestFittedSizeBesides(this) : float.PositiveInfinity;
+        var key = (_text, _fontSize, size, _wrap, _bestFit, _minFontSize, _maxFontSize, measure, cap);
         if (_laidOut == key)
             return;
         _laidOut = key;
@@ -97,6 +121,7 @@ public sealed class TextLabel : Graphic, ILayoutElement
         {
             _shownFontSize = _fontSize;
             TextLayout.Break(_text, _fontSize, MaxWidth(size), measure, _lines);
+            IsOverflowing = !FitsLaidOut(_fontSize, size);
             return;
         }
         int low = (int)MathF.Ceiling(MathF.Min(_minFontSize, _maxFontSize));
@@ -109,8 +134,11 @@ public sealed class TextLabel : Graphic, ILayoutElement
             else
                 high = middle - 1;
         }
-        _shownFontSize = low;
-        TextLayout.Break(_text, low, MaxWidth(size), measure, _lines);
+        _fittedFontSize = low;
+        float shown = MathF.Max(MathF.Min(low, cap), MathF.Min(_minFontSize, _maxFontSize));
+        _shownFontSize = shown;
+        TextLayout.Break(_text, shown, MaxWidth(size), measure, _lines);
+        IsOverflowing = !FitsLaidOut(shown, size);
     }
 
     private float MaxWidth(Vector2 size) => _wrap ? MathF.Max(size.X, 0f) : float.PositiveInfinity;
@@ -118,6 +146,11 @@ public sealed class TextLabel : Graphic, ILayoutElement
     private bool Fits(float fontSize, Vector2 size, IRenderer? measure)
     {
         TextLayout.Break(_text, fontSize, MaxWidth(size), measure, _lines);
+        return FitsLaidOut(fontSize, size);
+    }
+
+    private bool FitsLaidOut(float fontSize, Vector2 size)
+    {
         if (_lines.Count * fontSize * _lineSpacing > size.Y + 0.01f)
             return false;
         foreach (var line in _lines)
@@ -137,10 +170,16 @@ public sealed class TextLabel : Graphic, ILayoutElement
         float lineHeight = _shownFontSize * _lineSpacing * scale.Y;
         float y = rect.Y + (rect.Height - _lines.Count * lineHeight) * _alignment.VerticalFactor();
         float fontSize = _shownFontSize * scale.Y;
+        float widest = 0f;
+        for (int i = 0; i < _lines.Count; i++)
+            widest = MathF.Max(widest, _lines[i].Width * scale.X);
+        DrawnTextRect = new RectF(rect.X + (rect.Width - widest) * _alignment.HorizontalFactor(), y, widest, _lines.Count * lineHeight);
         for (int i = 0; i < _lines.Count; i++)
         {
             var line = _lines[i];
             float x = rect.X + (rect.Width - line.Width * scale.X) * _alignment.HorizontalFactor();
+            if (IsAllSelected && line.Text.Length > 0)
+                renderer.FillRectangle(new RectF(x, y + i * lineHeight, line.Width * scale.X, lineHeight), ColorMath.WithOpacity(Color, args.Alpha * 0.35f));
             if (color.A > 0 && line.Text.Length > 0)
                 renderer.DrawText(line.Text, new Vector2(x, y + i * lineHeight), fontSize, color);
         }

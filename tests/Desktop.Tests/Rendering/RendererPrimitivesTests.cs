@@ -54,6 +54,36 @@ public sealed class RendererPrimitivesTests
     }
 
     [Fact]
+    public void Symbols_the_interface_font_lacks_are_drawn_from_the_fallback_font_and_not_as_question_marks()
+    {
+        const float size = 120f;
+        Vector2 star = default, letter = default, mixed = default;
+        using var session = new RenderingSession((scene, _) => scene.CreateObject("Probe").AddComponent<DrawingProbe>(p => p.Drawing = r =>
+        {
+            r.DrawText("★", new Vector2(100, 100), size, Color.White);
+            r.DrawText("?", new Vector2(400, 100), size, Color.White);
+            star = r.MeasureText("★", size);
+            letter = r.MeasureText("A", size);
+            mixed = r.MeasureText("A★A", size);
+        }));
+
+        var shot = session.Capture("symbols");
+
+        int starLit = 0, differing = 0;
+        for (int y = 100; y < 100 + (int)size; y++)
+            for (int x = 0; x < 250; x++)
+            {
+                bool inStar = shot[100 + x, y].R > 128, inQuestion = shot[400 + x, y].R > 128;
+                starLit += inStar ? 1 : 0;
+                differing += inStar != inQuestion ? 1 : 0;
+            }
+        Assert.True(starLit > 1000, $"the star is hardly drawn ({starLit} lit pixels)");
+        Assert.True(differing > starLit / 3, $"the star is drawn like a question mark ({differing} of {starLit} pixels differ)");
+        // A text mixing both fonts measures as its runs, with the font's spacing between them.
+        Assert.Equal(2f * letter.X + star.X + 2f * size / 20f, mixed.X, 1f);
+    }
+
+    [Fact]
     public void Textures_upload_on_first_use_and_again_after_they_change()
     {
         var texture = new Texture(2, 2, [Red, Green, Blue, Yellow]) { Smooth = false };

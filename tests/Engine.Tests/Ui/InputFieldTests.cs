@@ -63,6 +63,64 @@ public sealed class InputFieldTests
         Assert.Null(ui.Events.Selected);
     }
 
+    public static TheoryData<Key?, string, string> AfterSelectAll => new()
+    {
+        { null, "New", "New" },
+        { Key.Backspace, "", "" },
+        { Key.Delete, "", "" },
+        { Key.Home, "New", "Newampaign" },
+        { Key.End, "New", "CampaignNew" },
+    };
+
+    [Theory]
+    [MemberData(nameof(AfterSelectAll))]
+    public void Select_all_makes_typing_and_deleting_replace_the_whole_text_until_the_caret_moves(Key? key, string typed, string expected)
+    {
+        var (ui, field, _) = Setup();
+        field.Text = "Campaign";
+        ui.Tap(UiFixture.CenterOf(field));
+
+        ui.Input.PressKey(Key.SelectAll);
+        ui.Frame();
+        Assert.True(field.IsAllSelected);
+        Assert.True(field.TextComponent!.IsAllSelected);
+        if (key is { } pressed)
+        {
+            ui.Input.PressKey(pressed);
+            ui.Frame();
+        }
+        if (key == Key.Home)
+        {
+            ui.Input.PressKey(Key.Delete);
+            ui.Frame();
+        }
+        ui.Input.Type(typed);
+        ui.Frame();
+
+        Assert.Equal(expected, field.Text);
+        Assert.False(field.IsAllSelected);
+        Assert.False(field.TextComponent.IsAllSelected);
+    }
+
+    [Fact]
+    public void Enter_submits_the_text_after_ending_the_edit_and_a_press_elsewhere_does_not()
+    {
+        var (ui, field, log) = Setup();
+        field.Submitted += text => log.Add("submitted " + text);
+        ui.Tap(UiFixture.CenterOf(field));
+        ui.Input.Type("One");
+        ui.Frame();
+        ui.Tap(new Vector2(150f, 320f));
+        Assert.DoesNotContain(log, l => l.StartsWith("submitted"));
+
+        ui.Tap(UiFixture.CenterOf(field));
+        ui.Input.Type("!").PressKey(Key.Enter);
+        ui.Frame();
+
+        Assert.Equal(new[] { "ended One!", "submitted One!" }, log.TakeLast(2));
+        Assert.Single(log, l => l.StartsWith("submitted"));
+    }
+
     [Fact]
     public void Character_limit_drops_extra_characters_and_placeholder_shows_only_when_empty()
     {

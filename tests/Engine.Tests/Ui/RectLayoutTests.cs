@@ -25,6 +25,24 @@ public sealed class RectLayoutTests
         Assert.Equal(canvas.Size, canvas.RectTransform.SizeDelta);
     }
 
+    [Theory]
+    [InlineData(1280f, 400f, 0.5f, 400f / 1080f)]
+    [InlineData(640f, 360f, 0f, 1f / 3f)]
+    [InlineData(3840f, 1080f, 0.5f, 1f)]
+    [InlineData(1080f, 1920f, 1f, 0.5625f)]
+    [InlineData(1080f, 1920f, 0f, 0.5625f)]
+    [InlineData(1280f, 720f, 0.5f, 2f / 3f)]
+    public void A_scaler_that_fits_the_reference_never_makes_the_canvas_smaller_than_it(float width, float height, float match, float expected)
+    {
+        var ui = new UiFixture(width, height);
+        var canvas = ui.Canvas(match: match);
+        canvas.Scaler!.FitsReferenceResolution = true;
+        ui.Frame();
+
+        Assert.Equal(expected, canvas.ScaleFactor, 4);
+        Assert.True(canvas.Size.X >= 1920f - 0.1f && canvas.Size.Y >= 1080f - 0.1f, $"the canvas is {canvas.Size}");
+    }
+
     public static TheoryData<float, float, float, RectF> CornerPanels => new()
     {
         // A 200×100 panel pinned 20 units from the top-right corner of a 1920×1080 layout.

@@ -101,6 +101,21 @@ public class Alert : UIElement, IAlert
         _scaleTween.PlayBackwards();
     }
 
+    /// <summary>Closes the alert at once, as if its closing animation had just ended; does nothing while it is hidden.
+    /// Used when the screen the alert belongs to goes away, so it neither waits hidden nor shows again later.</summary>
+    public void CloseAtOnce()
+    {
+        if (!GameObject.ActiveSelf)
+            return;
+        _isClosing = true;
+        if (_isTweenInitialized)
+        {
+            _scaleTween!.OnRewind(null);
+            _scaleTween.Rewind();
+        }
+        OnShrunk();
+    }
+
     /// <summary>Runs during a push, after the alert became visible and before its animation.</summary>
     protected virtual void Init()
     {

@@ -15,6 +15,7 @@ public static class GameCanvasTemplate
     public static GameCanvas Build(Scene scene, string name = "GameCanvas")
     {
         var canvas = UiControls.CreateCanvas(scene, name);
+        canvas.Scaler!.FitsReferenceResolution = true;
         var root = canvas.GameObject;
         var leftMenus = Switcher(root, "LeftMenus");
         var bottomMenus = Switcher(root, "BottomMenus");

@@ -7,9 +7,10 @@ namespace Quorvale.UI;
 
 /// <summary>
 /// An alert with a text field. <see cref="Initialize"/> must come before every push: it gives the confirm action,
-/// the text shown for an error of that action and an optional validation of the text; closing forgets them. While
-/// open, every change and the end of an edit validate the text. An error thrown by the confirm action is logged and
-/// shown, and the alert stays open for a correction.
+/// the text shown for an error of that action and an optional validation of the text; closing forgets them. The field
+/// opens empty and focused; Enter in it confirms as the confirm button does. While open, every change and the end of
+/// an edit validate the text. An error thrown by the confirm action is logged and shown, and the alert stays open for
+/// a correction with the field focused again.
 /// </summary>
 public class InputFieldAlert : Alert
 {
@@ -59,6 +60,7 @@ public class InputFieldAlert : Alert
         {
             Log.Error(exception.Message);
             ShowError(OnConfirmException?.Invoke(exception) ?? exception.Message);
+            RequiredField.ActivateInputField();
             return;
         }
         Close();
@@ -72,8 +74,12 @@ public class InputFieldAlert : Alert
         if (_whileOpen.Count == 0)
         {
             var field = RequiredField;
+            // Each dialog starts afresh: a text typed into an earlier one is not offered again.
+            field.SetTextWithoutNotify("");
             _whileOpen.Listen(field, f => f.ValueChanged += Validate, f => f.ValueChanged -= Validate);
             _whileOpen.Listen(field, f => f.EditEnded += Validate, f => f.EditEnded -= Validate);
+            _whileOpen.Listen(field, f => f.Submitted += ConfirmTyped, f => f.Submitted -= ConfirmTyped);
+            field.ActivateInputField();
         }
         HideError();
     }
@@ -84,6 +90,8 @@ public class InputFieldAlert : Alert
         HideError();
         _isInitialized = false;
     }
+
+    private void ConfirmTyped(string _) => Confirm();
 
     private void Validate(string text)
     {

@@ -49,8 +49,10 @@ public static class GameHeaderTemplate
         var flag = UiControls.CreatePanel(frame.GameObject, "Flag", Color.White);
         flag.RaycastTarget = false;
         flag.RectTransform.Stretch(2f);
+        flag.PreserveAspect = true;
 
         var values = new TextLabel[CaptionKeys.Count];
+        var captions = new BestFitGroup();
         float x = 16f + FlagSize.X + 16f;
         for (int i = 0; i < CaptionKeys.Count; i++, x += CellWidth)
         {
@@ -60,12 +62,12 @@ public static class GameHeaderTemplate
                 line.RaycastTarget = false;
                 line.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(x, 0f), new Vector2(2f, PanelHeight - 28f));
             }
-            values[i] = Cell(panel.GameObject, CaptionKeys[i], x);
+            values[i] = Cell(panel.GameObject, CaptionKeys[i], x, captions);
         }
         return panel.GameObject.AddComponent<GameHeader>(h => h.SetUp(flag, values[0], values[1], values[2], values[3], values[4]));
     }
 
-    private static TextLabel Cell(GameObject panel, string captionKey, float x)
+    private static TextLabel Cell(GameObject panel, string captionKey, float x, BestFitGroup captions)
     {
         var caption = ScreenControls.LocalizedLabel(panel, captionKey, CaptionTable, captionKey, 20f, Alignment.Center);
         caption.Color = Caption;
@@ -74,6 +76,7 @@ public static class GameHeaderTemplate
         caption.MinFontSize = 14f;
         caption.MaxFontSize = 20f;
         caption.RectTransform.Place(Vector2.Zero, new Vector2(x + 6f, 8f), new Vector2(CellWidth - 12f, 26f));
+        captions.Add(caption);
         var value = ScreenControls.Label(panel, captionKey + "Value", string.Empty, 32f, Alignment.Center);
         value.Wrap = false;
         value.RectTransform.Place(Vector2.Zero, new Vector2(x + 6f, 34f), new Vector2(CellWidth - 12f, 40f));

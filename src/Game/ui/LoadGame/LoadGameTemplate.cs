@@ -110,7 +110,11 @@ public static class LoadGameTemplate
         });
         var flagRect = UiControls.CreateRect(root, "Flag");
         flagRect.Place(new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(84f, 56f));
-        var flag = flagRect.GameObject.AddComponent<RawImage>(i => i.RaycastTarget = false);
+        var flag = flagRect.GameObject.AddComponent<RawImage>(i =>
+        {
+            i.RaycastTarget = false;
+            i.PreserveAspect = true;
+        });
         var label = ScreenControls.Label(root, "Name", string.Empty, ScreenStyle.BodySize, Alignment.Left);
         label.Wrap = false;
         label.RectTransform.Span(Vector2.Zero, Vector2.One, new Vector2(132f, 0f), new Vector2(24f, 0f));

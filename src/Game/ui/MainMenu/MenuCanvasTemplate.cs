@@ -30,6 +30,7 @@ public static class MenuCanvasTemplate
     public static MenuCanvas Build(Scene scene, string name = "MenuCanvas")
     {
         var canvas = UiControls.CreateCanvas(scene, name);
+        canvas.Scaler!.FitsReferenceResolution = true;
         var root = canvas.GameObject;
         var screens = Layer(root, "Screens");
         var overlays = Layer(root, "Overlays");

@@ -17,6 +17,7 @@ public sealed class PauseMenu : UIElement
     [SerializeField] private Layout? _sandboxLayout;
     [SerializeField] private LayoutSwitcher? _localSwitcher;
     [SerializeField] private LayoutSwitcher? _globalSwitcher;
+    [SerializeField] private List<Alert> _alerts = new();
 
     public LayoutSwitcher? LocalSwitcher => _localSwitcher;
 
@@ -36,6 +37,13 @@ public sealed class PauseMenu : UIElement
         _sandboxLayout = sandbox;
     }
 
+    /// <summary>The alerts opened from the pause layout, closed when it is left.</summary>
+    public void SetAlerts(params Alert[] alerts)
+    {
+        _alerts.Clear();
+        _alerts.AddRange(alerts);
+    }
+
     public void ReturnToPauseView() => SwitchPage(_pauseViewLayout);
 
     /// <summary>Shows the pause view whenever the pause layout is shown, so the menu always opens on it; before the
@@ -44,6 +52,15 @@ public sealed class PauseMenu : UIElement
     {
         if (_localSwitcher is { } switcher && _pauseViewLayout is { } pauseView && switcher.Layouts.Contains(pauseView))
             switcher.SwitchTo(pauseView);
+    }
+
+    /// <summary>Closes what was opened from the pause layout (its alerts and the page over the pause view) when the
+    /// layout is left, so nothing stays open unseen while the game runs, nor shows again on the next pause.</summary>
+    public void OnPauseLayoutHidden()
+    {
+        foreach (var alert in _alerts)
+            alert.CloseAtOnce();
+        OnPauseLayoutShown();
     }
 
     public void OpenSandbox() => SwitchPage(_sandboxLayout);

@@ -50,6 +50,7 @@ public static class PauseMenuTemplate
         var localSwitcher = pagesRect.GameObject.AddComponent<LayoutSwitcher>(s => s.SetInitialLayout(pauseLayout));
         menu.SetSwitchers(globalSwitcher, gameLayout, localSwitcher);
         menu.SetPages(pauseLayout, settings.Layout, guides, statistics, sandbox);
+        menu.SetAlerts(saveAlert, failureAlert);
 
         var panel = BuildPanel(pauseView.GameObject, extraRow: guides is not null || statistics is not null || sandbox is not null);
         var buttons = ButtonColumn(panel);
@@ -63,6 +64,7 @@ public static class PauseMenuTemplate
 
         var layout = root.GameObject.AddComponent<SimpleLayout>();
         layout.OnShow += menu.OnPauseLayoutShown;
+        layout.OnHide += menu.OnPauseLayoutHidden;
         return new PauseMenuView(layout, menu, localSwitcher, pauseLayout, main, additional, settings, blocker, saveAlert, failureAlert, toast,
             buttons[0], buttons[1], buttons[2], buttons[3]);
     }

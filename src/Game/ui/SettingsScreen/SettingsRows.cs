@@ -18,8 +18,9 @@ internal static class SettingsRows
     public const float CaptionWidth = 420f;
     public static readonly Vector2 DropdownSize = new(360f, 56f);
 
-    /// <summary>A row at the <paramref name="index"/>-th place from the top, with its caption.</summary>
-    public static RoundedPanel Row(GameObject parent, string name, int index, string captionKey, float height = RowHeight)
+    /// <summary>A row at the <paramref name="index"/>-th place from the top, with its caption; the captions of one page
+    /// share a size (<paramref name="captions"/>), so no row shows a smaller one than its neighbours.</summary>
+    public static RoundedPanel Row(GameObject parent, string name, int index, string captionKey, float height = RowHeight, BestFitGroup? captions = null)
     {
         var row = ScreenControls.Panel(parent, name, RowColor, 14f, outline: false);
         row.RaycastTarget = false;
@@ -34,6 +35,7 @@ internal static class SettingsRows
         caption.MinFontSize = 20f;
         caption.MaxFontSize = ScreenStyle.BodySize;
         caption.RectTransform.Place(Vector2.Zero, new Vector2(Inset, (RowHeight - 48f) / 2f), new Vector2(CaptionWidth, 48f));
+        captions?.Add(caption);
         return row;
     }
 

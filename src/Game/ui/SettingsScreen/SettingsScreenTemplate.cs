@@ -76,7 +76,7 @@ public static class SettingsScreenTemplate
         var background = root.AddComponent<RoundedPanel>(p => p.CornerRadius = ScreenStyle.ButtonRadius);
         var label = ScreenControls.Label(root, "Name", string.Empty, 30f, Alignment.Left);
         label.Wrap = false;
-        label.RectTransform.Stretch(20f);
+        label.RectTransform.Span(Vector2.Zero, Vector2.One, new Vector2(20f, 14f), new Vector2(20f, 14f));
         root.AddComponent<Button>(b =>
         {
             b.TargetGraphic = background;

@@ -9,7 +9,8 @@ namespace Quorvale.UI.Settings;
 /// <summary>Builds the seven section layouts of the settings screen, hidden, under the section switcher.</summary>
 internal static class SettingsSectionTemplates
 {
-    public static readonly Vector2 SpeedButtonSize = new(190f, 60f);
+    public static readonly Vector2 SpeedButtonSize = new(310f, 60f);
+    public const float SpeedButtonTextSize = 28f;
     public static readonly Vector2 LanguageButtonSize = new(300f, 64f);
 
     public static void BuildAll(GameObject pages, Notification toast, IReadOnlyList<Locale> locales)
@@ -40,29 +41,33 @@ internal static class SettingsSectionTemplates
     private static void BuildGame(GameObject pages, Notification toast)
     {
         var layout = Page<GameLayout>(pages, "Game");
-        var city = SettingsRows.Row(layout.GameObject, "City", 0, "settings_cityInfoVisibilityLimit");
+        var captions = new BestFitGroup();
+        var city = SettingsRows.Row(layout.GameObject, "City", 0, "settings_cityInfoVisibilityLimit", captions: captions);
         var limit = SettingsRows.Slider(city.GameObject, "VisibilityLimit", wholeNumbers: true);
         city.GameObject.AddComponent<GameCitySubsection>(s => s.SetUp(limit));
 
-        var fog = SettingsRows.Row(layout.GameObject, "FogOfWar", 1, "settings_fogOfWar");
+        var fog = SettingsRows.Row(layout.GameObject, "FogOfWar", 1, "settings_fogOfWar", captions: captions);
         var dropdown = SettingsRows.Dropdown(fog.GameObject, "FogOfWarDropdown");
         var fogSubsection = fog.GameObject.AddComponent<GameFogOfWarSubsection>(s => s.SetUp(dropdown, toast));
 
-        var speed = SettingsRows.Row(layout.GameObject, "GameSpeed", 2, "settings_gameMaxSpeed");
-        var medium = SpeedButton(speed.GameObject, "Medium", "settings_gameSpeedMedium", 2);
+        // The speeds sit in a line below the caption, as the languages do: beside it they left no room for a longer
+        // caption or speed name.
+        var speed = SettingsRows.Row(layout.GameObject, "GameSpeed", 2, "settings_gameMaxSpeed", SettingsRows.RowHeight + SpeedButtonSize.Y + 16f, captions);
+        var medium = SpeedButton(speed.GameObject, "Medium", "settings_gameSpeedMedium", 0);
         var fast = SpeedButton(speed.GameObject, "Fast", "settings_gameSpeedFast", 1);
-        var unlimited = SpeedButton(speed.GameObject, "Unlimited", "settings_gameSpeedUnlimited", 0);
+        var unlimited = SpeedButton(speed.GameObject, "Unlimited", "settings_gameSpeedUnlimited", 2);
         var speedSubsection = speed.GameObject.AddComponent<GameSpeedSubsection>(s => s.SetUp(medium, fast, unlimited));
         foreach (var button in new[] { medium, fast, unlimited })
             button.GetComponent<Button>()!.Clicked += () => speedSubsection.OnGameMaxSpeedButtonClicked(button);
         layout.SetUp(speedSubsection, fogSubsection);
     }
 
-    private static GameMaxSpeedButton SpeedButton(GameObject row, string name, string captionKey, int placeFromRight)
+    private static GameMaxSpeedButton SpeedButton(GameObject row, string name, string captionKey, int place)
     {
         var button = ScreenControls.TextButton(row, name, captionKey, table: SettingsRows.Table);
-        float x = -SettingsRows.Inset - placeFromRight * (SpeedButtonSize.X + 12f);
-        button.GetComponent<RectTransform>()!.Place(new Vector2(1f, 0.5f), new Vector2(x, 0f), SpeedButtonSize);
+        var offset = new Vector2(SettingsRows.Inset + place * (SpeedButtonSize.X + 12f), SettingsRows.RowHeight - 8f);
+        button.GetComponent<RectTransform>()!.Place(Vector2.Zero, offset, SpeedButtonSize);
+        button.GameObject.FindChild("Label")!.GetComponent<TextLabel>()!.FontSize = SpeedButtonTextSize;
         button.GameObject.AddComponent<ButtonSoundPlayer>(p => p.SoundID = ClickSound.ID);
         var image = button.TargetGraphic!;
         return button.GameObject.AddComponent<GameMaxSpeedButton>(b => b.SetUp(image));
@@ -101,9 +106,10 @@ internal static class SettingsSectionTemplates
         var layout = Page<AudioLayout>(pages, "Audio");
         var volumes = UiControls.CreateRect(layout.GameObject, "Volumes");
         volumes.Stretch();
-        var sound = SettingsRows.Row(volumes.GameObject, "Sound", 0, "settings_soundVolume");
+        var captions = new BestFitGroup();
+        var sound = SettingsRows.Row(volumes.GameObject, "Sound", 0, "settings_soundVolume", captions: captions);
         var soundSlider = SettingsRows.Slider(sound.GameObject, "SoundVolume", wholeNumbers: true);
-        var music = SettingsRows.Row(volumes.GameObject, "Music", 1, "settings_musicVolume");
+        var music = SettingsRows.Row(volumes.GameObject, "Music", 1, "settings_musicVolume", captions: captions);
         var musicSlider = SettingsRows.Slider(music.GameObject, "MusicVolume", wholeNumbers: true);
         volumes.GameObject.AddComponent<AudioVolumeSubsection>(s => s.SetUp(soundSlider, musicSlider));
     }

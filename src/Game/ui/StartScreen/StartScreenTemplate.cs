@@ -68,6 +68,7 @@ public static class StartScreenTemplate
         var flag = UiControls.CreatePanel(frame.GameObject, "Flag", Color.White);
         flag.RectTransform.Stretch(4f);
         flag.RaycastTarget = false;
+        flag.PreserveAspect = true;
         var name = ScreenControls.Label(card.GameObject, "Name", string.Empty, ScreenStyle.TitleSize, Alignment.Left);
         name.BestFit = true;
         name.MinFontSize = 24f;
@@ -95,6 +96,7 @@ public static class StartScreenTemplate
         Top(row, 644f, 64f);
         float width = (Inner - DifficultyGap * 4f) / 5f;
         var buttons = new List<Button>();
+        var captions = new BestFitGroup();
         foreach (var difficulty in Enum.GetValues<GameDifficulty>())
         {
             int index = (int)difficulty;
@@ -105,6 +107,7 @@ public static class StartScreenTemplate
             caption.MinFontSize = 14f;
             caption.MaxFontSize = 24f;
             caption.RectTransform.Stretch(4f);
+            captions.Add(caption);
             WithClickSound(button);
             buttons.Add(button);
         }

@@ -4,6 +4,7 @@ using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Input;
 using Quorvale.Engine.Platform;
+using Quorvale.Engine.Rendering;
 using Quorvale.Engine.Ui;
 using Quorvale.Setup;
 using Quorvale.Tests.Setup.Storage;
@@ -48,6 +49,8 @@ public sealed class GameSession : IDisposable
         .Select(e => e.Message + (e.Exception is null ? "" : Environment.NewLine + e.Exception)));
 
     public ScriptedInput Input => _screen.Input;
+
+    public RecordingRenderer Renderer => _screen.Renderer;
 
     public NullAudioBackend Audio { get; } = new();
 

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Core;
+using Quorvale.Engine.Input;
 using Quorvale.Tests.Ui.MainMenu;
 using Quorvale.UI.LoadGame;
 
@@ -92,6 +93,40 @@ public sealed class LoadGameActionsTests
         world.Settle();
         Assert.False(alert.GameObject.ActiveSelf);
         Assert.Equal("Fixed.qvl", entry.FileName);
+    }
+
+    [Fact]
+    public void The_rename_field_opens_empty_and_focused_and_enter_renames_through_the_alert()
+    {
+        var (world, entry) = SelectAlpha("Beta");
+        using var __ = world;
+        using var log = Log.Capture();
+        var alert = world.InputFieldAlert;
+        var field = alert.InputField!;
+
+        world.Tap(LoadScreen.Button(world, "Rename"));
+        world.Settle();
+        Assert.True(field.IsFocused);
+        world.Input.Type("Beta").PressKey(Key.Enter);
+        world.Frame();
+
+        // A refused name keeps the alert open with its error, and the field takes the correction at once.
+        Assert.True(alert.IsOpen);
+        Assert.Equal("This name is taken or cannot be a file name", alert.ExceptionText!.Text);
+        Assert.True(field.IsFocused);
+        world.Input.PressKey(Key.SelectAll);
+        world.Frame();
+        world.Input.Type("Gamma").PressKey(Key.Enter);
+        world.Frame();
+        world.Settle();
+        Assert.False(alert.GameObject.ActiveSelf);
+        Assert.Equal("Gamma.qvl", entry.FileName);
+
+        // The next rename does not start with the name typed before.
+        world.Tap(LoadScreen.Button(world, "Rename"));
+        world.Settle();
+        Assert.Equal("", field.Text);
+        Assert.True(field.IsFocused);
     }
 
     [Fact]

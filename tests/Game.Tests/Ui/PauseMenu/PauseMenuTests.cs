@@ -61,6 +61,49 @@ public sealed class PauseMenuTests
         Assert.False(screen.Menu.Settings.Layout.IsActive);
     }
 
+    public static TheoryData<string> OpenedFromThePauseLayout => ["save alert", "failure alert", "settings page"];
+
+    [Theory]
+    [MemberData(nameof(OpenedFromThePauseLayout))]
+    public void Leaving_the_pause_layout_closes_what_was_opened_from_it(string opened)
+    {
+        using var screen = new PauseScreen();
+        screen.OpenPause();
+        switch (opened)
+        {
+            case "save alert":
+                screen.Tap(screen.Menu.Save);
+                screen.Menu.SaveAlert.InputField!.Text = "Half typed";
+                break;
+            case "failure alert":
+                screen.Menu.FailureAlert.Push("failedSaveGame", [], "alert", Alignment.Top, null);
+                break;
+            default:
+                screen.Tap(screen.Menu.SettingsButton);
+                break;
+        }
+        screen.Settle();
+
+        screen.Layouts.ReturnToGame();
+        screen.Settle();
+
+        Assert.False(screen.Menu.SaveAlert.GameObject.ActiveSelf);
+        Assert.False(screen.Menu.FailureAlert.GameObject.ActiveSelf);
+        Assert.False(screen.Menu.AlertBlocker.IsUp);
+        Assert.False(screen.Menu.Settings.Layout.IsActive);
+
+        screen.OpenPause();
+        Assert.Same(screen.Menu.PauseView, screen.Menu.Pages.Current);
+        Assert.False(screen.Menu.SaveAlert.GameObject.ActiveSelf);
+        Assert.False(screen.Menu.FailureAlert.GameObject.ActiveSelf);
+
+        // The alert opens again as usual after being closed with its layout.
+        screen.Tap(screen.Menu.Save);
+        screen.Settle();
+        Assert.True(screen.Menu.SaveAlert.IsOpen);
+        Assert.Equal("", screen.Menu.SaveAlert.InputField!.Text);
+    }
+
     [Fact]
     public void Exiting_to_the_main_menu_saves_nothing_clears_the_game_and_loads_the_menu()
     {

@@ -1,4 +1,5 @@
 using Quorvale.Engine.Core;
+using Quorvale.Engine.Input;
 using Quorvale.Engine.Localization;
 using Quorvale.Engine.Ui;
 using Quorvale.Tests.Fixtures;
@@ -65,6 +66,26 @@ public sealed class PauseSaveTests
         screen.ConfirmSave("Campaign");
         Assert.Equal(new[] { "Campaign" }, saver.Names);
         Assert.False(alert.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Enter_in_the_focused_field_saves_as_the_confirm_button_does()
+    {
+        var saver = new RecordingSaver();
+        using var screen = new PauseScreen(saver);
+        screen.OpenPause();
+        screen.Tap(screen.Menu.Save);
+        screen.Settle();
+        var field = screen.Menu.SaveAlert.InputField!;
+        Assert.True(field.IsFocused);
+
+        screen.Ui.Input.Type("Campaign ★").PressKey(Key.Enter);
+        screen.Ui.Frame();
+        screen.Settle();
+
+        Assert.Equal(new[] { "Campaign ★" }, saver.Names);
+        Assert.False(screen.Menu.SaveAlert.GameObject.ActiveSelf);
+        Assert.True(screen.Menu.Toast.IsShown);
     }
 
     [Fact]

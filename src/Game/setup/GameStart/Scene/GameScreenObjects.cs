@@ -30,6 +30,7 @@ public sealed record GameScreenObjects(
     public static GameScreenObjects Build(Scene scene, GameStarterModel starter, GameScenarioModel scenarioModel)
     {
         var layoutsCanvas = UiControls.CreateCanvas(scene, "MainLayouts", LayoutsSortOrder);
+        layoutsCanvas.Scaler!.FitsReferenceResolution = true;
         var switcherRect = UiControls.CreateRect(layoutsCanvas.GameObject, "Layouts");
         switcherRect.Stretch();
         var switcher = switcherRect.GameObject.AddComponent<LayoutSwitcher>();
