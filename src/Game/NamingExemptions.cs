@@ -6,6 +6,9 @@ using System.Diagnostics.CodeAnalysis;
 // Saved records: their field names are the JSON keys of saved games, scenarios, settings and content files.
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Quorvale.ModLocale", Justification = NamingExemptions.SavedKeys)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Quorvale.UI.Settings.SettingsData", Justification = NamingExemptions.SavedKeys)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Quorvale.Core.FirstLaunchData", Justification = NamingExemptions.SavedKeys)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:MenuScripts.Main.Currency.Saving.CurrencyData", Justification = NamingExemptions.SavedKeys)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Quorvale.Menu.LatestReleaseJson", Justification = NamingExemptions.SavedKeys)]
 
 // Events published under camelCase names.
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:CameraController.onCameraMoved", Justification = NamingExemptions.EventNames)]

@@ -172,6 +172,7 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.Constants.Scenes.bootstrap", Justification = NamingExemptions.ConstantNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.Constants.Scenes.game", Justification = NamingExemptions.ConstantNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.Constants.Scenes.menu", Justification = NamingExemptions.ConstantNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.Constants.Currency.currencyFileName", Justification = NamingExemptions.ConstantNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.Constants.Science.innovationSpeed", Justification = NamingExemptions.ConstantNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.Constants.Science.occupiedCityInnovationSpeed", Justification = NamingExemptions.ConstantNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.Constants.Science.sciencePointsInEfficiency", Justification = NamingExemptions.ConstantNames)]

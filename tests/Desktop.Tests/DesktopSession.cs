@@ -1,6 +1,8 @@
+using Quorvale.Core;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Platform;
 using Quorvale.Engine.Raylib;
+using Quorvale.Menu;
 using Quorvale.Setup;
 
 namespace Quorvale.Desktop.Tests;
@@ -13,9 +15,32 @@ public sealed class DesktopSession : WindowSession
     {
     }
 
+    /// <summary>The version of the program's executable, without the build's commit suffix.</summary>
+    public static string ApplicationVersion { get; } = new DesktopSystemInfo(versionAssembly: typeof(Quorvale.App.Program).Assembly).ApplicationVersion;
+
     public PlatformServices Platform => Engine.Platform;
 
-    public void Start() => QuorvaleGame.Start(Engine);
+    /// <summary>Whether <see cref="Start"/> first records the release notes of the running version as confirmed, so
+    /// that they stay closed over the menu; the update check's tests turn it off.</summary>
+    public bool ConfirmsReleaseNotes { get; set; } = true;
+
+    public void Start()
+    {
+        if (ConfirmsReleaseNotes)
+            ConfirmReleaseNotes();
+        QuorvaleGame.Start(Engine);
+    }
+
+    private void ConfirmReleaseNotes()
+    {
+        var system = Platform.System;
+        var logger = new InternalLogger(Path.Combine(Platform.Data.Root, VersioningModel.LogsFolder));
+        if (logger.LoadFirstLaunchData() is not null)
+            return;
+        string now = FirstLaunchData.FormatTime(system.Now);
+        logger.WriteFirstLaunchData(new FirstLaunchData(true, system.SystemLanguage, system.DeviceModel, now, system.ApplicationVersion,
+            system.SystemLanguage, system.DeviceModel, now, system.ApplicationVersion));
+    }
 
     /// <summary>Runs frames until the condition holds; fails after <paramref name="maxFrames"/>.</summary>
     public void RunUntil(Func<bool> condition, int maxFrames = 600)
@@ -26,7 +51,8 @@ public sealed class DesktopSession : WindowSession
 
     private static GameEngine OpenGame(RaylibHost host, string dataFolder)
     {
-        var platform = PlatformServices.CreateForTests(dataFolder);
+        // The program's own version, as the menu shows it; the rest of the system information stays fixed.
+        var platform = PlatformServices.CreateForTests(dataFolder) with { System = new FixedSystemInfo { ApplicationVersion = ApplicationVersion } };
         host.Attach(platform);
         var engine = QuorvaleGame.Create(platform);
         host.Attach(engine);

@@ -11,6 +11,18 @@ public sealed record PlatformServices(
     IApplicationLifetime Lifetime,
     IRandomSource Random)
 {
+    private ApplicationConfiguration? _configuration;
+
+    /// <summary>The requests to the web; tests replace them or point the configuration at their own server.</summary>
+    public IWebRequests Web { get; init; } = new HttpWebRequests();
+
+    /// <summary>The application configuration, read from the packaged file and the data folder when first asked for.</summary>
+    public ApplicationConfiguration Configuration
+    {
+        get => _configuration ??= ApplicationConfiguration.Read(Content, Data);
+        init => _configuration = value;
+    }
+
     /// <summary>The services of a desktop run: packaged content next to the executable, the per-user data folder, the real browser.</summary>
     public static PlatformServices CreateDesktop() => new(
         new ContentLibrary(),

@@ -83,6 +83,22 @@ public sealed class TranslatedLayoutsTests
         player.Desktop.RunFrames(30);
         CheckEveryLocale("main menu");
 
+        // The update check's windows, opened by hand: the test data folder has the notes confirmed and no check address.
+        foreach (var window in new Window[] { player.Scene.FindComponent<NewVersionWindow>(includeInactive: true)!, player.Scene.FindComponent<ReleaseNotesWindow>(includeInactive: true)! })
+        {
+            window.Open();
+            player.Desktop.RunFrames(45);
+            CheckEveryLocale(window.GameObject.Name);
+            window.Close();
+            player.Desktop.RunFrames(45);
+        }
+
+        player.Click(player.Find<StarsView>());
+        player.Desktop.RunFrames(30);
+        CheckEveryLocale("guides at the stars");
+        player.Key("Escape");
+        player.Desktop.RunFrames(30);
+
         player.Click(player.ShownButton("LoadGame", menu));
         player.Desktop.RunFrames(30);
         CheckEveryLocale("load game");

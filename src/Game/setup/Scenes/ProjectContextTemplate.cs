@@ -1,8 +1,10 @@
+using MenuScripts.Main.Currency.Saving;
 using Quorvale.Core;
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Localization;
 using Quorvale.Engine.Platform;
+using Quorvale.Menu;
 using Quorvale.Themes;
 using Quorvale.UI.Settings;
 
@@ -33,6 +35,8 @@ public static class ProjectContextTemplate
         var switchers = installers.AddComponent<SwitchersInstaller>(i => i.SetSceneSwitcher(switcher));
         var scenarios = installers.AddComponent<ScenarioInsaller>();
         var theme = installers.AddComponent<ThemeInstaller>(i => i.SetSetuper(themeSetuper));
+        var currency = installers.AddComponent<CurrencyInstaller>();
+        var versioning = installers.AddComponent<VersioningInstaller>();
         root.AddComponent<SceneContext>(context => context
             .Add(coroutines)
             .Add(settings)
@@ -41,7 +45,9 @@ public static class ProjectContextTemplate
             .Add(storage)
             .Add(switchers)
             .Add(scenarios)
-            .Add(theme));
+            .Add(theme)
+            .Add(currency)
+            .Add(versioning));
     }
 
     private static SettingsSetuper AddSettingsSetuper(GameObject root, GameEngine engine)

@@ -1,8 +1,10 @@
+using MenuScripts.Main.Currency.Saving;
 using Quorvale.Booting;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Localization;
 using Quorvale.Engine.Rendering;
 using Quorvale.Engine.Ui;
+using Quorvale.Menu;
 using Quorvale.Mods;
 
 namespace Quorvale.Setup.Scenes;
@@ -40,13 +42,15 @@ public sealed class StartupScene : SceneDefinition
         yield return 1f;
     }
 
-    /// <summary>The program's start-up tasks. The scenario catalogue is filled in the second group, so that a
-    /// failure of the buffer loader in the first does not keep the scenarios out.</summary>
+    /// <summary>The program's start-up tasks. The scenario catalogue, the stars and the update check come in the
+    /// second group, so that a failure of the buffer loader in the first does not keep them out.</summary>
     public static void AddStandardBoots(GameObject awake, GameObject start)
     {
         var content = (awake.Scene ?? throw new InvalidOperationException("The start-up groups are not in a scene.")).Engine.Platform.Content;
         var scenarios = BuiltInScenarios.Configs(content);
         awake.CreateChild("ResourceBuffer").AddComponent<DefaultBufferLoader>(loader => loader.SetUp(SupportedLocales.English, scenarios));
         start.CreateChild("Scenarios").AddComponent<InGameScenarioLoader>(loader => loader.SetConfigs(scenarios));
+        start.CreateChild("Currency").AddComponent<CurrencySaveManager>();
+        start.CreateChild("Versioning").AddComponent<VersioningModel>();
     }
 }

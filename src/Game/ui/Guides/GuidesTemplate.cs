@@ -7,8 +7,10 @@ using Quorvale.UI.MainMenu;
 
 namespace Quorvale.UI.Guides;
 
-/// <summary>The parts of a built guides screen; the caller binds <see cref="Close"/> to where the player came from.</summary>
-public sealed record GuidesScreen(SimpleLayout Layout, GuidesView View, LayoutSwitcher Sections, IReadOnlyList<GuideSectionButtonView> Buttons, Button Close);
+/// <summary>The parts of a built guides screen; the caller binds <see cref="Close"/> to where the player came from.
+/// <see cref="CurrencySection"/> is there when the sections include the stars.</summary>
+public sealed record GuidesScreen(SimpleLayout Layout, GuidesView View, LayoutSwitcher Sections, IReadOnlyList<GuideSectionButtonView> Buttons, Button Close,
+    CurrencySectionBehaviour? CurrencySection = null);
 
 /// <summary>
 /// Builds the guides screen in the menu look: the section buttons in a column on the left and, on the right, a scroll
@@ -52,22 +54,31 @@ public static class GuidesTemplate
         var down = MenuIcons.ChevronDown();
         var buttons = new List<GuideSectionButtonView>();
         Layout? first = null;
+        GuidesSubsectionView? stars = null;
+        GuideSectionButtonView? starsButton = null;
         for (int i = 0; i < sections.Count; i++)
         {
-            var section = AddSection(sectionsRoot.GameObject, sections[i], i, up, down);
+            var section = AddSection(sectionsRoot.GameObject, sections[i], i, up, down, out var sectionStars);
             first ??= section;
             var button = ScreenControls.TextButton(column.GameObject, "SectionButton " + i, sections[i].TitleKey, table: GuideContent.Table);
             button.GetComponent<RectTransform>()!.SizeDelta = new Vector2(ColumnWidth, ScreenStyle.ButtonHeight);
             button.GameObject.AddComponent<ButtonSoundPlayer>(p => p.SoundID = ClickSound);
             buttons.Add(button.GameObject.AddComponent<GuideSectionButtonView>(b => b.SetUp(section, switcher)));
+            if (sectionStars is not null && stars is null)
+            {
+                stars = sectionStars;
+                starsButton = buttons[^1];
+            }
         }
         switcher.SetInitialLayout(first);
         var view = frame.Layout.GameObject.AddComponent<GuidesView>(v => v.SetUp(scroll, switcher));
-        return new GuidesScreen(frame.Layout, view, switcher, buttons, frame.Close);
+        var currency = stars is null ? null : frame.Layout.GameObject.AddComponent<CurrencySectionBehaviour>(c => c.SetUp(stars, starsButton!));
+        return new GuidesScreen(frame.Layout, view, switcher, buttons, frame.Close, currency);
     }
 
-    private static SimpleLayout AddSection(GameObject parent, GuideSection section, int index, Texture up, Texture down)
+    private static SimpleLayout AddSection(GameObject parent, GuideSection section, int index, Texture up, Texture down, out GuidesSubsectionView? stars)
     {
+        stars = null;
         var rect = UiControls.CreateRect(parent, "Section " + index);
         rect.SetAnchors(Vector2.Zero, new Vector2(1f, 0f));
         rect.Pivot = Vector2.Zero;
@@ -82,7 +93,11 @@ public static class GuidesTemplate
         });
         rect.GameObject.AddComponent<ContentSizeFitter>(f => f.VerticalFit = ContentSizeFitter.FitMode.PreferredSize);
         foreach (var subsection in section.Subsections)
-            AddSubsection(rect.GameObject, subsection, up, down);
+        {
+            var view = AddSubsection(rect.GameObject, subsection, up, down);
+            if (subsection.TextKey == GuidesCurrencyStarsDesc.Key)
+                stars ??= view;
+        }
         return rect.GameObject.AddComponent<SimpleLayout>();
     }
 
@@ -132,6 +147,8 @@ public static class GuidesTemplate
         var text = ScreenControls.LocalizedLabel(content.GameObject, "Text", GuideContent.Table, subsection.TextKey, 28f, Alignment.TopLeft);
         text.Color = ScreenStyle.MutedText;
         text.LineSpacing = 1.2f;
+        if (subsection.TextKey == GuidesCurrencyStarsDesc.Key)
+            text.GameObject.AddComponent<GuidesCurrencyStarsDesc>(d => d.SetText(text.GetComponent<LocalizedTextLabel>()!));
 
         return root.AddComponent<GuidesSubsectionView>(v => v.SetUp(toggle, element, header, content, image, up, down));
     }

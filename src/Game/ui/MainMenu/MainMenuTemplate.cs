@@ -14,11 +14,15 @@ public sealed record MainMenuScreen(
     Button LoadGame,
     Button Settings,
     Button Quit,
-    IReadOnlyList<SocialMediaOpener> SocialMedia);
+    IReadOnlyList<SocialMediaOpener> SocialMedia,
+    StarsView Stars,
+    Button StarsButton,
+    GameVersionText Version);
 
 /// <summary>
-/// Builds the main menu page: a tall panel at the left with the game's title and the four buttons, and the round
-/// social-media buttons in the bottom-right corner. The middle of the screen stays free.
+/// Builds the main menu page: a tall panel at the left with the game's title and the four buttons, the stars button
+/// in the top-right corner, the version under the panel and the round social-media buttons in the bottom-right
+/// corner. The middle of the screen stays free.
 /// </summary>
 public static class MainMenuTemplate
 {
@@ -28,6 +32,8 @@ public static class MainMenuTemplate
     public const float PanelLeft = 200f;
     public const float MenuButtonHeight = 88f;
     public const float SocialButtonSize = 96f;
+    public static readonly Vector2 StarsSize = new(380f, 96f);
+    private const float StarsCountWidth = 130f;
     private static readonly Color QuitButton = new(52, 56, 68);
 
     public static MainMenuScreen Build(GameObject parent, ActionConfirmationAlert confirmation, IReadOnlyList<SocialMediaLink>? links = null)
@@ -64,8 +70,10 @@ public static class MainMenuTemplate
         var quit = MenuButton(column.GameObject, "Quit", "mainMenu_quit", QuitButton);
 
         var openers = AddSocialMedia(root.GameObject, confirmation, links ?? SocialMediaLinks.CreateDefault());
+        var (stars, starsButton) = AddStars(root.GameObject);
+        var version = AddVersion(root.GameObject);
         var view = root.GameObject.AddComponent<MainMenuView>(v => v.SetButtons(newGame, loadGame, settings, quit));
-        return new MainMenuScreen(layout, view, newGame, loadGame, settings, quit, openers);
+        return new MainMenuScreen(layout, view, newGame, loadGame, settings, quit, openers, stars, starsButton, version);
     }
 
     private static Button MenuButton(GameObject parent, string name, string key, Color color)
@@ -75,6 +83,34 @@ public static class MainMenuTemplate
         button.GameObject.FindChild("Label")!.GetComponent<TextLabel>()!.FontSize = 36f;
         button.GameObject.AddComponent<ButtonSoundPlayer>(p => p.SoundID = ClickSound);
         return button;
+    }
+
+    private static (StarsView View, Button Button) AddStars(GameObject root)
+    {
+        var background = ScreenControls.Panel(root, "Stars", ScreenStyle.Button, StarsSize.Y / 2f);
+        background.RectTransform.Place(new Vector2(1f, 0f), new Vector2(-56f, 48f), StarsSize);
+        var button = background.GameObject.AddComponent<Button>(b =>
+        {
+            b.TargetGraphic = background;
+            b.Colors = ScreenStyle.ButtonColors;
+        });
+        button.GameObject.AddComponent<ButtonSoundPlayer>(p => p.SoundID = ClickSound);
+        var caption = ScreenControls.LocalizedLabel(background.GameObject, "Caption", Table, "mainMenu_stars", 30f, Alignment.Left);
+        caption.Wrap = false;
+        caption.RectTransform.Span(Vector2.Zero, Vector2.One, new Vector2(32f, 0f), new Vector2(StarsCountWidth + 32f, 0f));
+        var count = ScreenControls.Label(background.GameObject, "Count", "0", 40f, Alignment.Right, ScreenStyle.Accent);
+        count.Wrap = false;
+        count.RectTransform.Span(Vector2.Zero, Vector2.One, new Vector2(StarsSize.X - StarsCountWidth - 32f, 0f), new Vector2(32f, 0f));
+        var view = background.GameObject.AddComponent<StarsView>(v => v.SetParts(count, button));
+        return (view, button);
+    }
+
+    private static GameVersionText AddVersion(GameObject root)
+    {
+        var label = ScreenControls.Label(root, "Version", string.Empty, 26f, Alignment.Left, ScreenStyle.MutedText);
+        label.Wrap = false;
+        label.RectTransform.Place(new Vector2(0f, 1f), new Vector2(PanelLeft, -40f), new Vector2(PanelSize.X, 40f));
+        return label.GameObject.AddComponent<GameVersionText>();
     }
 
     private static List<SocialMediaOpener> AddSocialMedia(GameObject root, ActionConfirmationAlert confirmation, IReadOnlyList<SocialMediaLink> links)

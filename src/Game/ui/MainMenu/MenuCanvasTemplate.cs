@@ -18,11 +18,13 @@ public sealed record MenuCanvas(
     UIBlocker AlertBlocker,
     ActionConfirmationAlert ConfirmationAlert,
     InputFieldAlert InputFieldAlert,
-    Notification Notification);
+    Notification Notification,
+    VersionWindows VersionWindows);
 
 /// <summary>
 /// The menu scene's canvas, bottom to top: the pages kept by the main switcher (the main menu first, then the load
-/// screen, the settings screen and the guides), the overlays, the alerts over their blocker and the toast. Every page
+/// screen, the settings screen and the guides), the overlays, the alerts and the update check's windows over their
+/// blocker, and the toast. Every page
 /// but the main menu goes back to it with its close button or the back key.
 /// </summary>
 public static class MenuCanvasTemplate
@@ -38,6 +40,7 @@ public static class MenuCanvasTemplate
         var alerts = Layer(root, "Alerts");
         var confirmation = AlertTemplates.CreateConfirmationAlert(alerts, alertBlocker);
         var inputField = AlertTemplates.CreateInputFieldAlert(alerts, alertBlocker);
+        var versionWindows = VersionWindowsTemplate.Build(alerts, alertBlocker);
         var toast = AlertTemplates.CreateNotification(Layer(root, "Toasts"));
 
         var mainMenu = MainMenuTemplate.Build(screens, confirmation);
@@ -46,12 +49,13 @@ public static class MenuCanvasTemplate
         var guides = GuidesTemplate.Build(screens);
         var switcher = screens.AddComponent<LayoutSwitcher>(s => s.SetInitialLayout(mainMenu.Layout));
         mainMenu.View.SetLayouts(switcher, loadGame.Layout, settings.Layout);
+        mainMenu.Stars.SetGuides(switcher, guides.Layout, guides.CurrencySection);
         AddWayBack(loadGame.Layout, loadGame.Close, switcher, mainMenu.Layout, alertBlocker);
         AddWayBack(settings.Layout, settings.Close, switcher, mainMenu.Layout, alertBlocker);
         AddWayBack(guides.Layout, guides.Close, switcher, mainMenu.Layout, alertBlocker);
 
         var opener = root.AddComponent<OverlayOpener>(o => o.SetUp(overlays, canvas.Scaler!, canvas.RectTransform));
-        return new MenuCanvas(canvas, switcher, mainMenu, loadGame, settings, guides, opener, alertBlocker, confirmation, inputField, toast);
+        return new MenuCanvas(canvas, switcher, mainMenu, loadGame, settings, guides, opener, alertBlocker, confirmation, inputField, toast, versionWindows);
     }
 
     private static void AddWayBack(Layout page, Button close, LayoutSwitcher switcher, Layout home, UIBlocker blocker) =>

@@ -33,7 +33,9 @@ public sealed class GameSession : IDisposable
         Log = Quorvale.Engine.Core.Log.Capture();
         Global.Game = null;
         Global.Scenario = null;
-        Engine = QuorvaleGame.Create(PlatformServices.CreateForTests(_folder.Root), audio: Audio);
+        var platform = PlatformServices.CreateForTests(_folder.Root);
+        ReleaseNotesRecord.Confirm(platform);
+        Engine = QuorvaleGame.Create(platform, audio: Audio);
         _screen = new ScreenDriver(Engine);
         QuorvaleGame.Start(Engine);
         RunUntil(() => ActiveScene.BuildIndex == Constants.Scenes.menu && !Engine.Scenes.IsLoading);

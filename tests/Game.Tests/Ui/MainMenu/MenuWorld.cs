@@ -32,12 +32,14 @@ public sealed class MenuWorld : IDisposable
         Global.Game = null;
         Global.Scenario = null;
         Platform = PlatformServices.CreateForTests(_root);
+        ReleaseNotesRecord.Confirm(Platform);
         Engine = QuorvaleGame.Create(Platform, audio: Audio);
         _screen = new ScreenDriver(Engine);
         SavesFolder = Path.Combine(_root, global::Storage.SavesFolder);
     }
 
     public PlatformServices Platform { get; }
+
 
     public GameEngine Engine { get; }
 
