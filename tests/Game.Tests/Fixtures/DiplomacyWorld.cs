@@ -29,17 +29,17 @@ public sealed class DiplomacyWorld : IDisposable
 
         Container = new DiplomacyDataContainer();
         Container.Initialize();
-        Relations = new CountryRelationSystem();
+        Relations = new CountryRelationSystem(new RunningGame());
         Relations.Initialize();
         Alliances = new AllianceSystem(Container);
-        Guarantees = new GuaranteeSystem(Container);
-        Pacts = new NonAggressionPactSystem(Container);
-        WarReadies = new WarReadySystem(Container, World.Cities);
-        WarDeclare = new WarDeclareSystem(Container, Alliances, Guarantees, World.Countries, World.Cities);
+        Guarantees = new GuaranteeSystem(Container, new RunningGame());
+        Pacts = new NonAggressionPactSystem(Container, new RunningGame());
+        WarReadies = new WarReadySystem(Container, World.Cities, new RunningGame());
+        WarDeclare = new WarDeclareSystem(Container, Alliances, Guarantees, World.Countries, World.Cities, new RunningGame());
         WarEnd = new WarEndSystem(Container);
 
         TasksHandler = new DiplomacyTasksHandler();
-        TasksHandler.Construct(Container, World.Countries, Alliances, WarReadies, Pacts, Relations, Alert, new RunningGame());
+        TasksHandler.Construct(Container, World.Countries, Alliances, WarReadies, Pacts, Relations, Alert, new RunningGame(), new RunningGame());
         ExpiredContractsHandler = new DiplomacyExpiredContractsHandler();
         ExpiredContractsHandler.Construct(Container, WarReadies, Guarantees, Pacts, new RunningGame());
         Handler = new DiplomacyHandler();

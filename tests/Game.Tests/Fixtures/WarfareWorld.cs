@@ -57,10 +57,10 @@ public sealed class WarfareWorld : IDisposable
 
         Relations.Initialize();
         Alliances = new AllianceSystem(Diplomacy);
-        Guarantees = new GuaranteeSystem(Diplomacy);
-        Pacts = new NonAggressionPactSystem(Diplomacy);
-        WarReadies = new WarReadySystem(Diplomacy, Cities);
-        WarDeclare = new WarDeclareSystem(Diplomacy, Alliances, Guarantees, Countries, Cities);
+        Guarantees = new GuaranteeSystem(Diplomacy, new RunningGame());
+        Pacts = new NonAggressionPactSystem(Diplomacy, new RunningGame());
+        WarReadies = new WarReadySystem(Diplomacy, Cities, new RunningGame());
+        WarDeclare = new WarDeclareSystem(Diplomacy, Alliances, Guarantees, Countries, Cities, new RunningGame());
         WarEnd = new WarEndSystem(Diplomacy);
 
         // The occupation chain: the city services hear a city first, the annexation rule last.
@@ -91,7 +91,7 @@ public sealed class WarfareWorld : IDisposable
         Attacks = Add<GroundAttacksManager>("GroundAttacks");
         Retreat = new GroundBattleRetreatSystem(new SeaBattleRetreatSystem(SupplyPaths, NoLineDrawer.Instance), Attacks, Algorithms);
         Ender = new GroundBattleEnder(Retreat, Tilemap);
-        Attacks.Construct(Joiner, Ender);
+        Attacks.Construct(Joiner, Ender, new RunningGame());
         Attacks.Initialize();
         Losses = new MilitaryLossesCounter(Ender);
         Losses.Initialize();
@@ -102,7 +102,7 @@ public sealed class WarfareWorld : IDisposable
         Services = new DivisionServices(Countries, Cities, Templates, Tilemap, Algorithms, Attacks, Moves);
         Factory = new InGameDivisionFactory(Services, SupplyPaths, NoDivisionMarkers.Instance);
         LandingManager = new LandingManager(SeaPlatforms, Algorithms, SupplyPaths);
-        SeaJoiner = new SeaBattleJoiner(Countries, LoggingNotifications.Instance);
+        SeaJoiner = new SeaBattleJoiner(Countries, LoggingNotifications.Instance, new RunningGame());
         LandingEnder = new LandingEnder(LandingManager, SeaJoiner, Factory, Countries, Tilemap, Diplomacy, LoggingNotifications.Instance, new RunningGame());
         SeaEnder = new SeaBattleEnder(LandingEnder, LandingManager, Countries, Tilemap, Diplomacy);
         Remover = Add<CountryRemover>("CountryRemover", remover => remover.Construct(Diplomacy, Countries, Ender, SeaEnder,
@@ -164,7 +164,7 @@ public sealed class WarfareWorld : IDisposable
     /// <summary>The wars the map's route finders see: the live diplomacy unless a test puts others in.</summary>
     public SwitchableWars MapWars { get; }
 
-    public CountryRelationSystem Relations { get; } = new();
+    public CountryRelationSystem Relations { get; } = new(new RunningGame());
 
     public AllianceSystem Alliances { get; }
 

@@ -48,7 +48,7 @@ public sealed class BattleWorld : IDisposable
         SeaRetreat = new SeaBattleRetreatSystem(Lines);
         Retreat = new GroundBattleRetreatSystem(SeaRetreat, AttacksManager, Map.Algorithms);
         Ender = new GroundBattleEnder(Retreat, Map.Tilemap);
-        AttacksManager.Construct(Joiner, Ender);
+        AttacksManager.Construct(Joiner, Ender, new RunningGame());
         Losses = new MilitaryLossesCounter(Ender);
         Losses.Initialize();
         Handler = new GroundBattleHandler();

@@ -107,7 +107,7 @@ public sealed class CountryRemoverTests : IDisposable
     public void Annexing_a_country_at_sea_stands_the_other_fleet_down_against_it()
     {
         War war = _world.Diplomacy.Data.wars[0];
-        var battle = new SeaBattle(war, new Landing(), _alpha, _beta);
+        var battle = new SeaBattle(war, new Landing(), _alpha, _beta, new RunningGame());
         battle.landings.Clear();
         war.seaBattle = battle;
         _alpha.shipBase.AddAllocationWith(_beta);
