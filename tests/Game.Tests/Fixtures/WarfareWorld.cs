@@ -53,7 +53,7 @@ public sealed class WarfareWorld : IDisposable
         Algorithms = new MapAlgorithms(Tilemap, MapWars, new RunningGame());
         Algorithms.Initialize();
         CountryFactory = new InGameCountryFactory(Countries, Cities, LoggingNotifications.Instance);
-        CityFactory = new InGameCityFactory(Countries, Cities, Tilemap, Templates);
+        CityFactory = new InGameCityFactory(Countries, Cities, Tilemap, Templates, Global.Buffer);
 
         Relations.Initialize();
         Alliances = new AllianceSystem(Diplomacy);
@@ -66,7 +66,7 @@ public sealed class WarfareWorld : IDisposable
         // The occupation chain: the city services hear a city first, the annexation rule last.
         CityOccupation = new CityOccupationSystem(Occupation);
         Conscription = new ConscriptSystem(Cities, Templates);
-        CityAffairs = new CityInternalAffairsSystem(CityOccupation, Countries);
+        CityAffairs = new CityInternalAffairsSystem(CityOccupation, Countries, Global.Buffer);
         CityConscription = new CityConsciptionSystem(CityOccupation, Conscription);
         CityCapitals = new CityCapitalSystem(CityOccupation, CapitalManager, Countries);
         CountryOccupation = new CountryOccupationSystem(Countries, CountryFactory, CityOccupation, Occupation);
