@@ -112,7 +112,7 @@ public sealed class DiplomacyWorld : IDisposable
         while (Step < step)
         {
             Global.Game!.NextStep();
-            HandlerPass.Run(handlers, Step, StartDate);
+            HandlerPass.Run(handlers, Step, StartDate, StepsInDay);
         }
     }
 

@@ -340,7 +340,7 @@ public sealed class WarfareWorld : IDisposable
         for (int i = 0; i < count; i++)
         {
             Global.Game!.NextStep();
-            HandlerPass.Run(_handlers, Step, GameClockScope.DefaultStart);
+            HandlerPass.Run(_handlers, Step, GameClockScope.DefaultStart, (int)Global.Scenario!.StepsInDay);
         }
     }
 

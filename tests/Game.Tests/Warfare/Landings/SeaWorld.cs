@@ -141,7 +141,7 @@ public sealed class SeaWorld : IDisposable
     public void NextStep()
     {
         Global.Game!.NextStep();
-        HandlerPass.Run([Landings, SeaBattles], Step, GameClockScope.DefaultStart);
+        HandlerPass.Run([Landings, SeaBattles], Step, GameClockScope.DefaultStart, StepsInDay);
     }
 
     /// <summary>Gives the province to another owner without any of the occupation rules.</summary>
