@@ -52,7 +52,8 @@ public sealed class WarfareWorld : IDisposable
         MapWars = new SwitchableWars { Current = Diplomacy };
         Algorithms = new MapAlgorithms(Tilemap, MapWars, new RunningGame());
         Algorithms.Initialize();
-        CountryFactory = new InGameCountryFactory(Countries, Cities, LoggingNotifications.Instance);
+        Armies = new ArmyServices(Countries, Cities, Tilemap, new RunningGame());
+        CountryFactory = new InGameCountryFactory(Countries, Cities, LoggingNotifications.Instance, Armies);
         CityFactory = new InGameCityFactory(Countries, Cities, Tilemap, Templates, Global.Buffer);
 
         Relations.Initialize();
@@ -146,6 +147,9 @@ public sealed class WarfareWorld : IDisposable
     public TemplateSystem Templates { get; } = new();
 
     public InGameCountryFactory CountryFactory { get; }
+
+    /// <summary>What the armies of this world's countries reach; the country factory hands it to saved armies.</summary>
+    public ArmyServices Armies { get; }
 
     public InGameCityFactory CityFactory { get; }
 

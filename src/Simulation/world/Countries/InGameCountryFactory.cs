@@ -6,12 +6,20 @@ public class InGameCountryFactory : CountryFactory
     private readonly CountrySystem _countries;
     private readonly CitySystem _cities;
     private readonly INotifications _notifications;
+    private readonly ArmyServices? _armies;
 
+    /// <summary>A factory whose countries' saved armies get no services, so they take no orders.</summary>
     public InGameCountryFactory(CountrySystem countries, CitySystem cities, INotifications notifications)
+        : this(countries, cities, notifications, null)
+    {
+    }
+
+    public InGameCountryFactory(CountrySystem countries, CitySystem cities, INotifications notifications, ArmyServices? armies)
     {
         _countries = countries;
         _cities = cities;
         _notifications = notifications;
+        _armies = armies;
     }
 
     public override Country Create(CountryData data)
@@ -19,7 +27,10 @@ public class InGameCountryFactory : CountryFactory
         var country = new Country(data, _cities);
         // Saved armies come back without services; they tell the player through the scene's notifications.
         foreach (Army army in country.ArmyGroup)
+        {
             army.Notifications = _notifications;
+            army.Services = _armies;
+        }
         _countries.Add(country);
         country.OnCreated(_countries);
         return country;

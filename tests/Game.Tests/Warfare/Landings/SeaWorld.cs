@@ -39,6 +39,7 @@ public sealed class SeaWorld : IDisposable
         Global.Scenario = new ScenarioModel(new ScenarioInfo { name = "test", startDate = GameClockScope.DefaultStart, stepsInDay = StepsInDay });
         _game = new PlayerGameScope(Alpha, stepsInDay: StepsInDay);
 
+        Armies = new ArmyServices(World.Countries, World.Cities, Map.Tilemap, new RunningGame());
         Services = new DivisionServices(World.Countries, World.Cities, World.Templates, Map.Tilemap, Map.Algorithms,
             NoDivisionBattles.Instance, DirectDivisionMovement.Instance);
         Factory = new InGameDivisionFactory(Services, Map.SupplyPaths, NoDivisionMarkers.Instance);
@@ -69,6 +70,9 @@ public sealed class SeaWorld : IDisposable
     public DiplomacyDataContainer Diplomacy { get; }
 
     public DivisionServices Services { get; }
+
+    /// <summary>What the armies of this world's countries reach.</summary>
+    public ArmyServices Armies { get; }
 
     public InGameDivisionFactory Factory { get; }
 

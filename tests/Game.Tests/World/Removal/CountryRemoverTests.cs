@@ -56,7 +56,7 @@ public sealed class CountryRemoverTests : IDisposable
     {
         Division first = _world.Spawn(_beta, "beta_capital", 8, 1);
         Division second = _world.Spawn(_beta, "beta_capital", 8, 1);
-        var army = new Army(_beta.ID, [first, second]);
+        var army = new Army(_beta.ID, [first, second], _world.Armies);
         army.OccupyCities([new Vector2Int(2, 1)]);
         Assert.Equal(ArmyOrder.OccupyCities, army.ArmyOrder);
         // The target city leaves Alpha for a country at peace with Beta, and a new step clears the routes' cache:
