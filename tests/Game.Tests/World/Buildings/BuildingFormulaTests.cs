@@ -2,7 +2,6 @@ using Quorvale.Tests.Fixtures;
 
 namespace Quorvale.Tests.World.Buildings;
 
-[Collection("World statics")]
 public sealed class BuildingFormulaTests
 {
     [Theory]

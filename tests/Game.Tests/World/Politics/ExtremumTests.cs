@@ -2,7 +2,6 @@ using Quorvale.Tests.Fixtures;
 
 namespace Quorvale.Tests.World.Politics;
 
-[Collection("World statics")]
 public sealed class ExtremumTests
 {
     private static City AddCity(WorldBuilder world, string id, CityType type, ulong soldiers, OccupyStatus status = OccupyStatus.National)
