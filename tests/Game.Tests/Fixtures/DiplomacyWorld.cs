@@ -84,6 +84,8 @@ public sealed class DiplomacyWorld : IDisposable
         foreach (string knownID in World.Countries.Countries.Keys)
             data.relations.Add(knownID, new Relation());
         Country country = World.AddCountry(data);
+        // As the game's country factory does, the country cancels its tasks through the world's relation service.
+        country.RelationSystem = Relations;
         for (int i = 0; i < cities; i++)
         {
             World.AddCity(WorldRecords.City(prototypeID + "_city" + i, country.ID, new Vector2Int(_cityCount, 0)));

@@ -53,7 +53,7 @@ public sealed class WarfareWorld : IDisposable
         Algorithms = new MapAlgorithms(Tilemap, MapWars, new RunningGame());
         Algorithms.Initialize();
         Armies = new ArmyServices(Countries, Cities, Tilemap, new RunningGame());
-        CountryFactory = new InGameCountryFactory(Countries, Cities, LoggingNotifications.Instance, Armies);
+        CountryFactory = new InGameCountryFactory(Countries, Cities, LoggingNotifications.Instance, Armies, Relations);
         CityFactory = new InGameCityFactory(Countries, Cities, Tilemap, Templates, Global.Buffer);
 
         Relations.Initialize();
