@@ -141,7 +141,7 @@ internal sealed class SupplyWorld : IDisposable
             population = ulong.MaxValue / 4,
             soldiers = ulong.MaxValue / 4,
         };
-        var city = new City(data, _countries, _tilemap);
+        var city = new City(data, _countries, Global.Buffer.ProtoCountries, _templates, _tilemap);
         _cities.Add(city);
         country.Cities.Add(city);
         province.AttachCity(city);

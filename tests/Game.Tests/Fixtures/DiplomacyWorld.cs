@@ -29,17 +29,17 @@ public sealed class DiplomacyWorld : IDisposable
 
         Container = new DiplomacyDataContainer();
         Container.Initialize();
-        Relations = new CountryRelationSystem();
+        Relations = new CountryRelationSystem(new RunningGame());
         Relations.Initialize();
         Alliances = new AllianceSystem(Container);
-        Guarantees = new GuaranteeSystem(Container);
-        Pacts = new NonAggressionPactSystem(Container);
-        WarReadies = new WarReadySystem(Container, World.Cities);
-        WarDeclare = new WarDeclareSystem(Container, Alliances, Guarantees, World.Countries, World.Cities);
+        Guarantees = new GuaranteeSystem(Container, new RunningGame());
+        Pacts = new NonAggressionPactSystem(Container, new RunningGame());
+        WarReadies = new WarReadySystem(Container, World.Cities, new RunningGame());
+        WarDeclare = new WarDeclareSystem(Container, Alliances, Guarantees, World.Countries, World.Cities, new RunningGame());
         WarEnd = new WarEndSystem(Container);
 
         TasksHandler = new DiplomacyTasksHandler();
-        TasksHandler.Construct(Container, World.Countries, Alliances, WarReadies, Pacts, Relations, Alert, new RunningGame());
+        TasksHandler.Construct(Container, World.Countries, Alliances, WarReadies, Pacts, Relations, Alert, new RunningGame(), new RunningGame());
         ExpiredContractsHandler = new DiplomacyExpiredContractsHandler();
         ExpiredContractsHandler.Construct(Container, WarReadies, Guarantees, Pacts, new RunningGame());
         Handler = new DiplomacyHandler();
@@ -84,6 +84,8 @@ public sealed class DiplomacyWorld : IDisposable
         foreach (string knownID in World.Countries.Countries.Keys)
             data.relations.Add(knownID, new Relation());
         Country country = World.AddCountry(data);
+        // As the game's country factory does, the country cancels its tasks through the world's relation service.
+        country.RelationSystem = Relations;
         for (int i = 0; i < cities; i++)
         {
             World.AddCity(WorldRecords.City(prototypeID + "_city" + i, country.ID, new Vector2Int(_cityCount, 0)));
@@ -112,7 +114,7 @@ public sealed class DiplomacyWorld : IDisposable
         while (Step < step)
         {
             Global.Game!.NextStep();
-            HandlerPass.Run(handlers, Step, StartDate);
+            HandlerPass.Run(handlers, Step, StartDate, StepsInDay);
         }
     }
 

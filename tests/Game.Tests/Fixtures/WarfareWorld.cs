@@ -52,21 +52,22 @@ public sealed class WarfareWorld : IDisposable
         MapWars = new SwitchableWars { Current = Diplomacy };
         Algorithms = new MapAlgorithms(Tilemap, MapWars, new RunningGame());
         Algorithms.Initialize();
-        CountryFactory = new InGameCountryFactory(Countries, Cities, LoggingNotifications.Instance);
-        CityFactory = new InGameCityFactory(Countries, Cities, Tilemap, Templates);
+        Armies = new ArmyServices(Countries, Cities, Tilemap, new RunningGame());
+        CountryFactory = new InGameCountryFactory(Countries, Cities, LoggingNotifications.Instance, Armies, Relations);
+        CityFactory = new InGameCityFactory(Countries, Cities, Tilemap, Templates, Global.Buffer);
 
         Relations.Initialize();
         Alliances = new AllianceSystem(Diplomacy);
-        Guarantees = new GuaranteeSystem(Diplomacy);
-        Pacts = new NonAggressionPactSystem(Diplomacy);
-        WarReadies = new WarReadySystem(Diplomacy, Cities);
-        WarDeclare = new WarDeclareSystem(Diplomacy, Alliances, Guarantees, Countries, Cities);
+        Guarantees = new GuaranteeSystem(Diplomacy, new RunningGame());
+        Pacts = new NonAggressionPactSystem(Diplomacy, new RunningGame());
+        WarReadies = new WarReadySystem(Diplomacy, Cities, new RunningGame());
+        WarDeclare = new WarDeclareSystem(Diplomacy, Alliances, Guarantees, Countries, Cities, new RunningGame());
         WarEnd = new WarEndSystem(Diplomacy);
 
         // The occupation chain: the city services hear a city first, the annexation rule last.
         CityOccupation = new CityOccupationSystem(Occupation);
         Conscription = new ConscriptSystem(Cities, Templates);
-        CityAffairs = new CityInternalAffairsSystem(CityOccupation, Countries);
+        CityAffairs = new CityInternalAffairsSystem(CityOccupation, Countries, Global.Buffer);
         CityConscription = new CityConsciptionSystem(CityOccupation, Conscription);
         CityCapitals = new CityCapitalSystem(CityOccupation, CapitalManager, Countries);
         CountryOccupation = new CountryOccupationSystem(Countries, CountryFactory, CityOccupation, Occupation);
@@ -91,7 +92,7 @@ public sealed class WarfareWorld : IDisposable
         Attacks = Add<GroundAttacksManager>("GroundAttacks");
         Retreat = new GroundBattleRetreatSystem(new SeaBattleRetreatSystem(SupplyPaths, NoLineDrawer.Instance), Attacks, Algorithms);
         Ender = new GroundBattleEnder(Retreat, Tilemap);
-        Attacks.Construct(Joiner, Ender);
+        Attacks.Construct(Joiner, Ender, new RunningGame());
         Attacks.Initialize();
         Losses = new MilitaryLossesCounter(Ender);
         Losses.Initialize();
@@ -102,7 +103,7 @@ public sealed class WarfareWorld : IDisposable
         Services = new DivisionServices(Countries, Cities, Templates, Tilemap, Algorithms, Attacks, Moves);
         Factory = new InGameDivisionFactory(Services, SupplyPaths, NoDivisionMarkers.Instance);
         LandingManager = new LandingManager(SeaPlatforms, Algorithms, SupplyPaths);
-        SeaJoiner = new SeaBattleJoiner(Countries, LoggingNotifications.Instance);
+        SeaJoiner = new SeaBattleJoiner(Countries, LoggingNotifications.Instance, new RunningGame());
         LandingEnder = new LandingEnder(LandingManager, SeaJoiner, Factory, Countries, Tilemap, Diplomacy, LoggingNotifications.Instance, new RunningGame());
         SeaEnder = new SeaBattleEnder(LandingEnder, LandingManager, Countries, Tilemap, Diplomacy);
         Remover = Add<CountryRemover>("CountryRemover", remover => remover.Construct(Diplomacy, Countries, Ender, SeaEnder,
@@ -147,6 +148,9 @@ public sealed class WarfareWorld : IDisposable
 
     public InGameCountryFactory CountryFactory { get; }
 
+    /// <summary>What the armies of this world's countries reach; the country factory hands it to saved armies.</summary>
+    public ArmyServices Armies { get; }
+
     public InGameCityFactory CityFactory { get; }
 
     public SeaPlatformSystem SeaPlatforms { get; }
@@ -164,7 +168,7 @@ public sealed class WarfareWorld : IDisposable
     /// <summary>The wars the map's route finders see: the live diplomacy unless a test puts others in.</summary>
     public SwitchableWars MapWars { get; }
 
-    public CountryRelationSystem Relations { get; } = new();
+    public CountryRelationSystem Relations { get; } = new(new RunningGame());
 
     public AllianceSystem Alliances { get; }
 
@@ -340,7 +344,7 @@ public sealed class WarfareWorld : IDisposable
         for (int i = 0; i < count; i++)
         {
             Global.Game!.NextStep();
-            HandlerPass.Run(_handlers, Step, GameClockScope.DefaultStart);
+            HandlerPass.Run(_handlers, Step, GameClockScope.DefaultStart, (int)Global.Scenario!.StepsInDay);
         }
     }
 

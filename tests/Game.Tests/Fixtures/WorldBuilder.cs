@@ -26,7 +26,7 @@ public sealed class WorldBuilder : IDisposable
         if (publishTemplates)
             Templates.Initialize();
         CountryFactory = new InGameCountryFactory(Countries, Cities, LoggingNotifications.Instance);
-        CityFactory = new InGameCityFactory(Countries, Cities, NoProvinces.Instance, Templates);
+        CityFactory = new InGameCityFactory(Countries, Cities, NoProvinces.Instance, Templates, Global.Buffer);
         AddTemplate(new ConsumerBuilding { ID = Consumer, pricePerThousandWorker = 100, appendGDPPErThousandWorker = 10f });
         AddTemplate(new MilitaryBuilding { ID = Military, pricePerThousandWorker = 200, appendGDPPErThousandWorker = 5f, militaryPointPowerPerThousandWorker = 20f });
         AddTemplate(new ScienceBuilding { ID = Science, pricePerThousandWorker = 300, appendGDPPErThousandWorker = 2f, sciencePointPowerPerThousandWorker = 30f, scienceCapacity = 10 });

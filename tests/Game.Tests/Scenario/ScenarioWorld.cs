@@ -23,7 +23,7 @@ public sealed class ScenarioWorld
         Countries = new CountrySystem();
         Cities = new CitySystem();
         var countryFactory = new InGameCountryFactory(Countries, Cities, LoggingNotifications.Instance);
-        var cityFactory = new InGameCityFactory(Countries, Cities, NoProvinces.Instance, Templates);
+        var cityFactory = new InGameCityFactory(Countries, Cities, NoProvinces.Instance, Templates, Global.Buffer);
         foreach (CountryData country in scenario.countries)
             countryFactory.Create(country);
         foreach (CityData city in scenario.cities)

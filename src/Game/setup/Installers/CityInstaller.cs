@@ -3,7 +3,8 @@ using Quorvale;
 using Quorvale.Engine.Composition;
 
 /// <summary>
-/// Binds the city factory, the city registry and the city rules that follow occupations.
+/// Binds the city factory, the city registry and the city rules that follow occupations, with the loaded resources
+/// whose country prototypes the cities' people descend from.
 /// </summary>
 public sealed class CityInstaller : Installer
 {
@@ -13,7 +14,11 @@ public sealed class CityInstaller : Installer
         Systems();
     }
 
-    private void Factories() => Container.Bind<CityFactory>().To<InGameCityFactory>().Lazy();
+    private void Factories()
+    {
+        Container.Bind<ModBuffer>().FromInstance(Global.Buffer).Lazy();
+        Container.Bind<CityFactory>().To<InGameCityFactory>().Lazy();
+    }
 
     private void Systems()
     {

@@ -1,7 +1,8 @@
 using Quorvale;
 using Quorvale.Engine.Composition;
 
-/// <summary>Binds the country factory, the country registry and the capital rules' service.</summary>
+/// <summary>Binds the country factory (with the services it hands its saved armies), the country registry and the
+/// capital rules' service.</summary>
 public sealed class CountryInstaller : Installer
 {
     public override void InstallBindings()
@@ -10,7 +11,11 @@ public sealed class CountryInstaller : Installer
         Systems();
     }
 
-    private void Factories() => Container.Bind<CountryFactory>().To<InGameCountryFactory>().Lazy();
+    private void Factories()
+    {
+        Container.Bind<ArmyServices>().Lazy();
+        Container.Bind<CountryFactory>().To<InGameCountryFactory>().Lazy();
+    }
 
     private void Systems()
     {

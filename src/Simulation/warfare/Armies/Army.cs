@@ -24,15 +24,16 @@ public class Army
 
     /// <summary>An army of the country's divisions, registered in the country's army group; its toasts go to the log
     /// until it is given the player's notifications.</summary>
-    public Army(string countryID, IEnumerable<Division> divisions)
-        : this(countryID, divisions, LoggingNotifications.Instance)
+    public Army(string countryID, IEnumerable<Division> divisions, ArmyServices services)
+        : this(countryID, divisions, services, LoggingNotifications.Instance)
     {
     }
 
     /// <summary>An army of the country's divisions, registered in the country's army group, that tells the player
     /// through <paramref name="notifications"/>.</summary>
-    public Army(string countryID, IEnumerable<Division> divisions, INotifications notifications)
+    public Army(string countryID, IEnumerable<Division> divisions, ArmyServices services, INotifications notifications)
     {
+        Services = services;
         Notifications = notifications;
         this.countryID = countryID;
         Country owner = Country ?? throw new ArgumentException("The country " + countryID + " of the army is not registered");
@@ -54,6 +55,10 @@ public class Army
     /// <summary>Where the army's toasts to the player go; not saved, handed over by whoever builds or loads it.</summary>
     public INotifications Notifications { get; set; } = LoggingNotifications.Instance;
 
+    /// <summary>What the army's orders reach; not saved, handed over by whoever builds or loads it. Without them the
+    /// army has no country and can be given no order.</summary>
+    public ArmyServices? Services { get; set; }
+
     /// <summary>Raised when an order is given or cancelled.</summary>
     public event Action<Army, ArmyOrder>? OrderChanged;
 
@@ -62,7 +67,7 @@ public class Army
 
     /// <summary>The owner registered under <see cref="countryID"/>, or none.</summary>
     public Country? Country =>
-        CountrySystem.Instance is { } countries && countries.Countries.TryGetValue(countryID, out Country? country) ? country : null;
+        Services is { } services && services.Countries.Countries.TryGetValue(countryID, out Country? country) ? country : null;
 
     public ulong[] Divisions => divisions.ToArray();
 
@@ -124,7 +129,7 @@ public class Army
         Cancel();
         Division[] members = GetDivisions();
         _armyOrder = ArmyOrder.LineFormation;
-        ArmyDispatch.Send(this, members, coordinates, skipMissingRoutes: true);
+        ArmyDispatch.Send(this, members, coordinates, RequireServices().Map, skipMissingRoutes: true);
         line = coordinates;
         OrderChanged?.Invoke(this, ArmyOrder.LineFormation);
     }
@@ -138,16 +143,17 @@ public class Army
     public void OccupyCities(Vector2Int[] coordinates)
     {
         Cancel();
-        List<Vector2Int> cityTiles = ArmyDispatch.CityTiles(coordinates);
+        ArmyServices services = RequireServices();
+        List<Vector2Int> cityTiles = ArmyDispatch.CityTiles(coordinates, services.Cities);
         if (cityTiles.Count == 0)
         {
-            if (countryID == Global.Game?.PlayerCountryID)
+            if (countryID == services.Game.Game?.PlayerCountryID)
                 Notifications.Notify("citiesNotFound");
             return;
         }
         Division[] members = GetDivisions();
         _armyOrder = ArmyOrder.OccupyCities;
-        ArmyDispatch.Send(this, members, cityTiles, skipMissingRoutes: false);
+        ArmyDispatch.Send(this, members, cityTiles, services.Map, skipMissingRoutes: false);
         line = coordinates;
         OrderChanged?.Invoke(this, ArmyOrder.OccupyCities);
     }
@@ -168,4 +174,7 @@ public class Army
 
     /// <summary>Drops a standing order after a failed dispatch, without announcing it (it was announced cancelled).</summary>
     internal void ClearOrder() => _armyOrder = ArmyOrder.None;
+
+    private ArmyServices RequireServices() =>
+        Services ?? throw new InvalidOperationException("The army of " + countryID + " was given no services for its orders");
 }

@@ -11,12 +11,11 @@ internal static class ArmyDispatch
     /// <paramref name="skipMissingRoutes"/> a division without a route is logged and skipped; otherwise, and for any
     /// other failure, the divisions sent so far stop, the army's order is dropped and the failure propagates.
     /// </summary>
-    public static void Send(Army army, Division[] members, IReadOnlyList<Vector2Int> tiles, bool skipMissingRoutes)
+    public static void Send(Army army, Division[] members, IReadOnlyList<Vector2Int> tiles, TilemapBehaviour map,
+        bool skipMissingRoutes)
     {
         if (tiles.Count == 0)
             return;
-        TilemapBehaviour map = TilemapBehaviour.Instance
-            ?? throw new InvalidOperationException("Army orders need the live province map");
         int sent = 0;
         try
         {
@@ -43,9 +42,8 @@ internal static class ArmyDispatch
     }
 
     /// <summary>The tiles that hold a registered city (any owner), in the given order, each once.</summary>
-    public static List<Vector2Int> CityTiles(IReadOnlyList<Vector2Int> coordinates)
+    public static List<Vector2Int> CityTiles(IReadOnlyList<Vector2Int> coordinates, CitySystem cities)
     {
-        CitySystem cities = CitySystem.Instance ?? throw new InvalidOperationException("No city registry is running");
         var cityCells = new HashSet<Vector2Int>();
         foreach (City city in cities.Cities.Values)
             cityCells.Add(city.Coordinate);

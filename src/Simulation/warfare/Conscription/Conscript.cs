@@ -25,10 +25,6 @@ public class Conscript
     /// <summary>Raised when the conscript has left its city.</summary>
     public event Handle? onDeleted;
 
-    /// <summary>Takes the conscript out of its city's list (the city looked up in the running registry).</summary>
-    public void Delete() =>
-        Delete(CitySystem.Instance ?? throw new InvalidOperationException("No city registry is running"));
-
     /// <summary>Takes the conscript out of the list of its city in <paramref name="cities"/>.</summary>
     public void Delete(CitySystem cities)
     {

@@ -15,17 +15,11 @@ public class Building
     private const ulong MaxCountableDelta = ulong.MaxValue / Constants.Buildings.workersInVolume;
 
     private readonly ReactiveProperty<float> investmentShare;
-    private readonly TemplateSystem? _templates;
+    private readonly TemplateSystem _templates;
     private BuildingTemplate? _template;
 
-    /// <summary>A building whose template is looked up in the live template registry.</summary>
-    public Building(City city, BuildingData data)
-        : this(city, data, null)
-    {
-    }
-
-    /// <summary>A building whose template is looked up in the given registry, else in the live one.</summary>
-    public Building(City city, BuildingData data, TemplateSystem? templates)
+    /// <summary>A building whose template is looked up in the given registry.</summary>
+    public Building(City city, BuildingData data, TemplateSystem templates)
     {
         _templates = templates;
         City = city;
@@ -53,7 +47,7 @@ public class Building
 
     /// <summary>Looked up in the template registry at first use, then kept.</summary>
     public BuildingTemplate Template =>
-        _template ??= (_templates ?? TemplateSystem.Instance ?? throw new InvalidOperationException("No template registry is running")).buildings[ID];
+        _template ??= _templates.buildings[ID];
 
     public string Name => Global.Buffer.Translations[ID];
 

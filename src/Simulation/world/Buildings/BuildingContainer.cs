@@ -12,13 +12,8 @@ public class BuildingContainer : IEnumerable<Building>
 {
     private readonly ReactiveList<Building> buildings = new();
 
-    public BuildingContainer(City city, IEnumerable<BuildingData> data)
-        : this(city, data, null)
-    {
-    }
-
-    /// <summary>The buildings of the records, their templates looked up in the given registry, else in the live one.</summary>
-    public BuildingContainer(City city, IEnumerable<BuildingData> data, TemplateSystem? templates)
+    /// <summary>The buildings of the records, their templates looked up in the given registry.</summary>
+    public BuildingContainer(City city, IEnumerable<BuildingData> data, TemplateSystem templates)
     {
         City = city;
         var records = data as IReadOnlyCollection<BuildingData> ?? data.ToList();

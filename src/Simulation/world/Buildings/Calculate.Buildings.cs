@@ -52,11 +52,10 @@ public static partial class Calculate
             return largest;
         }
 
-        /// <summary>The registered building templates counted by kind.</summary>
-        public static void GetBuildingsCount(out int consumer, out int military, out int science)
+        /// <summary>The building templates of the registry counted by kind.</summary>
+        public static void GetBuildingsCount(TemplateSystem registry, out int consumer, out int military, out int science)
         {
             consumer = military = science = 0;
-            TemplateSystem registry = TemplateSystem.Instance ?? throw new InvalidOperationException("No template registry is running");
             foreach (BuildingTemplate template in registry.buildings.Values)
             {
                 switch (template)

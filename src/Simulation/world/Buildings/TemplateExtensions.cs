@@ -1,25 +1,16 @@
 namespace Quorvale;
 
 /// <summary>The template behind a depot, production or research entry, whose key is a template ID, in the given
-/// registry or, without one, the running one.</summary>
+/// registry.</summary>
 public static class TemplateExtensions
 {
-    public static IProductionTempalte? GetTemplate(this SerializableDictionaryElement<string, DepotElement> entry) =>
-        GetProductionTemplate(entry.Value.Type, entry.Key, Registry);
-
     public static IProductionTempalte? GetTemplate(this SerializableDictionaryElement<string, DepotElement> entry,
         TemplateSystem registry) =>
         GetProductionTemplate(entry.Value.Type, entry.Key, registry);
 
-    public static IProductionTempalte? GetTemplate(this SerializableDictionaryElement<string, ProductionElement> entry) =>
-        GetProductionTemplate(entry.Value.type, entry.Key, Registry);
-
     public static IProductionTempalte? GetTemplate(this SerializableDictionaryElement<string, ProductionElement> entry,
         TemplateSystem registry) =>
         GetProductionTemplate(entry.Value.type, entry.Key, registry);
-
-    public static IResearchableTemplate? GetTemplate(this SerializableDictionaryElement<string, ResearchingSubject> entry) =>
-        entry.GetTemplate(Registry);
 
     public static IResearchableTemplate? GetTemplate(this SerializableDictionaryElement<string, ResearchingSubject> entry,
         TemplateSystem registry)
@@ -45,7 +36,4 @@ public static class TemplateExtensions
             _ => null,
         };
     }
-
-    private static TemplateSystem Registry =>
-        TemplateSystem.Instance ?? throw new InvalidOperationException("No template registry is running");
 }

@@ -10,9 +10,10 @@ public partial class City
         private readonly ReactiveProperty<ProtoCountry> _originalOwner;
         private readonly Dictionary<IdeologyType, float> _ideologySupport;
 
-        public InternalAffairsManager(CityInternalAffairsData data, CountrySystem countries)
+        /// <summary>The affairs of the record; its people's country is looked up in <paramref name="prototypes"/>.</summary>
+        public InternalAffairsManager(CityInternalAffairsData data, CountrySystem countries, ModDictionary<ProtoCountry> prototypes)
         {
-            _originalOwner = new ReactiveProperty<ProtoCountry>(Global.Buffer.ProtoCountries[data.originalOwner]);
+            _originalOwner = new ReactiveProperty<ProtoCountry>(prototypes[data.originalOwner]);
             ResistancePercent = new ReactiveProperty<float>(data.resistancePercent);
             OccupyStatus = new ReactiveProperty<OccupyStatus>(data.occupyStatus);
             _ideologySupport = data.ideologySupport.ToDictionary();

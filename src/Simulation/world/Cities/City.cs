@@ -13,13 +13,12 @@ public partial class City : IEquatable<City>
     private readonly RegisteredLifetime _lifetime;
     private Province? _province;
 
-    public City(CityData data, CountrySystem countries, IProvinceLookup? provinces = null)
-        : this(data, countries, provinces, null)
-    {
-    }
-
-    /// <summary>A city whose buildings look their templates up in the given registry, else in the live one.</summary>
-    public City(CityData data, CountrySystem countries, IProvinceLookup? provinces, TemplateSystem? templates)
+    /// <summary>
+    /// A city of the record whose people's countries are the <paramref name="prototypes"/> and whose buildings look
+    /// their templates up in <paramref name="templates"/>.
+    /// </summary>
+    public City(CityData data, CountrySystem countries, ModDictionary<ProtoCountry> prototypes, TemplateSystem templates,
+        IProvinceLookup? provinces = null)
     {
         _provinces = provinces ?? NoProvinces.Instance;
         _lifetime = new RegisteredLifetime(OnCountryAdded, OnCountryRemoved);
@@ -30,7 +29,7 @@ public partial class City : IEquatable<City>
         Stats = new Statistics(this);
         Demography = new DemographyManager(this, data.population, data.workers, data.soldiers);
         Conscription = new CityConscription(this, data.localConscriptionRate);
-        InternalAffairs = new InternalAffairsManager(data.internalAffairs, countries);
+        InternalAffairs = new InternalAffairsManager(data.internalAffairs, countries, prototypes);
         Conscripts = data.conscripts;
         BuildingProject = new BuildingProjectWrapper(this, data.buildingProject);
         Buildings = new BuildingContainer(this, data.buildings, templates);

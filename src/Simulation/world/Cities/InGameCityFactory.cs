@@ -11,9 +11,12 @@ public class InGameCityFactory : CityFactory
     private readonly CitySystem _cities;
     private readonly IProvinceLookup _provinces;
     private readonly TemplateSystem _templates;
+    private readonly ModDictionary<ProtoCountry> _prototypes;
 
-    public InGameCityFactory(CountrySystem countries, CitySystem cities, IProvinceLookup provinces, TemplateSystem templates)
+    public InGameCityFactory(CountrySystem countries, CitySystem cities, IProvinceLookup provinces, TemplateSystem templates,
+        ModBuffer resources)
     {
+        _prototypes = resources.ProtoCountries;
         _countries = countries;
         _cities = cities;
         _provinces = provinces;
@@ -22,7 +25,7 @@ public class InGameCityFactory : CityFactory
 
     public override City Create(CityData data)
     {
-        var city = new City(data, _countries, _provinces, _templates);
+        var city = new City(data, _countries, _prototypes, _templates, _provinces);
         _cities.Add(city);
         city.Owner.Country.Cities.Add(city);
         city.OnCreated(_countries);

@@ -19,10 +19,9 @@ public static partial class Calculate
         public static DateTime StepToDateTime(uint step, string startDate, int stepsInDay) =>
             ParseDate(startDate).AddMinutes((double)step * MinutesPerStep(stepsInDay));
 
-        public static DateTime StepToDateTime(uint step, string startDate) =>
-            StepToDateTime(step, startDate, CurrentStepsInDay());
-
-        public static string StepToDate(uint step, string startDate) => FormatDate(StepToDateTime(step, startDate));
+        /// <summary>The date of the step in the running scenario's steps per day: the game's header shows it so.</summary>
+        public static string StepToDate(uint step, string startDate) =>
+            FormatDate(StepToDateTime(step, startDate, CurrentStepsInDay()));
 
         public static string StepToDate(uint step, string startDate, int stepsInDay) =>
             FormatDate(StepToDateTime(step, startDate, stepsInDay));
@@ -31,21 +30,14 @@ public static partial class Calculate
             FormatDate(StepToDateTime(step, scenarioInfo.startDate, scenarioInfo.stepsInDay));
 
         /// <summary>The step of a date; 0 at or before the start, the earlier step between two steps.</summary>
-        public static uint DateToStep(string date, string startDate) => DateToStep(date, startDate, stepsInDay: null);
-
-        public static uint DateToStep(string date, string startDate, int stepsInDay) => DateToStep(date, startDate, (int?)stepsInDay);
-
-        // Without a given value the scenario's steps per day are read only when the date lies after the start.
-        private static uint DateToStep(string date, string startDate, int? stepsInDay)
+        public static uint DateToStep(string date, string startDate, int stepsInDay)
         {
             DateTime start = ParseDate(startDate);
             DateTime target = ParseDate(date);
             if (start >= target)
                 return 0;
-            return (uint)((target - start).TotalMinutes / MinutesPerStep(stepsInDay ?? CurrentStepsInDay()));
+            return (uint)((target - start).TotalMinutes / MinutesPerStep(stepsInDay));
         }
-
-        public static bool IsNextDayNew(uint step, string startDate) => step != 0 && IsNextDayNew(step, startDate, CurrentStepsInDay());
 
         public static bool IsNextDayNew(uint step, string startDate, int stepsInDay)
         {
@@ -54,12 +46,8 @@ public static partial class Calculate
             return StepToDateTime(step - 1, startDate, stepsInDay).Day != StepToDateTime(step, startDate, stepsInDay).Day;
         }
 
-        public static bool IsNextWeekNew(uint step, string startDate) => IsNextWeekNew(step, startDate, CurrentStepsInDay());
-
         public static bool IsNextWeekNew(uint step, string startDate, int stepsInDay) =>
             StepToDateTime(step, startDate, stepsInDay).DayOfWeek == DayOfWeek.Monday && IsNextDayNew(step, startDate, stepsInDay);
-
-        public static bool IsNextMonthNew(uint step, string startDate) => step != 0 && IsNextMonthNew(step, startDate, CurrentStepsInDay());
 
         public static bool IsNextMonthNew(uint step, string startDate, int stepsInDay)
         {

@@ -7,10 +7,6 @@ namespace Quorvale;
 /// </summary>
 public static class HandlerPass
 {
-    /// <summary>A pass in the calendar of the running scenario, whose steps per day are read when first needed.</summary>
-    public static void Run(IReadOnlyList<IHandler> handlers, uint step, string startDate) =>
-        Run(handlers, new CalendarChanges(step, startDate, stepsInDay: null));
-
     public static void Run(IReadOnlyList<IHandler> handlers, uint step, string startDate, int stepsInDay) =>
         Run(handlers, new CalendarChanges(step, startDate, stepsInDay));
 
@@ -30,24 +26,17 @@ public static class HandlerPass
         }
     }
 
-    /// <summary>The calendar tests of one step, each worked out when first asked; the step does not change in a pass.
-    /// Without given steps per day the running scenario's are read at the first test.</summary>
-    private struct CalendarChanges(uint step, string startDate, int? stepsInDay)
+    /// <summary>The calendar tests of one step, each worked out when first asked; the step does not change in a pass.</summary>
+    private struct CalendarChanges(uint step, string startDate, int stepsInDay)
     {
         private bool? _day;
         private bool? _week;
         private bool? _month;
 
-        public bool IsNewDay => _day ??= stepsInDay is { } perDay
-            ? Calculate.Times.IsNextDayNew(step, startDate, perDay)
-            : Calculate.Times.IsNextDayNew(step, startDate);
+        public bool IsNewDay => _day ??= Calculate.Times.IsNextDayNew(step, startDate, stepsInDay);
 
-        public bool IsNewWeek => _week ??= stepsInDay is { } perDay
-            ? Calculate.Times.IsNextWeekNew(step, startDate, perDay)
-            : Calculate.Times.IsNextWeekNew(step, startDate);
+        public bool IsNewWeek => _week ??= Calculate.Times.IsNextWeekNew(step, startDate, stepsInDay);
 
-        public bool IsNewMonth => _month ??= stepsInDay is { } perDay
-            ? Calculate.Times.IsNextMonthNew(step, startDate, perDay)
-            : Calculate.Times.IsNextMonthNew(step, startDate);
+        public bool IsNewMonth => _month ??= Calculate.Times.IsNextMonthNew(step, startDate, stepsInDay);
     }
 }

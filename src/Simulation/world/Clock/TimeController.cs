@@ -37,11 +37,7 @@ public sealed class TimeController : Component
         _blocker.Disabled -= OnBlockerDisabled;
     }
 
-    protected override void Start()
-    {
-        if (Global.Game is { } game)
-            Model.ChangeSpeed(game.GameSpeed);
-    }
+    protected override void Start() => _time?.ApplySavedSpeed();
 
     public void OnBlockerEnabled()
     {

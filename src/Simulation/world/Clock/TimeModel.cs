@@ -52,6 +52,13 @@ public class TimeModel
         _speed.Value = speed;
     }
 
+    /// <summary>Sets the speed saved with the running game, when one runs.</summary>
+    public void ApplySavedSpeed()
+    {
+        if (_running.Game is { } game)
+            ChangeSpeed(game.GameSpeed);
+    }
+
     public void NextStep()
     {
         RunningGame.NextStep();

@@ -80,6 +80,10 @@ public partial class Country : IEquatable<Country>
     /// <summary>This country's relation to each other country, by the other country's ID.</summary>
     public Dictionary<string, Relation> Relations { get; }
 
+    /// <summary>The service whose tasks on this country's relations end when their target leaves the world; not
+    /// saved, handed over by whoever builds the country. Without one nothing is cancelled or announced.</summary>
+    public CountryRelationSystem? RelationSystem { get; set; }
+
     public Dictionary<ulong, Division> Divisions { get; }
 
     public CountryCache AICache { get; }
@@ -111,7 +115,7 @@ public partial class Country : IEquatable<Country>
     {
         if (Equals(country) || !Relations.ContainsKey(country.ID))
             return;
-        CountryRelationSystem.Instance?.CancelTask(this, country);
+        RelationSystem?.CancelTask(this, country);
         Relations.Remove(country.ID);
     }
 

@@ -18,10 +18,6 @@ public class ProtoCountry
         _buffer = buffer;
     }
 
-    public ProtoCountry(ProtoCountryConfig config) : this(config.ID, config.DefaultIdeology, Global.Buffer)
-    {
-    }
-
     public string ID { get; }
 
     public IdeologyType DefaultIdeology { get; }

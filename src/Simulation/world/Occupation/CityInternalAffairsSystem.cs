@@ -13,9 +13,11 @@ public class CityInternalAffairsSystem : IInitializable, IDisposable
 
     private readonly CityOccupationSystem _occupationSystem;
     private readonly CountrySystem _countries;
+    private readonly ModDictionary<ProtoCountry> _prototypes;
 
-    public CityInternalAffairsSystem(CityOccupationSystem occupationSystem, CountrySystem countries)
+    public CityInternalAffairsSystem(CityOccupationSystem occupationSystem, CountrySystem countries, ModBuffer resources)
     {
+        _prototypes = resources.ProtoCountries;
         _occupationSystem = occupationSystem;
         _countries = countries;
     }
@@ -51,7 +53,7 @@ public class CityInternalAffairsSystem : IInitializable, IDisposable
             affairs.Claims.Remove(occupier);
         if (affairs.OriginalOwner.Value.IsEnoughKinship(occupier, kinshipIndex.Absolute))
         {
-            affairs.OriginalOwnerChange(Global.Buffer.ProtoCountries[ProtoCountry.GetID(occupier)]);
+            affairs.OriginalOwnerChange(_prototypes[ProtoCountry.GetID(occupier)]);
             affairs.ResistancePercent.Value = 0f;
             affairs.OccupyStatus.Value = OccupyStatus.National;
             return;

@@ -23,23 +23,14 @@ public static partial class Calculate
             return best;
         }
 
-        public static IEnumerable<ConsumerBuilding> FindProfitableConsumerBuidlings() => FindProfitableConsumerBuidlings(Running());
-
         public static IEnumerable<ConsumerBuilding> FindProfitableConsumerBuidlings(TemplateSystem registry) =>
             ByYield<ConsumerBuilding>(registry, template => template.appendGDPPErThousandWorker);
-
-        public static IEnumerable<MilitaryBuilding> FindProfitableMilitaryBuidlings() => FindProfitableMilitaryBuidlings(Running());
 
         public static IEnumerable<MilitaryBuilding> FindProfitableMilitaryBuidlings(TemplateSystem registry) =>
             ByYield<MilitaryBuilding>(registry, template => template.militaryPointPowerPerThousandWorker);
 
-        public static IEnumerable<ScienceBuilding> FindProfitableScienceBuidlings() => FindProfitableScienceBuidlings(Running());
-
         public static IEnumerable<ScienceBuilding> FindProfitableScienceBuidlings(TemplateSystem registry) =>
             ByYield<ScienceBuilding>(registry, template => template.sciencePointPowerPerThousandWorker);
-
-        private static TemplateSystem Running() =>
-            TemplateSystem.Instance ?? throw new InvalidOperationException("No template registry is running");
 
         // The registered templates of one kind by yield per unit of price, highest first; a stable sort keeps the
         // registry's order among equal yields.

@@ -12,13 +12,9 @@ public static partial class Calculate
         /// The day's output of a production line, in units of its template: the day's part of the country's yearly
         /// military points, times the line's share, over the points one unit costs. Computer-run countries produce
         /// more; the player's output is scaled by the difficulty. A template without points or equipment gives 0.
+        /// The templates are those of <paramref name="templates"/>, in the running game <paramref name="game"/>
+        /// (none outside a game, where every country is computer-run).
         /// </summary>
-        public static float GetDailyPower(Country country, SerializableDictionaryElement<string, ProductionElement> entry) =>
-            GetDailyPower(country, entry,
-                TemplateSystem.Instance ?? throw new InvalidOperationException("No template registry is running"), Global.Game);
-
-        /// <summary>The day's output of a production line with the templates of <paramref name="templates"/> in the
-        /// running game <paramref name="game"/> (none outside a game, where every country is computer-run).</summary>
         public static float GetDailyPower(Country country, SerializableDictionaryElement<string, ProductionElement> entry,
             TemplateSystem templates, GameModel? game)
         {

@@ -10,15 +10,10 @@ public static partial class Calculate
         /// <summary>
         /// The month's growth of a subject's research efficiency: the month's part of the country's yearly science
         /// points given to the section and the subject, over the template's capacity. Computer-run countries research
-        /// faster; the player's research is scaled by the difficulty. A template without capacity gives 0.
+        /// faster; the player's research is scaled by the difficulty. A template without capacity gives 0. The
+        /// templates are those of <paramref name="templates"/>, in the running game <paramref name="game"/> (none
+        /// outside a game, where every country is computer-run).
         /// </summary>
-        public static float GetMonthlyPower(Country country, SerializableDictionaryElement<string, ResearchingSection> section,
-            SerializableDictionaryElement<string, ResearchingSubject> subject) =>
-            GetMonthlyPower(country, section, subject,
-                TemplateSystem.Instance ?? throw new InvalidOperationException("No template registry is running"), Global.Game);
-
-        /// <summary>The month's growth of a subject with the templates of <paramref name="templates"/> in the running
-        /// game <paramref name="game"/> (none outside a game, where every country is computer-run).</summary>
         public static float GetMonthlyPower(Country country, SerializableDictionaryElement<string, ResearchingSection> section,
             SerializableDictionaryElement<string, ResearchingSubject> subject, TemplateSystem templates, GameModel? game)
         {

@@ -19,7 +19,7 @@ public sealed class GenerationWorld : IDisposable
         Engine.Start(0);
         Templates.Initialize();
         var countryFactory = new InGameCountryFactory(Countries, Cities, LoggingNotifications.Instance);
-        var cityFactory = new InGameCityFactory(Countries, Cities, NoProvinces.Instance, Templates);
+        var cityFactory = new InGameCityFactory(Countries, Cities, NoProvinces.Instance, Templates, Global.Buffer);
 
         var templatesRoot = Scene!.CreateObject("Templates");
         templatesRoot.SetActive(false);

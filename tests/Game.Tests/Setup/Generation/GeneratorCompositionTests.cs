@@ -29,6 +29,7 @@ public sealed class GeneratorCompositionTests
             binder.Bind<TemplateSystem>().WithInterfaces().Eager();
             binder.Bind<INotifications>().FromInstance(LoggingNotifications.Instance);
             binder.Bind<CountryFactory>().To<InGameCountryFactory>();
+            binder.Bind<ModBuffer>().FromInstance(Global.Buffer);
             binder.Bind<CityFactory>().To<InGameCityFactory>();
             binder.Bind<IProvinceLookup>().FromInstance(NoProvinces.Instance);
             binder.Bind<ICityVisualizerFactory>().FromInstance(NoCityVisualizers.Instance);

@@ -9,7 +9,7 @@ public class ArmyMembershipTests
         using var world = new DivisionWorld();
         Division first = world.SpawnAlpha(1, 1), second = world.SpawnAlpha(2, 1);
 
-        var army = new Army(world.Alpha.ID, [first, second]);
+        var army = new Army(world.Alpha.ID, [first, second], world.Armies);
 
         Assert.Equal([army], world.Alpha.ArmyGroup);
         Assert.Equal([first.UID, second.UID], army.Divisions);
@@ -24,7 +24,7 @@ public class ArmyMembershipTests
     {
         using var world = new DivisionWorld();
 
-        Assert.Throws<ArgumentException>(() => new Army("Nobody_Liberalism", []));
+        Assert.Throws<ArgumentException>(() => new Army("Nobody_Liberalism", [], world.Armies));
     }
 
     [Fact]
@@ -32,7 +32,7 @@ public class ArmyMembershipTests
     {
         using var world = new DivisionWorld();
         Division division = world.SpawnAlpha(1, 1);
-        var army = new Army(world.Alpha.ID, [division]);
+        var army = new Army(world.Alpha.ID, [division], world.Armies);
         var counts = new List<int>();
         army.onDivisionCountChange += counts.Add;
 
@@ -47,8 +47,8 @@ public class ArmyMembershipTests
     {
         using var world = new DivisionWorld();
         Division moving = world.SpawnAlpha(1, 1), staying = world.SpawnAlpha(2, 1);
-        var old = new Army(world.Alpha.ID, [moving]);
-        var target = new Army(world.Alpha.ID, [staying]);
+        var old = new Army(world.Alpha.ID, [moving], world.Armies);
+        var target = new Army(world.Alpha.ID, [staying], world.Armies);
         var oldCounts = new List<int>();
         old.onDivisionCountChange += oldCounts.Add;
 
@@ -65,7 +65,7 @@ public class ArmyMembershipTests
     {
         using var world = new DivisionWorld();
         Division first = world.SpawnAlpha(1, 1), second = world.SpawnAlpha(2, 1);
-        var army = new Army(world.Alpha.ID, [first, second]);
+        var army = new Army(world.Alpha.ID, [first, second], world.Armies);
 
         first.Army.DetachFromArmy();
 
@@ -79,7 +79,7 @@ public class ArmyMembershipTests
     {
         using var world = new DivisionWorld();
         Division division = world.SpawnAlpha(1, 1);
-        var army = new Army(world.Alpha.ID, [division]);
+        var army = new Army(world.Alpha.ID, [division], world.Armies);
         world.Alpha.Divisions.Remove(division.UID);
 
         Assert.Throws<KeyNotFoundException>(() => army.LineFormation([new Vector2Int(3, 1)]));

@@ -76,7 +76,8 @@ public class ArmyOrderTests
             var notifications = new RecordingNotifications();
             CountryData record = WorldRecords.Country("Epsilon", IdeologyType.Communism, new Vector2Int(-1, 1), "epsilon_capital");
             record.armyGroup.Add(SavedJson.Deserialize<Army>("{\"line\":null,\"_armyOrder\":0,\"divisions\":[],\"countryID\":\"Epsilon_Communism\"}"));
-            Country epsilon = new InGameCountryFactory(world.Countries, world.Cities, notifications).Create(record);
+            Country epsilon = new InGameCountryFactory(world.Countries, world.Cities, notifications,
+                new ArmyServices(world.Countries, world.Cities, new TilemapBehaviour(), new RunningGame())).Create(record);
             using var game = new PlayerGameScope(epsilon);
 
             epsilon.ArmyGroup.Values[0].OccupyCities([new Vector2Int(5, 5)]);
@@ -99,7 +100,7 @@ public class ArmyOrderTests
         Country owner = player ? world.Alpha : world.Beta;
         int x = player ? 1 : 8;
         Division division = world.Spawn(owner, player ? "alpha_capital" : "beta_capital", x, 1);
-        var army = new Army(owner.ID, [division], notifications);
+        var army = new Army(owner.ID, [division], world.Armies, notifications);
         army.LineFormation([new Vector2Int(x + 1, 1)]);
         var orders = new List<ArmyOrder>();
         army.OrderChanged += (_, order) => orders.Add(order);
@@ -201,7 +202,7 @@ public class ArmyOrderTests
         var members = new List<Division>();
         for (int i = 0; i < divisions; i++)
             members.Add(world.SpawnAlpha(1, 1));
-        return new Army(world.Alpha.ID, members);
+        return new Army(world.Alpha.ID, members, world.Armies);
     }
 
     private static Vector2Int?[] Targets(Army army) =>

@@ -15,9 +15,9 @@ public class ArmySaveTests
         using (var world = new DivisionWorld())
         {
             Division[] divisions = [world.SpawnAlpha(1, 1, health: 0.5f), world.SpawnAlpha(1, 1), world.SpawnAlpha(2, 1, organization: 0.25f)];
-            var line = new Army(world.Alpha.ID, divisions[..2]);
+            var line = new Army(world.Alpha.ID, divisions[..2], world.Armies);
             line.LineFormation([North, South]);
-            var cities = new Army(world.Alpha.ID, divisions[2..]);
+            var cities = new Army(world.Alpha.ID, divisions[2..], world.Armies);
             cities.OccupyCities([new Vector2Int(4, 1)]);
             lineArmy = line.Divisions;
             cityArmy = cities.Divisions;
@@ -51,6 +51,7 @@ public class ArmySaveTests
         Division member = world.SpawnAlpha(1, 1), newcomer = world.SpawnAlpha(2, 1);
         string json = "{\"line\":[{\"x\":3,\"y\":0}],\"_armyOrder\":1,\"divisions\":[" + member.UID + "],\"countryID\":\"Alpha_Liberalism\"}";
         Army army = SavedJson.Deserialize<Army>(json);
+        army.Services = world.Armies;
         world.Alpha.ArmyGroup.Add(army);
         member.Army.AttachForArmy(army);
 
@@ -64,7 +65,7 @@ public class ArmySaveTests
     {
         using var world = new DivisionWorld();
         Division division = world.SpawnAlpha(1, 1);
-        var army = new Army(world.Alpha.ID, [division]);
+        var army = new Army(world.Alpha.ID, [division], world.Armies);
         Assert.Equal("{\"line\":null,\"_armyOrder\":0,\"divisions\":[" + division.UID + "],\"countryID\":\"Alpha_Liberalism\"}",
             SavedJson.Serialize(army));
 

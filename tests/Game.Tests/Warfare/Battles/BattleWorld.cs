@@ -45,10 +45,10 @@ public sealed class BattleWorld : IDisposable
 
         AttacksManager = new GroundAttacksManager();
         AttacksManager.Initialize();
-        SeaRetreat = new SeaBattleRetreatSystem(Lines);
+        SeaRetreat = new SeaBattleRetreatSystem(Map.SupplyPaths, Lines);
         Retreat = new GroundBattleRetreatSystem(SeaRetreat, AttacksManager, Map.Algorithms);
         Ender = new GroundBattleEnder(Retreat, Map.Tilemap);
-        AttacksManager.Construct(Joiner, Ender);
+        AttacksManager.Construct(Joiner, Ender, new RunningGame());
         Losses = new MilitaryLossesCounter(Ender);
         Losses.Initialize();
         Handler = new GroundBattleHandler();

@@ -16,8 +16,8 @@ public class GroundBattleFormulaTests
         Division attacker = world.Spawn(world.Alpha, 5, 1);
         Division defender = world.Spawn(world.Beta, 6, 1);
 
-        float protection = Calculate.GroundBattles.GetProtection(defender, isCounterAttack: false);
-        float damage = Calculate.GroundBattles.GetDamage(attacker, defender, isCounterAttack: false);
+        float protection = Calculate.GroundBattles.GetProtection(defender, isCounterAttack: false, Global.Game);
+        float damage = Calculate.GroundBattles.GetDamage(attacker, defender, isCounterAttack: false, Global.Game);
         float organizationLoss = Calculate.GroundBattles.GetOrganizationDelta(damage, protection);
         float healthLoss = Calculate.GroundBattles.GetHealthDelta(organizationLoss);
 
@@ -62,7 +62,7 @@ public class GroundBattleFormulaTests
         Division attacker = world.Spawn(world.Alpha, 5, 1);
         Division defender = world.Spawn(world.Beta, 6, 1, template: "Shield");
 
-        Assert.Equal(expected, Calculate.GroundBattles.GetDamage(attacker, defender, isCounterAttack: false), Tolerance);
+        Assert.Equal(expected, Calculate.GroundBattles.GetDamage(attacker, defender, isCounterAttack: false, Global.Game), Tolerance);
     }
 
     [Theory]
@@ -76,7 +76,7 @@ public class GroundBattleFormulaTests
         Division defender = world.Spawn(world.Beta, 7, 1, health: 0.5f);
 
         // The coefficient (efficiency 1 × health 0.5) halves the protection.
-        Assert.Equal(expected * 0.5f, Calculate.GroundBattles.GetProtection(defender, isCounterAttack), Tolerance);
+        Assert.Equal(expected * 0.5f, Calculate.GroundBattles.GetProtection(defender, isCounterAttack, Global.Game), Tolerance);
     }
 
     [Fact]
@@ -87,9 +87,9 @@ public class GroundBattleFormulaTests
         Division defender = world.Spawn(world.Beta, 6, 1);
         using var recruit = new PlayerGameScope(world.Alpha, GameDifficulty.Recruit);
 
-        Assert.Equal(8.5f * 2f, Calculate.GroundBattles.GetDamage(attacker, defender, isCounterAttack: false), Tolerance);
-        Assert.Equal(4f * 2f, Calculate.GroundBattles.GetProtection(attacker, isCounterAttack: false), Tolerance);
-        Assert.Equal(4f, Calculate.GroundBattles.GetProtection(defender, isCounterAttack: false), Tolerance);
+        Assert.Equal(8.5f * 2f, Calculate.GroundBattles.GetDamage(attacker, defender, isCounterAttack: false, Global.Game), Tolerance);
+        Assert.Equal(4f * 2f, Calculate.GroundBattles.GetProtection(attacker, isCounterAttack: false, Global.Game), Tolerance);
+        Assert.Equal(4f, Calculate.GroundBattles.GetProtection(defender, isCounterAttack: false, Global.Game), Tolerance);
     }
 
     [Theory]

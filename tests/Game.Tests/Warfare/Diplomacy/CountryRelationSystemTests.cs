@@ -91,7 +91,7 @@ public class CountryRelationSystemTests
     public void OnlyOneRelationServiceMayBeCurrent()
     {
         using var world = new DiplomacyWorld();
-        var second = new CountryRelationSystem();
+        var second = new CountryRelationSystem(new RunningGame());
 
         var error = Assert.Throws<InvalidOperationException>(second.Initialize);
 

@@ -27,13 +27,13 @@ public class CountryRemovalLookupTests
         var seen = new List<string>();
         world.World.Countries.CountryRemoved += removed =>
         {
-            seen.Add($"wars {removed.GetWars().Count()} readies {removed.GetWarReadies().Count()} war {removed.IsWar()} ready {removed.IsWarReady()}");
-            seen.Add($"at war with A {a.IsWarWith(removed)}, preparing {c.IsWarReadyWith(removed)}");
-            foreach (WarReady warReady in removed.GetWarReadies().ToList())
+            seen.Add($"wars {removed.GetWars(world.Data).Count()} readies {removed.GetWarReadies(world.Data).Count()} war {removed.IsWar(world.Data)} ready {removed.IsWarReady(world.Data)}");
+            seen.Add($"at war with A {a.IsWarWith(removed, world.Data)}, preparing {c.IsWarReadyWith(removed, world.Data)}");
+            foreach (WarReady warReady in removed.GetWarReadies(world.Data).ToList())
                 world.WarReadies.Cancel(warReady);
-            if (removed.GetAlliance() is { } alliance)
+            if (removed.GetAlliance(world.Data) is { } alliance)
                 world.Alliances.Leave(alliance, removed);
-            foreach (War war in removed.GetWars().ToList())
+            foreach (War war in removed.GetWars(world.Data).ToList())
                 world.WarEnd.End(war);
             foreach (Guarantee guarantee in world.Data.guarantees.ToList())
                 if (guarantee.guarantorID == removed.ID || guarantee.protectedID == removed.ID)

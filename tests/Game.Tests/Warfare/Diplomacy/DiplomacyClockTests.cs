@@ -14,7 +14,7 @@ public class DiplomacyClockTests
         Country a = world.AddCountry("A");
         Country b = world.AddCountry("B");
         clock.Add<DiplomacyTasksHandler>("tasks", handler =>
-            handler.Construct(world.Container, world.World.Countries, world.Alliances, world.WarReadies, world.Pacts, world.Relations, world.Alert, new RunningGame()));
+            handler.Construct(world.Container, world.World.Countries, world.Alliances, world.WarReadies, world.Pacts, world.Relations, world.Alert, new RunningGame(), new RunningGame()));
         clock.Add<DiplomacyExpiredContractsHandler>("contracts", handler =>
             handler.Construct(world.Container, world.WarReadies, world.Guarantees, world.Pacts, new RunningGame()), active: false);
         clock.Add<DiplomacyHandler>("diplomacy", handler => handler.Construct(world.Container));

@@ -181,7 +181,7 @@ public class DiplomacyTasksHandlerTests
     {
         using var world = new DiplomacyWorld();
         Country a = world.AddCountry("A");
-        a.Relations.Add("Ghost_Liberalism", new Relation { CurrentTask = new DiplomaticTask(DiplomaticTaskType.ImprovingRelations, 0) });
+        a.Relations.Add("Ghost_Liberalism", new Relation { CurrentTask = new DiplomaticTask(DiplomaticTaskType.ImprovingRelations, 0, new RunningGame()) });
 
         Assert.Throws<KeyNotFoundException>(() => world.RunUntil(4, world.TasksHandler));
     }

@@ -4,7 +4,6 @@ using Quorvale.Tests.Fixtures;
 
 namespace Quorvale.Tests.Warfare.Diplomacy;
 
-[Collection("World statics")]
 public class RelationTests
 {
     [Theory]
@@ -43,9 +42,9 @@ public class RelationTests
     [InlineData(uint.MaxValue, 1u, 3u)]
     public void ATaskIsDueItsDaysOfStepsAfterTheCurrentStep(uint step, uint days, uint endStep)
     {
-        using var world = new DiplomacyWorld(step);
+        var running = new TestRunningGame(stepsInDay: 4, step: step);
 
-        var task = new DiplomaticTask(DiplomaticTaskType.ImprovingRelations, days);
+        var task = new DiplomaticTask(DiplomaticTaskType.ImprovingRelations, days, running);
 
         Assert.Equal(endStep, task.endStep);
     }

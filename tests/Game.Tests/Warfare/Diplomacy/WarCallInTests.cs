@@ -133,7 +133,7 @@ public class WarCallInTests
         Country atWar = world.AddCountry("W");
         world.Alliances.New(leader, [a, b, pacted, atWar]);
         world.Pacts.Sign(a, pacted);
-        world.Data.wars.Add(new War(a, atWar));
+        world.Data.wars.Add(new War(a, atWar, new RunningGame()));
         using var log = Log.Capture();
 
         world.WarDeclare.DeclareWar(a, b);

@@ -32,8 +32,8 @@ public class WarDeclareSystemTests
         Assert.Equal(-100, a.Relations[b.ID].Level);
         Assert.Equal(-100, b.Relations[a.ID].Level);
         Assert.Equal(DiplomaticTaskType.None, b.Relations[a.ID].CurrentTask.Type);
-        Assert.True(a.IsWarWith(b) && b.IsWarWith(a));
-        Assert.Same(war, b.TryGetWarWith(a));
+        Assert.True(a.IsWarWith(b, world.Data) && b.IsWarWith(a, world.Data));
+        Assert.Same(war, b.TryGetWarWith(a, world.Data));
     }
 
 
@@ -69,7 +69,7 @@ public class WarDeclareSystemTests
         Country member = world.AddCountry("M");
         Country atWar = world.AddCountry("W");
         world.Alliances.New(leader, [member, b, atWar, a]);
-        world.Data.wars.Add(new War(a, atWar));
+        world.Data.wars.Add(new War(a, atWar, new RunningGame()));
         world.Guarantees.Guarantee(member, b);
         world.Guarantees.Guarantee(a, b);
 
@@ -107,6 +107,6 @@ public class WarDeclareSystemTests
 
         Assert.Empty(world.Data.wars);
         Assert.Equal([war], ended);
-        Assert.False(a.IsWar());
+        Assert.False(a.IsWar(world.Data));
     }
 }

@@ -97,7 +97,7 @@ public class DivisionLifecycleTests
         using var world = new DivisionWorld();
         Division division = world.SpawnAlpha(1, 1);
         Division other = world.SpawnAlpha(1, 1);
-        var army = new Army(world.Alpha.ID, [division, other]);
+        var army = new Army(world.Alpha.ID, [division, other], world.Armies);
         division.Battle = new DivisionGroundBattle(new Assets.Scripts.BattleSystems.GroundBattle(), DivisionBattleState.Defending);
         bool wasRegisteredWhenAnnounced = false;
         division.onDeleted += d => wasRegisteredWhenAnnounced = world.Alpha.Divisions.ContainsKey(d.UID) && army.divisions.Contains(d.UID);

@@ -32,7 +32,12 @@ public sealed class DivisionWorld : IDisposable
 
         Map = new WarfareMap(World.Countries, NoWars.Instance, Occupation);
 
+        Armies = new ArmyServices(World.Countries, World.Cities, Map.Tilemap, new RunningGame());
         AddCountries(alphaRecord);
+        // As the game's country factory does, the saved armies are handed the services of this world.
+        foreach (Country country in World.Countries.Countries.Values)
+            foreach (Army army in country.ArmyGroup)
+                army.Services = Armies;
         _game = new PlayerGameScope(Alpha);
 
         Services = new DivisionServices(World.Countries, World.Cities, World.Templates, Map.Tilemap, Map.Algorithms, Battles, DirectDivisionMovement.Instance);
@@ -59,6 +64,9 @@ public sealed class DivisionWorld : IDisposable
     public WarfareMap Map { get; }
 
     public DivisionServices Services { get; }
+
+    /// <summary>What the armies of this world's countries reach.</summary>
+    public ArmyServices Armies { get; }
 
     public InGameDivisionFactory Factory { get; }
 

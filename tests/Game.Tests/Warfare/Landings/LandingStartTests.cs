@@ -12,7 +12,7 @@ public class LandingStartTests
         world.DeclareWar(world.Alpha, world.Beta);
         Division first = world.Spawn(world.Alpha, 2, 0);
         Division second = world.Spawn(world.Alpha, 2, 0);
-        var army = new Army(world.Alpha.ID, [first, second]);
+        var army = new Army(world.Alpha.ID, [first, second], world.Armies);
         first.Transform.SetPath(world.At(4, 1));
         Global.Game!.NextStep();
         var started = new List<Landing>();

@@ -39,12 +39,13 @@ public sealed class SeaWorld : IDisposable
         Global.Scenario = new ScenarioModel(new ScenarioInfo { name = "test", startDate = GameClockScope.DefaultStart, stepsInDay = StepsInDay });
         _game = new PlayerGameScope(Alpha, stepsInDay: StepsInDay);
 
+        Armies = new ArmyServices(World.Countries, World.Cities, Map.Tilemap, new RunningGame());
         Services = new DivisionServices(World.Countries, World.Cities, World.Templates, Map.Tilemap, Map.Algorithms,
             NoDivisionBattles.Instance, DirectDivisionMovement.Instance);
         Factory = new InGameDivisionFactory(Services, Map.SupplyPaths, NoDivisionMarkers.Instance);
         Starter = new LandingStarter(Map.SeaPlatforms, Map.Algorithms, Diplomacy, new RunningGame());
         Manager = new LandingManager(Map.SeaPlatforms, Map.Algorithms, Map.SupplyPaths);
-        Joiner = new SeaBattleJoiner(World.Countries, Notifications);
+        Joiner = new SeaBattleJoiner(World.Countries, Notifications, new RunningGame());
         Ender = new LandingEnder(Manager, Joiner, Factory, World.Countries, Map.Tilemap, Diplomacy, Notifications, new RunningGame());
         SeaEnder = new SeaBattleEnder(Ender, Manager, World.Countries, Map.Tilemap, Diplomacy);
         Retreats = new SeaBattleRetreatSystem(Map.SupplyPaths, NoLineDrawer.Instance);
@@ -69,6 +70,9 @@ public sealed class SeaWorld : IDisposable
     public DiplomacyDataContainer Diplomacy { get; }
 
     public DivisionServices Services { get; }
+
+    /// <summary>What the armies of this world's countries reach.</summary>
+    public ArmyServices Armies { get; }
 
     public InGameDivisionFactory Factory { get; }
 
@@ -141,7 +145,7 @@ public sealed class SeaWorld : IDisposable
     public void NextStep()
     {
         Global.Game!.NextStep();
-        HandlerPass.Run([Landings, SeaBattles], Step, GameClockScope.DefaultStart);
+        HandlerPass.Run([Landings, SeaBattles], Step, GameClockScope.DefaultStart, StepsInDay);
     }
 
     /// <summary>Gives the province to another owner without any of the occupation rules.</summary>

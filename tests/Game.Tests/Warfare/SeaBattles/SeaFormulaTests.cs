@@ -26,7 +26,7 @@ public class SeaFormulaTests
         using var world = new SeaWorld();
         Country owner = endOwner == "Alpha" ? world.Alpha : world.Gamma;
 
-        uint steps = Calculate.SeaBattles.GetLandingDurationInSteps(Port(startX, startY, world.Alpha), Port(endX, endY, owner));
+        uint steps = Calculate.SeaBattles.GetLandingDurationInSteps(Port(startX, startY, world.Alpha), Port(endX, endY, owner), SeaWorld.StepsInDay);
 
         Assert.Equal(days * SeaWorld.StepsInDay, steps);
     }
@@ -51,8 +51,8 @@ public class SeaFormulaTests
         SeaWorld.Fleet(world.Alpha, 30, efficiency: 0.5f);
         world.Alpha.shipBase.AddAllocationWith(world.Beta);
 
-        Assert.Equal(5f, Calculate.SeaBattles.GetDamagePerShip(world.Alpha.shipBase));
-        Assert.Equal(150f, Calculate.SeaBattles.GetDamage(world.Alpha.shipBase, world.Beta));
+        Assert.Equal(5f, Calculate.SeaBattles.GetDamagePerShip(world.Alpha.shipBase, world.World.Templates));
+        Assert.Equal(150f, Calculate.SeaBattles.GetDamage(world.Alpha.shipBase, world.Beta, world.World.Templates));
     }
 
     [Theory]

@@ -2,7 +2,6 @@ using Quorvale.Tests.Fixtures;
 
 namespace Quorvale.Tests.World.Buildings;
 
-[Collection("World statics")]
 public sealed class BuildingFormulaTests
 {
     [Theory]
@@ -50,10 +49,10 @@ public sealed class BuildingFormulaTests
     [Fact]
     public void The_registered_templates_are_counted_by_kind()
     {
-        using var world = new WorldBuilder(publishTemplates: true);
+        using var world = new WorldBuilder();
         world.AddTemplate(new ScienceBuilding { ID = "Lab2" });
 
-        Calculate.Buildings.GetBuildingsCount(out int consumer, out int military, out int science);
+        Calculate.Buildings.GetBuildingsCount(world.Templates, out int consumer, out int military, out int science);
 
         Assert.Equal((1, 1, 2), (consumer, military, science));
     }

@@ -29,7 +29,7 @@ public sealed class BuildingProjectTests
         uint end = (uint)(180 * stepsInDay);
         Wallet wallet = world.Alpha.Wallet;
 
-        Assert.False(city.BuildingProject.TryStart(new InvestmentstBuildingProject(city, 50, 1f, 0, end)));
+        Assert.False(city.BuildingProject.TryStart(new InvestmentstBuildingProject(city, 50, 1f, 0, end), new RunningGame()));
         Assert.Equal(180 * 50 - 1, wallet.Money);
         Assert.True(city.BuildingProject.IsFree);
 
@@ -37,7 +37,7 @@ public sealed class BuildingProjectTests
         var started = new List<BuildingProject>();
         city.BuildingProject.Started += started.Add;
         var project = new InvestmentstBuildingProject(city, 50, 1f, 0, end);
-        Assert.True(city.BuildingProject.TryStart(project));
+        Assert.True(city.BuildingProject.TryStart(project, new RunningGame()));
 
         Assert.Equal(0, wallet.Money);
         Assert.Same(project, city.BuildingProject.Project);
@@ -52,9 +52,9 @@ public sealed class BuildingProjectTests
         using var _ = world;
         using var game = new PlayerGameScope(world.Alpha);
 
-        Assert.False(city.BuildingProject.TryStart(new NoneBuildingProject(city)));
-        Assert.True(city.BuildingProject.TryStart(new InvestmentstBuildingProject(city, 1, 1f, 0, 4)));
-        Assert.False(city.BuildingProject.TryStart(new InvestmentstBuildingProject(city, 1, 1f, 0, 4)));
+        Assert.False(city.BuildingProject.TryStart(new NoneBuildingProject(city), new RunningGame()));
+        Assert.True(city.BuildingProject.TryStart(new InvestmentstBuildingProject(city, 1, 1f, 0, 4), new RunningGame()));
+        Assert.False(city.BuildingProject.TryStart(new InvestmentstBuildingProject(city, 1, 1f, 0, 4), new RunningGame()));
         Assert.Equal(1_000_000 - 1, world.Alpha.Wallet.Money);
     }
 
@@ -67,7 +67,7 @@ public sealed class BuildingProjectTests
         // 2^63 × 2 steps wraps to 0 in 64 bits.
         var project = new InvestmentstBuildingProject(city, 1UL << 63, 1f, 0, 2);
 
-        Assert.False(city.BuildingProject.TryStart(project));
+        Assert.False(city.BuildingProject.TryStart(project, new RunningGame()));
         Assert.Equal(1_000_000, world.Alpha.Wallet.Money);
         Assert.True(city.BuildingProject.IsFree);
     }
@@ -81,7 +81,7 @@ public sealed class BuildingProjectTests
         var project = new InvestmentstBuildingProject(city, 1_050, 1f, 0, 720);
         var invested = new List<ulong>();
         project.Invested += invested.Add;
-        Assert.True(city.BuildingProject.TryStart(project));
+        Assert.True(city.BuildingProject.TryStart(project, new RunningGame()));
 
         project.MoveNextStep();
         project.MoveNextStep();
@@ -103,7 +103,7 @@ public sealed class BuildingProjectTests
         var canceled = 0;
         project.Invested += invested.Add;
         project.Canceled += _ => canceled++;
-        Assert.True(city.BuildingProject.TryStart(project));
+        Assert.True(city.BuildingProject.TryStart(project, new RunningGame()));
         long paid = world.Alpha.Wallet.Money;
 
         project.MoveNextStep();
@@ -130,7 +130,7 @@ public sealed class BuildingProjectTests
         uint finishedAt = 0;
         project.Handled += _ => handled++;
         project.Finished += _ => finishedAt = clock.Step;
-        Assert.True(city.BuildingProject.TryStart(project));
+        Assert.True(city.BuildingProject.TryStart(project, new RunningGame()));
 
         clock.Clock.Activate();
         clock.Time.ChangeSpeed(GameSpeed.Fifth);
@@ -149,7 +149,7 @@ public sealed class BuildingProjectTests
         var (world, city) = OneCity(1_000_000, 100_000, WorldRecords.Building(Hundred, 0, investmentShare: 1f));
         using var _ = world;
         using var game = new PlayerGameScope(world.Alpha);
-        Assert.True(city.BuildingProject.TryStart(new InvestmentstBuildingProject(city, 300, 1.5f, 8, 728)));
+        Assert.True(city.BuildingProject.TryStart(new InvestmentstBuildingProject(city, 300, 1.5f, 8, 728), new RunningGame()));
         var saved = new CityData(city);
         Assert.Equal((BuildingProjectType.Investments, 300UL, 1.5f, 8U, 728U),
             (saved.buildingProject.taskType, saved.buildingProject.dailyCapitalization, saved.buildingProject.efficiency,

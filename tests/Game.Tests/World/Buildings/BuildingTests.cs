@@ -125,7 +125,7 @@ public sealed class BuildingTests
         var (world, city) = OneCity(0, WorldRecords.Building(WorldBuilder.Consumer, 1, investmentShare: 0.5f));
         using var _ = world;
         using var game = new PlayerGameScope(world.Alpha);
-        Assert.True(city.BuildingProject.TryStart(new InvestmentstBuildingProject(city, 1, 1f, 0, 4)));
+        Assert.True(city.BuildingProject.TryStart(new InvestmentstBuildingProject(city, 1, 1f, 0, 4), new RunningGame()));
 
         Assert.False(city.Buildings.Single().TryInvestmentShareChange(0.1f));
         Assert.Equal(0.5f, city.Buildings.Single().InvestmentShare.Value);

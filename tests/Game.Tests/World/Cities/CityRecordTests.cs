@@ -85,7 +85,7 @@ public sealed class CityRecordTests : IDisposable
         using var world = new WorldBuilder();
 
         Assert.Throws<KeyNotFoundException>(() => world.AddCity(WorldRecords.City("lost", "Nobody_Fascism", new Vector2Int(0, 0))));
-        Assert.Throws<KeyNotFoundException>(() => new City(RichRecord(-1f), world.Countries));
+        Assert.Throws<KeyNotFoundException>(() => new City(RichRecord(-1f), world.Countries, Global.Buffer.ProtoCountries, world.Templates));
     }
 
     [Fact]

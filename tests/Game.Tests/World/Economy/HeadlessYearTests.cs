@@ -22,7 +22,7 @@ public sealed class HeadlessYearTests
 
         // A 180-day investment project started at step 0, which begins a day: paid at once, 179 days of volume.
         uint endStep = 180 * StepsInDay;
-        Assert.True(capital.BuildingProject.TryStart(new InvestmentstBuildingProject(capital, 2000, 1f, 0, endStep)));
+        Assert.True(capital.BuildingProject.TryStart(new InvestmentstBuildingProject(capital, 2000, 1f, 0, endStep), new RunningGame()));
         Assert.Equal(1_000_000 - 360_000, alpha.Wallet.Money);
 
         long alphaMoney = alpha.Wallet.Money;

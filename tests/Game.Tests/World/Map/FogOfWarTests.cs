@@ -8,18 +8,17 @@ namespace Quorvale.Tests.World.Map;
 public sealed class FogOfWarTests : IDisposable
 {
     private readonly MapWorld _map = new(publish: true);
+    private readonly GameModel _game;
 
     public FogOfWarTests()
     {
         Global.Buffer.ProtoCountries["Alpha"] = new ProtoCountry("Alpha", IdeologyType.Liberalism, Global.Buffer);
-        Global.Scenario = new ScenarioModel(new ScenarioInfo { name = "test", startDate = GameClockScope.DefaultStart, stepsInDay = 4 });
-        Global.Game = new GameModel(_map.Alpha, GameDifficulty.Recruit, Global.Scenario);
+        var scenario = new ScenarioModel(new ScenarioInfo { name = "test", startDate = GameClockScope.DefaultStart, stepsInDay = 4 });
+        _game = new GameModel(_map.Alpha, GameDifficulty.Recruit, scenario);
     }
 
     public void Dispose()
     {
-        Global.Game = null;
-        Global.Scenario = null;
         Global.Buffer.ProtoCountries.Clear();
         _map.Dispose();
     }
@@ -30,19 +29,19 @@ public sealed class FogOfWarTests : IDisposable
         Province own = _map.AddProvince(0, 0, _map.Alpha);
         Province foreign = _map.AddProvince(1, 0, _map.Beta);
 
-        Assert.True(_map.Alpha.IsFOWVisible());
-        Assert.False(_map.Beta.IsFOWVisible());
-        Assert.True(own.IsFOWVisible());
-        Assert.False(foreign.IsFOWVisible());
-        Assert.True(((IPlatform)own).IsFOWVisible());
-        Assert.False(((IPlatform)foreign).IsFOWVisible());
+        Assert.True(_map.Alpha.IsFOWVisible(_game));
+        Assert.False(_map.Beta.IsFOWVisible(_game));
+        Assert.True(own.IsFOWVisible(_game));
+        Assert.False(foreign.IsFOWVisible(_game));
+        Assert.True(((IPlatform)own).IsFOWVisible(_game));
+        Assert.False(((IPlatform)foreign).IsFOWVisible(_game));
     }
 
     [Fact]
     public void Every_sea_platform_is_visible_and_no_platform_is_not()
     {
-        Assert.True(((IPlatform)_map.SeaPlatforms.Set(new Vector2Int(3, 3), _map.Beta)).IsFOWVisible());
-        Assert.False(((IPlatform?)null).IsFOWVisible());
+        Assert.True(((IPlatform)_map.SeaPlatforms.Set(new Vector2Int(3, 3), _map.Beta)).IsFOWVisible(_game));
+        Assert.False(((IPlatform?)null).IsFOWVisible(_game));
     }
 
     [Theory]
@@ -53,15 +52,13 @@ public sealed class FogOfWarTests : IDisposable
     {
         var battle = new Battle(playerAttacks ? _map.Alpha : _map.Beta, playerDefends ? _map.Alpha : _map.Gamma);
 
-        Assert.Equal(visible, battle.IsFOWVisible());
+        Assert.Equal(visible, battle.IsFOWVisible(_game));
     }
 
     [Fact]
     public void No_country_is_visible_while_no_game_runs()
     {
-        Global.Game = null;
-
-        Assert.False(_map.Alpha.IsFOWVisible());
+        Assert.False(_map.Alpha.IsFOWVisible(null));
     }
 
     private sealed record Battle(Country Attacking, Country Defending) : IGroundBattle;

@@ -2,7 +2,6 @@ using Quorvale.Tests.Fixtures;
 
 namespace Quorvale.Tests.World.Politics;
 
-[Collection("World statics")]
 public sealed class ExtremumTests
 {
     private static City AddCity(WorldBuilder world, string id, CityType type, ulong soldiers, OccupyStatus status = OccupyStatus.National)
@@ -60,14 +59,14 @@ public sealed class ExtremumTests
     [Fact]
     public void Profitable_templates_come_by_yield_per_price_with_ties_in_registry_order()
     {
-        using var world = new WorldBuilder(publishTemplates: true);
+        using var world = new WorldBuilder();
         world.AddTemplate(new ScienceBuilding { ID = "Cheap", pricePerThousandWorker = 10, sciencePointPowerPerThousandWorker = 20f });
         world.AddTemplate(new ScienceBuilding { ID = "Tie", pricePerThousandWorker = 100, sciencePointPowerPerThousandWorker = 10f });
         world.AddTemplate(new ConsumerBuilding { ID = "Shop", pricePerThousandWorker = 1, appendGDPPErThousandWorker = 1f });
 
         // The builder's lab yields 30 ÷ 300 = 0.1, as does Tie, and was registered first.
-        Assert.Equal(["Cheap", WorldBuilder.Science, "Tie"], Calculate.Extremums.FindProfitableScienceBuidlings().Select(t => t.ID));
-        Assert.Equal(["Shop", WorldBuilder.Consumer], Calculate.Extremums.FindProfitableConsumerBuidlings().Select(t => t.ID));
-        Assert.Equal([WorldBuilder.Military], Calculate.Extremums.FindProfitableMilitaryBuidlings().Select(t => t.ID));
+        Assert.Equal(["Cheap", WorldBuilder.Science, "Tie"], Calculate.Extremums.FindProfitableScienceBuidlings(world.Templates).Select(t => t.ID));
+        Assert.Equal(["Shop", WorldBuilder.Consumer], Calculate.Extremums.FindProfitableConsumerBuidlings(world.Templates).Select(t => t.ID));
+        Assert.Equal([WorldBuilder.Military], Calculate.Extremums.FindProfitableMilitaryBuidlings(world.Templates).Select(t => t.ID));
     }
 }

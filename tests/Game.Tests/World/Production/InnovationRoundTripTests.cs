@@ -7,7 +7,6 @@ namespace Quorvale.Tests.World.Production;
 /// Weeks of innovation raise the efficiency of military and science buildings; a country saved and loaded after
 /// them must show the same points, and produce and research the same in the next day and month, as the live one.
 /// </summary>
-[Collection("World statics")]
 public sealed class InnovationRoundTripTests
 {
     private const int Weeks = 10;

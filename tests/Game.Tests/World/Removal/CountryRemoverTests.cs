@@ -56,7 +56,7 @@ public sealed class CountryRemoverTests : IDisposable
     {
         Division first = _world.Spawn(_beta, "beta_capital", 8, 1);
         Division second = _world.Spawn(_beta, "beta_capital", 8, 1);
-        var army = new Army(_beta.ID, [first, second]);
+        var army = new Army(_beta.ID, [first, second], _world.Armies);
         army.OccupyCities([new Vector2Int(2, 1)]);
         Assert.Equal(ArmyOrder.OccupyCities, army.ArmyOrder);
         // The target city leaves Alpha for a country at peace with Beta, and a new step clears the routes' cache:
@@ -107,7 +107,7 @@ public sealed class CountryRemoverTests : IDisposable
     public void Annexing_a_country_at_sea_stands_the_other_fleet_down_against_it()
     {
         War war = _world.Diplomacy.Data.wars[0];
-        var battle = new SeaBattle(war, new Landing(), _alpha, _beta);
+        var battle = new SeaBattle(war, new Landing(), _alpha, _beta, new RunningGame());
         battle.landings.Clear();
         war.seaBattle = battle;
         _alpha.shipBase.AddAllocationWith(_beta);

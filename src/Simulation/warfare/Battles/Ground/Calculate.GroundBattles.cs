@@ -22,14 +22,10 @@ public static partial class Calculate
 
         /// <summary>
         /// The protection of <paramref name="defending"/>: its coefficient times its template's protection times
-        /// 0.75 in a counter-attack, else times the defence of the place it stands on; the player's divisions have
-        /// it scaled by the difficulty.
+        /// 0.75 in a counter-attack, else times the defence of the place it stands on; the player's divisions in the
+        /// running game <paramref name="game"/> have it scaled by the difficulty (outside a game no division is the
+        /// player's).
         /// </summary>
-        public static float GetProtection(Division defending, bool isCounterAttack) =>
-            GetProtection(defending, isCounterAttack, Global.Game);
-
-        /// <summary>The protection of <paramref name="defending"/> in the running game <paramref name="game"/>
-        /// (none outside a game, where no division is the player's).</summary>
         public static float GetProtection(Division defending, bool isCounterAttack, GameModel? game)
         {
             float factor = isCounterAttack ? CounterAttackFactor : Defense(defending.Transform.Platform);
@@ -42,12 +38,9 @@ public static partial class Calculate
         /// <summary>
         /// The damage of a strike: the raw blow (armour damage against the defender's armoured share, infantry
         /// damage against the rest) counts a tenth, and half of what it exceeds the defender's protection by; the
-        /// player's divisions have it scaled by the difficulty.
+        /// player's divisions in the running game <paramref name="game"/> have it scaled by the difficulty (outside a
+        /// game no division is the player's).
         /// </summary>
-        public static float GetDamage(Division attacking, Division defending, bool isCounterAttack) =>
-            GetDamage(attacking, defending, isCounterAttack, Global.Game);
-
-        /// <summary>The damage of a strike in the running game <paramref name="game"/> (none outside a game).</summary>
         public static float GetDamage(Division attacking, Division defending, bool isCounterAttack, GameModel? game)
         {
             float coefficient = GetCoefficient(attacking);
@@ -84,13 +77,8 @@ public static partial class Calculate
         /// <summary>The health a division loses when it retreats: at most 0.005, and never more than it has.</summary>
         public static float GetRetreatLosses(Division division) => System.Math.Min(division.Health.HealthPercent, MaxRetreatLosses);
 
-        /// <summary>Where a beaten division of the country falls back to from the cell (see the overload).</summary>
-        public static Province? GetRetreatProvince(Vector2Int tile, Country country) =>
-            GetRetreatProvince(tile, country, (MapAlgorithms.Instance
-                ?? throw new InvalidOperationException("The retreat province is looked up on the live map.")).NeighborFinder);
-
         /// <summary>
-        /// Of the neighbour provinces of the cell owned by the country, in neighbour order, the one with the fewest
+        /// Where a beaten division of the country falls back to from the cell: of the neighbour provinces of the cell owned by the country, in neighbour order, the one with the fewest
         /// divisions standing on it, the first on ties; none when the country owns no neighbour.
         /// </summary>
         public static Province? GetRetreatProvince(Vector2Int tile, Country country, NeighborFinder neighbors)

@@ -13,6 +13,7 @@ public sealed class GroundAttacksManager : Component, IInitializable, IDisposabl
 {
     [Inject] private GroundBattleJoiner _joiner = null!;
     [Inject] private GroundBattleEnder _ender = null!;
+    [Inject] private IRunningGame _running = null!;
 
     public delegate void AttackingSideEndHandle(GroundBattle battle, Vector2Int attackingCoordinate);
 
@@ -24,8 +25,9 @@ public sealed class GroundAttacksManager : Component, IInitializable, IDisposabl
     public event AttackingSideEndHandle? onAttackingSideEnd;
 
     /// <summary>Hands in the services for a game composed without a container.</summary>
-    public void Construct(GroundBattleJoiner joiner, GroundBattleEnder ender)
+    public void Construct(GroundBattleJoiner joiner, GroundBattleEnder ender, IRunningGame running)
     {
+        _running = running;
         _joiner = joiner;
         _ender = ender;
     }
@@ -97,7 +99,7 @@ public sealed class GroundAttacksManager : Component, IInitializable, IDisposabl
 
     private GroundBattle StartNew(WarBase context, Division attackingDivision, Province defendingProvince)
     {
-        var battle = new GroundBattle(context, attackingDivision, defendingProvince);
+        var battle = new GroundBattle(context, attackingDivision, defendingProvince, _running);
         _ender.Watch(battle);
         foreach (Division defender in DefendersInOrder(defendingProvince))
         {

@@ -14,7 +14,8 @@ public abstract class Battle : Conflict
     {
     }
 
-    protected Battle(WarBase context, Country attacking, Country defending) : base(attacking, defending)
+    protected Battle(WarBase context, Country attacking, Country defending, IRunningGame running)
+        : base(attacking, defending, running)
     {
         Context = context;
     }

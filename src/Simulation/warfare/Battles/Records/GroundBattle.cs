@@ -26,8 +26,8 @@ public class GroundBattle : Battle, IGroundBattle
     /// A battle of the war opened by the first attacking division against the province: the division's country
     /// attacks from the division's cell, the province's owner defends; both sides empty, no losses yet.
     /// </summary>
-    public GroundBattle(WarBase context, Division attackingDivision, Province defendingProvince)
-        : base(context, attackingDivision.Owner.Country, defendingProvince.Country)
+    public GroundBattle(WarBase context, Division attackingDivision, Province defendingProvince, IRunningGame running)
+        : base(context, attackingDivision.Owner.Country, defendingProvince.Country, running)
     {
         attackingSides.Add(attackingDivision.Transform.CurrentPosition);
         defendingCoordinate = defendingProvince.Coordinate;

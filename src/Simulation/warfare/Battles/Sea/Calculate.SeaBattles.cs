@@ -14,10 +14,6 @@ public static partial class Calculate
         private const float DownedShipsFactor = 0.01f;
 
         /// <summary>The voyage's days (by the ports' owners and their distance) times the steps of a day.</summary>
-        public static uint GetLandingDurationInSteps(Province startPort, Province endPort) =>
-            GetLandingDurationInSteps(startPort, endPort, (Global.Scenario
-                ?? throw new InvalidOperationException("A landing's voyage is counted in the steps of the running scenario")).StepsInDay);
-
         public static uint GetLandingDurationInSteps(Province startPort, Province endPort, uint stepsInDay)
         {
             float dx = endPort.Coordinate.x - startPort.Coordinate.x;
@@ -36,20 +32,18 @@ public static partial class Calculate
         }
 
         /// <summary>The damage of one of the base's ships: its efficiency times the ship template's damage.</summary>
-        public static float GetDamagePerShip(ShipBase shipBase) => GetDamagePerShip(shipBase, RunningTemplates());
-
         public static float GetDamagePerShip(ShipBase shipBase, TemplateSystem templates) =>
             shipBase.Efficiency * templates.ship.Damage;
 
         /// <summary>The damage of the ships the base sets against the defending country.</summary>
-        public static float GetDamage(ShipBase shipBase, Country defending) => GetDamage(shipBase, defending, RunningTemplates());
-
         public static float GetDamage(ShipBase shipBase, Country defending, TemplateSystem templates) =>
             GetDamagePerShip(shipBase, templates) * shipBase.GetAllocationWith(defending).Count;
 
-        /// <summary>The ships of the base that the damage sinks; none when its ships deal no damage.</summary>
+        /// <summary>The ships of the base that the damage sinks, with the live ship template: what a fleet's own
+        /// <see cref="ShipBase.TakeDamage(float, Country?)"/> counts.</summary>
         public static int GetDownedShips(float damage, ShipBase shipBase) => GetDownedShips(damage, shipBase, RunningTemplates());
 
+        /// <summary>The ships of the base that the damage sinks; none when its ships deal no damage.</summary>
         public static int GetDownedShips(float damage, ShipBase shipBase, TemplateSystem templates)
         {
             float perShip = GetDamagePerShip(shipBase, templates);

@@ -7,9 +7,11 @@ public class SeaBattleJoiner
 {
     private readonly CountrySystem _countries;
     private readonly INotifications _notifications;
+    private readonly IRunningGame _running;
 
-    public SeaBattleJoiner(CountrySystem countries, INotifications notifications)
+    public SeaBattleJoiner(CountrySystem countries, INotifications notifications, IRunningGame running)
     {
+        _running = running;
         _countries = countries;
         _notifications = notifications;
     }
@@ -34,7 +36,7 @@ public class SeaBattleJoiner
         }
         else
         {
-            battle = new SeaBattle(war, landing, origin, Opponent(war, origin, landing));
+            battle = new SeaBattle(war, landing, origin, Opponent(war, origin, landing), _running);
             war.seaBattle = battle;
             AddAllocation(battle.Attacking, battle.Defending);
             onNewSeaBattleStarted?.Invoke(battle);

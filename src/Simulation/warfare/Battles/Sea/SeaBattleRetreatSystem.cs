@@ -6,7 +6,7 @@ namespace Assets.Scripts.BattleSystems;
 /// <summary>Takes a division beaten in an attack from the sea off its platform: to its country's nearest port, or lost.</summary>
 public class SeaBattleRetreatSystem
 {
-    private readonly SupplyPathHandler? _supplyPathHandler;
+    private readonly SupplyPathHandler _supplyPathHandler;
     private readonly ILineDrawer _lineDrawer;
 
     public SeaBattleRetreatSystem(SupplyPathHandler supplyPathHandler, ILineDrawer lineDrawer)
@@ -14,9 +14,6 @@ public class SeaBattleRetreatSystem
         _supplyPathHandler = supplyPathHandler;
         _lineDrawer = lineDrawer;
     }
-
-    /// <summary>A retreat that marks supply for the game's live supply service.</summary>
-    public SeaBattleRetreatSystem(ILineDrawer lineDrawer) => _lineDrawer = lineDrawer;
 
     /// <summary>
     /// Without a port the division is lost and its soldiers count as the battle's attacking losses; otherwise it is
@@ -41,8 +38,6 @@ public class SeaBattleRetreatSystem
     {
         division.Transform.RelocateToProvince(port);
         division.Supply.ChangeSupplyStatus(SupplyStatus.Lack, null);
-        SupplyPathHandler supply = _supplyPathHandler ?? SupplyPathHandler.Instance
-            ?? throw new InvalidOperationException("An evacuated division's supply is searched by the live supply service");
-        supply.DailyChangedSet.Add(division.Owner.Country);
+        _supplyPathHandler.DailyChangedSet.Add(division.Owner.Country);
     }
 }

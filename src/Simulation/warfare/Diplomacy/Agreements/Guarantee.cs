@@ -12,16 +12,16 @@ public class Guarantee
     {
     }
 
-    public Guarantee(string guarantorID, string protectedID)
-        : this(guarantorID, protectedID, Constants.Diplomacy.guaranteeDurationDays)
+    public Guarantee(string guarantorID, string protectedID, IRunningGame running)
+        : this(guarantorID, protectedID, Constants.Diplomacy.guaranteeDurationDays, running)
     {
     }
 
-    public Guarantee(string guarantorID, string protectedID, uint days)
+    public Guarantee(string guarantorID, string protectedID, uint days, IRunningGame running)
     {
         this.guarantorID = guarantorID;
         this.protectedID = protectedID;
-        endStep = DiplomacySteps.AfterDays(days);
+        endStep = DiplomacySteps.AfterDays(running, days);
     }
 
     public Country Guarantor => CountryLookup.Get(guarantorID);

@@ -4,8 +4,13 @@ namespace Quorvale;
 public class GuaranteeSystem
 {
     private readonly DiplomacyDataContainer _diplomacy;
+    private readonly IRunningGame _running;
 
-    public GuaranteeSystem(DiplomacyDataContainer diplomacy) => _diplomacy = diplomacy;
+    public GuaranteeSystem(DiplomacyDataContainer diplomacy, IRunningGame running)
+    {
+        _diplomacy = diplomacy;
+        _running = running;
+    }
 
     public event Action<Guarantee>? onGuaranteed;
 
@@ -13,7 +18,7 @@ public class GuaranteeSystem
 
     public void Guarantee(Country guarantor, Country @protected)
     {
-        var guarantee = new Guarantee(guarantor.ID, @protected.ID);
+        var guarantee = new Guarantee(guarantor.ID, @protected.ID, _running);
         _diplomacy.Data.guarantees.Add(guarantee);
         onGuaranteed?.Invoke(guarantee);
     }

@@ -12,16 +12,16 @@ public class NonAggressionPact
     {
     }
 
-    public NonAggressionPact(string initiatingID, string counterID)
-        : this(initiatingID, counterID, Constants.Diplomacy.nonAggressionPactDurationDays)
+    public NonAggressionPact(string initiatingID, string counterID, IRunningGame running)
+        : this(initiatingID, counterID, Constants.Diplomacy.nonAggressionPactDurationDays, running)
     {
     }
 
-    public NonAggressionPact(string initiatingID, string counterID, uint days)
+    public NonAggressionPact(string initiatingID, string counterID, uint days, IRunningGame running)
     {
         this.initiatingID = initiatingID;
         this.counterID = counterID;
-        endStep = DiplomacySteps.AfterDays(days);
+        endStep = DiplomacySteps.AfterDays(running, days);
     }
 
     public Country Initiating => CountryLookup.Get(initiatingID);

@@ -4,8 +4,13 @@ namespace Quorvale;
 public class NonAggressionPactSystem
 {
     private readonly DiplomacyDataContainer _diplomacy;
+    private readonly IRunningGame _running;
 
-    public NonAggressionPactSystem(DiplomacyDataContainer diplomacy) => _diplomacy = diplomacy;
+    public NonAggressionPactSystem(DiplomacyDataContainer diplomacy, IRunningGame running)
+    {
+        _diplomacy = diplomacy;
+        _running = running;
+    }
 
     public event Action<NonAggressionPact>? onSigned;
 
@@ -13,7 +18,7 @@ public class NonAggressionPactSystem
 
     public void Sign(Country initiating, Country counter)
     {
-        var pact = new NonAggressionPact(initiating.ID, counter.ID);
+        var pact = new NonAggressionPact(initiating.ID, counter.ID, _running);
         _diplomacy.Data.nonAggressionPacts.Add(pact);
         onSigned?.Invoke(pact);
     }

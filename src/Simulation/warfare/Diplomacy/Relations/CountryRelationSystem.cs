@@ -8,6 +8,10 @@ public class CountryRelationSystem : IInitializable, IDisposable
     internal const string BusyMessage =
         "Wait for the previous DiplomaticTask to complete or cancel it before performing a new one.";
 
+    private readonly IRunningGame _running;
+
+    public CountryRelationSystem(IRunningGame running) => _running = running;
+
     public static CountryRelationSystem? Instance { get; private set; }
 
     public event Action<Country, Country, DiplomaticTaskType>? onTaskChanged;
@@ -35,7 +39,7 @@ public class CountryRelationSystem : IInitializable, IDisposable
         Relation relation = actor.Relations[target.ID];
         if (relation.CurrentTask.Type != DiplomaticTaskType.None)
             throw new InvalidOperationException(BusyMessage);
-        relation.CurrentTask = new DiplomaticTask(taskType, Constants.Diplomacy.taskDurationsDays[taskType]);
+        relation.CurrentTask = new DiplomaticTask(taskType, Constants.Diplomacy.taskDurationsDays[taskType], _running);
         onTaskChanged?.Invoke(actor, target, taskType);
         if (taskType == DiplomaticTaskType.PreparationForWar)
             onPreparationForWarStarted?.Invoke(actor, target);

@@ -11,10 +11,10 @@ public class DiplomaticTask
     {
     }
 
-    /// <summary>A task due the given number of days after the current step.</summary>
-    public DiplomaticTask(DiplomaticTaskType type, uint days)
+    /// <summary>A task due the given number of days after the running game's step.</summary>
+    public DiplomaticTask(DiplomaticTaskType type, uint days, IRunningGame running)
     {
         Type = type;
-        endStep = DiplomacySteps.AfterDays(days);
+        endStep = DiplomacySteps.AfterDays(running, days);
     }
 }

@@ -17,12 +17,12 @@ public sealed class DiplomacyTasksHandler : Component, IDailyHandler
     [Inject]
     public void Construct(DiplomacyDataContainer diplomacy, CountrySystem countrySystem, AllianceSystem allianceSystem,
         WarReadySystem warReadySystem, NonAggressionPactSystem pactSystem, CountryRelationSystem relationSystem, IAlert alert,
-        IGameStep gameStep)
+        IGameStep gameStep, IRunningGame running)
     {
         _gameStep = gameStep;
         _countrySystem = countrySystem;
         _relationSystem = relationSystem;
-        _outcomes = new DiplomaticTaskOutcomes(diplomacy, allianceSystem, warReadySystem, pactSystem, alert);
+        _outcomes = new DiplomaticTaskOutcomes(diplomacy, allianceSystem, warReadySystem, pactSystem, alert, running);
     }
 
     public event Action<Relation>? onTaskEnded;

@@ -14,10 +14,12 @@ internal sealed class DiplomaticTaskOutcomes
     private readonly WarReadySystem _warReadySystem;
     private readonly NonAggressionPactSystem _pactSystem;
     private readonly IAlert _alert;
+    private readonly IRunningGame _running;
 
     public DiplomaticTaskOutcomes(DiplomacyDataContainer diplomacy, AllianceSystem allianceSystem,
-        WarReadySystem warReadySystem, NonAggressionPactSystem pactSystem, IAlert alert)
+        WarReadySystem warReadySystem, NonAggressionPactSystem pactSystem, IAlert alert, IRunningGame running)
     {
+        _running = running;
         _diplomacy = diplomacy;
         _allianceSystem = allianceSystem;
         _warReadySystem = warReadySystem;
@@ -97,5 +99,5 @@ internal sealed class DiplomaticTaskOutcomes
             _alert.Push(key, smartParams, headerKey, Alignment.Top, null);
     }
 
-    private static bool IsPlayer(Country country) => Global.Game?.PlayerCountryID == country.ID;
+    private bool IsPlayer(Country country) => _running.Game?.PlayerCountryID == country.ID;
 }

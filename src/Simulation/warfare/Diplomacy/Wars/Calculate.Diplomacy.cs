@@ -8,16 +8,9 @@ public static partial class Calculate
         private const float WarReadyWeight = 0.5f;
         private const float WarWeight = 2f;
 
-        /// <summary>Half the defender's share of the world's cities.</summary>
-        public static float deltaWorldTensionOnWarReady(WarReady warReady) =>
-            deltaWorldTensionOnWarReady(warReady, CitySystem.Instance?.Cities.Count ?? 0);
-
         /// <summary>Half the defender's share of the <paramref name="worldCities"/> cities of the world.</summary>
         public static float deltaWorldTensionOnWarReady(WarReady warReady, int worldCities) =>
             DefenderCityShare(warReady, worldCities) * WarReadyWeight;
-
-        /// <summary>Twice the defender's share of the world's cities.</summary>
-        public static float deltaWorldTensionOnWar(War war) => deltaWorldTensionOnWar(war, CitySystem.Instance?.Cities.Count ?? 0);
 
         /// <summary>Twice the defender's share of the <paramref name="worldCities"/> cities of the world.</summary>
         public static float deltaWorldTensionOnWar(War war, int worldCities) => DefenderCityShare(war, worldCities) * WarWeight;

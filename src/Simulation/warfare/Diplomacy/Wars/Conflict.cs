@@ -19,12 +19,12 @@ public abstract class Conflict
     {
     }
 
-    /// <summary>An opposition of the two countries, starting now.</summary>
-    protected Conflict(Country attacking, Country defending)
+    /// <summary>An opposition of the two countries, starting at the running game's step.</summary>
+    protected Conflict(Country attacking, Country defending, IRunningGame running)
     {
         attackingID = attacking.ID;
         defendingID = defending.ID;
-        startStep = DiplomacySteps.Current;
+        startStep = DiplomacySteps.Current(running);
         _attacking = attacking;
         _defending = defending;
     }

@@ -13,7 +13,7 @@ public class War : WarBase
     {
     }
 
-    public War(Country attacking, Country defending) : base(attacking, defending)
+    public War(Country attacking, Country defending, IRunningGame running) : base(attacking, defending, running)
     {
         Sever(attacking.Relations[defending.ID]);
         Sever(defending.Relations[attacking.ID]);

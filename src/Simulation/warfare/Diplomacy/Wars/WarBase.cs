@@ -17,7 +17,7 @@ public abstract class WarBase : Conflict
     {
     }
 
-    protected WarBase(Country attacking, Country defending) : base(attacking, defending)
+    protected WarBase(Country attacking, Country defending, IRunningGame running) : base(attacking, defending, running)
     {
     }
 }

@@ -13,10 +13,12 @@ public class WarDeclareSystem
     private readonly GuaranteeSystem _guaranteeSystem;
     private readonly CountrySystem _countrySystem;
     private readonly CitySystem _cities;
+    private readonly IRunningGame _running;
 
     public WarDeclareSystem(DiplomacyDataContainer diplomacy, AllianceSystem allianceSystem,
-        GuaranteeSystem guaranteeSystem, CountrySystem countrySystem, CitySystem cities)
+        GuaranteeSystem guaranteeSystem, CountrySystem countrySystem, CitySystem cities, IRunningGame running)
     {
+        _running = running;
         _cities = cities;
         _diplomacy = diplomacy;
         _allianceSystem = allianceSystem;
@@ -72,7 +74,7 @@ public class WarDeclareSystem
         // The preparation is consumed by the war it prepared; nobody is told it was cancelled.
         if (Data.warReadies.TryGetWarReady(attacking.ID, defending.ID) is { } warReady)
             Data.warReadies.Remove(warReady);
-        var war = new War(attacking, defending);
+        var war = new War(attacking, defending, _running);
         Data.wars.Add(war);
         _diplomacy.WorldTension += Calculate.Diplomacy.deltaWorldTensionOnWar(war, _cities.Cities.Count);
         onWarStarted?.Invoke(war);

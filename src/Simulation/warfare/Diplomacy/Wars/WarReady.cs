@@ -10,13 +10,13 @@ public class WarReady : Conflict
     {
     }
 
-    public WarReady(Country attacking, Country defending)
-        : this(attacking, defending, Constants.Diplomacy.preparednessForWarDurationDays)
+    public WarReady(Country attacking, Country defending, IRunningGame running)
+        : this(attacking, defending, Constants.Diplomacy.preparednessForWarDurationDays, running)
     {
     }
 
-    public WarReady(Country attacking, Country defending, uint days) : base(attacking, defending)
+    public WarReady(Country attacking, Country defending, uint days, IRunningGame running) : base(attacking, defending, running)
     {
-        endStep = DiplomacySteps.AfterDays(days);
+        endStep = DiplomacySteps.AfterDays(running, days);
     }
 }

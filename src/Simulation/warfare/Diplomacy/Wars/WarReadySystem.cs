@@ -5,9 +5,11 @@ public class WarReadySystem
 {
     private readonly DiplomacyDataContainer _diplomacy;
     private readonly CitySystem _cities;
+    private readonly IRunningGame _running;
 
-    public WarReadySystem(DiplomacyDataContainer diplomacy, CitySystem cities)
+    public WarReadySystem(DiplomacyDataContainer diplomacy, CitySystem cities, IRunningGame running)
     {
+        _running = running;
         _diplomacy = diplomacy;
         _cities = cities;
     }
@@ -18,7 +20,7 @@ public class WarReadySystem
 
     public void Ready(Country attacking, Country defending)
     {
-        var warReady = new WarReady(attacking, defending);
+        var warReady = new WarReady(attacking, defending, _running);
         _diplomacy.Data.warReadies.Add(warReady);
         onReadied?.Invoke(warReady);
         _diplomacy.WorldTension += Calculate.Diplomacy.deltaWorldTensionOnWarReady(warReady, _cities.Cities.Count);

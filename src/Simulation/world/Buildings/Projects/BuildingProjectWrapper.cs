@@ -27,13 +27,14 @@ public class BuildingProjectWrapper
 
     /// <summary>
     /// Starts the project and takes its cost, daily capital × days, from the owner's wallet. Refused when a project
-    /// runs, when the project is the idle one, or when the wallet cannot pay.
+    /// runs, when the project is the idle one, or when the wallet cannot pay. A day is the running scenario's.
     /// </summary>
-    public bool TryStart(BuildingProject project)
+    public bool TryStart(BuildingProject project, IRunningGame running)
     {
         if (!IsFree || project is NoneBuildingProject)
             return false;
-        if (!TryGetCost(project, out ulong cost))
+        ulong stepsInDay = (running.Scenario ?? throw new InvalidOperationException("No scenario is running")).StepsInDay;
+        if (!TryGetCost(project, stepsInDay, out ulong cost))
             return false;
         Wallet wallet = City.Owner.Country.Wallet;
         if ((ulong)wallet.Money < cost)
@@ -46,10 +47,9 @@ public class BuildingProjectWrapper
     }
 
     // Unsigned arithmetic, the multiplication first; a cost beyond 64 bits is one no wallet can pay.
-    private static bool TryGetCost(BuildingProject project, out ulong cost)
+    private static bool TryGetCost(BuildingProject project, ulong stepsInDay, out ulong cost)
     {
         uint steps = unchecked(project.EndStep - project.StartStep);
-        ulong stepsInDay = (Global.Scenario ?? throw new InvalidOperationException("No scenario is running")).StepsInDay;
         try
         {
             cost = checked(project.DailyCapitalization * steps) / stepsInDay;
