@@ -33,7 +33,7 @@ public sealed class JSONGameSaveSystem : GameSaveSystem
     /// <summary>
     /// Serialises both parts straight into the temporary file; the save is replaced only when both were written.
     /// </summary>
-    public override void Save(GameData data, string fileName)
+    protected override void Write(GameData data, string fileName)
     {
         ArgumentNullException.ThrowIfNull(data);
         string path = PathOf(fileName);
@@ -52,6 +52,7 @@ public sealed class JSONGameSaveSystem : GameSaveSystem
 
     public override GameData Load(string fileName)
     {
+        WaitForWrites();
         using var stream = OpenRead(fileName);
         var info = ParseHeader(ReadHeaderLine(stream, fileName), fileName);
         var data = ParseBody(stream, fileName);
@@ -61,6 +62,7 @@ public sealed class JSONGameSaveSystem : GameSaveSystem
 
     public override GameInfo LoadInfo(string fileName)
     {
+        WaitForWrites();
         using var stream = OpenRead(fileName);
         return ParseHeader(ReadHeaderLine(stream, fileName), fileName);
     }
