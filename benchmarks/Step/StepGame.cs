@@ -47,6 +47,8 @@ internal sealed class StepGame : IDisposable
 
     public GameSaver Saver => Game.Resolve<GameSaver>();
 
+    public CountrySystem Countries => Game.Resolve<CountrySystem>();
+
     public IReadOnlyList<IHandler> Handlers => _clock.Handlers.Values;
 
     public uint StepNumber => _time.CurrentStep;
