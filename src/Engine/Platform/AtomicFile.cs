@@ -15,8 +15,18 @@ public static class AtomicFile
     /// <summary>Writes <paramref name="text"/> as UTF-8 without a byte-order mark. The folder must exist.</summary>
     public static void WriteAllText(string path, string text)
     {
-        ArgumentException.ThrowIfNullOrEmpty(path);
         ArgumentNullException.ThrowIfNull(text);
+        Write(path, stream => stream.Write(Utf8WithoutBom.GetBytes(text)));
+    }
+
+    /// <summary>
+    /// Lets <paramref name="write"/> fill the temporary file's stream, then moves it over the target. When the
+    /// writer fails, the temporary file is removed and the target stays as it was. The folder must exist.
+    /// </summary>
+    public static void Write(string path, Action<Stream> write)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        ArgumentNullException.ThrowIfNull(write);
 
         string target = Path.GetFullPath(path);
         string folder = Path.GetDirectoryName(target)
@@ -29,7 +39,7 @@ public static class AtomicFile
         {
             using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
-                stream.Write(Utf8WithoutBom.GetBytes(text));
+                write(stream);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temporary, target, overwrite: true);

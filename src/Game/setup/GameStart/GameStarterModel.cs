@@ -65,7 +65,8 @@ public sealed class GameStarterModel : Component
     {
         if (isNewGame)
         {
-            LoadDefaultScenario();
+            if (TryReadDefaultScenario() is { } defaultScenario)
+                LoadDefaultScenario(defaultScenario.Header, defaultScenario.World);
             return;
         }
         var game = Global.Game!;
@@ -124,11 +125,24 @@ public sealed class GameStarterModel : Component
         }
     }
 
-    private void LoadDefaultScenario()
+    // The world is parsed only now; a world that cannot be parsed is reported like a save that cannot be loaded.
+    private (ScenarioInfo Header, Scenario World)? TryReadDefaultScenario()
     {
         var header = Global.Buffer.ScenariosInfo[Constants.ModDefault.scenario]
             ?? throw new KeyNotFoundException("The default scenario \"" + Constants.ModDefault.scenario + "\" is not in the catalogue.");
-        var scenario = _scenarioSaver.GetScenario(header);
+        try
+        {
+            return (header, _scenarioSaver.GetScenario(header));
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            _unloadableSave.Report(header.name, exception);
+            return null;
+        }
+    }
+
+    private void LoadDefaultScenario(ScenarioInfo header, Scenario scenario)
+    {
         _loader.LoadNew(scenario);
         _currentScenario = scenario;
         _gameScenarioModel.Initialize(header);

@@ -1,4 +1,5 @@
 using Quorvale.Core;
+using Quorvale.Engine.Content;
 using Tips.Diary.Base;
 using Tips.Diary.Data;
 
@@ -8,10 +9,12 @@ namespace Quorvale;
 /// Saves the running game under a name. The whole record is built first (diary, header, fresh records of every
 /// country and city in registry order, the map's province records and the live diplomacy record), then
 /// <see cref="beforeSave"/> is raised, the file is written and <see cref="afterSave"/> is raised. A failure leaves
-/// the previous file of that name as it was and raises no <see cref="afterSave"/>.
+/// the previous file of that name as it was and raises no <see cref="afterSave"/>. A save in the background
+/// writes a copy of the record on the store's worker, in order with every other write of the store.
 /// </summary>
-public class GameSaver : IGameSaver
+public class GameSaver : IGameSaver, IDisposable
 {
+
     private readonly DiaryContainer _diaryContainer;
     private readonly Storage _storage;
     private readonly CountrySystem _countries;
@@ -41,6 +44,22 @@ public class GameSaver : IGameSaver
         _storage.GameSaveSystem.Save(data, fileName);
         afterSave?.Invoke();
     }
+
+    /// <summary>
+    /// Captures a copy of the record now, raises <see cref="beforeSave"/> and writes the copy on a worker after
+    /// the writes already asked for; <see cref="afterSave"/> comes when the returned save is finished.
+    /// </summary>
+    public PendingSave SaveInBackground(string saveName)
+    {
+        string fileName = GameSaveSystem.FileNameOf(saveName);
+        var data = SavedRecordCopy.Of(Capture());
+        beforeSave?.Invoke();
+        Task write = _storage.GameSaveSystem.SaveInBackground(data, fileName);
+        return new PendingSave(write, () => afterSave?.Invoke());
+    }
+
+    /// <summary>A game scene that ends waits for the writes it asked for.</summary>
+    public void Dispose() => _storage.GameSaveSystem.WaitForWrites();
 
     /// <summary>The record of the running game as it stands.</summary>
     public GameData Capture()

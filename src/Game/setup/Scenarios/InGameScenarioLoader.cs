@@ -6,7 +6,9 @@ namespace Quorvale;
 
 /// <summary>
 /// The start-up step that registers the built-in scenarios in the catalogue, each under the name of its own
-/// header. A scenario that cannot be read or registered is logged and skipped; the others still register.
+/// header. A scenario that cannot be read or registered is logged and skipped; the others still register. Only the
+/// header and the templates are parsed here; the world, by far the largest text, is read as it stands and parsed
+/// when a game asks for it.
 /// </summary>
 public sealed class InGameScenarioLoader : Boot
 {
@@ -25,9 +27,11 @@ public sealed class InGameScenarioLoader : Boot
         {
             try
             {
-                var scenario = LoadScenario(config);
-                var name = scenario.scenarioInfo?.name ?? throw new ArgumentException("scenario.scenarioInfo is null");
-                _scenarioRepository.RegisterScenario(name, scenario);
+                var info = ScenarioJson.Deserialize<ScenarioInfo>(config.Info);
+                var data = ScenarioJson.Deserialize<ScenarioData>(config.Data);
+                string world = config.Scenario;
+                var name = info.name ?? throw new ArgumentException("scenario.scenarioInfo is null");
+                _scenarioRepository.RegisterScenario(name, ScenarioJson.Serialize(info), ScenarioJson.Serialize(data), world);
             }
             catch (Exception exception)
             {

@@ -5,7 +5,9 @@ namespace Quorvale.Core;
 /// <summary>
 /// The store of saved games in its folder, which the constructor creates. Every operation takes a plain file name
 /// inside the folder, extension included; any other name (empty, with a separator or a control character, "." or
-/// "..") is refused with an <see cref="ArgumentException"/> before a file is touched.
+/// "..") is refused with an <see cref="ArgumentException"/> before a file is touched. Writes asked for in the
+/// background run one after another in the order they were asked for; every other operation of the store waits
+/// for them first, so it never meets a save half written.
 /// </summary>
 public abstract class GameSaveSystem : ISaveSystem<GameData>
 {
@@ -15,6 +17,8 @@ public abstract class GameSaveSystem : ISaveSystem<GameData>
     private const string FilePattern = "*" + Extension;
 
     private readonly StoreFolder _folder;
+    private readonly object _writesGate = new();
+    private Task _writes = Task.CompletedTask;
 
     protected GameSaveSystem(string directory)
     {
@@ -45,16 +49,62 @@ public abstract class GameSaveSystem : ISaveSystem<GameData>
     /// <summary>The header of a save, read from its first line only.</summary>
     public abstract GameInfo LoadInfo(string fileName);
 
-    public abstract void Save(GameData data, string fileName);
+    /// <summary>Writes the save once the writes in the background are done.</summary>
+    public void Save(GameData data, string fileName)
+    {
+        WaitForWrites();
+        Write(data, fileName);
+    }
+
+    /// <summary>
+    /// Writes the save on a worker after the writes already asked for; the record must not change until the
+    /// returned task ends. A name that is not plain is refused at once.
+    /// </summary>
+    public Task SaveInBackground(GameData data, string fileName)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        PathOf(fileName);
+        lock (_writesGate)
+        {
+            Task previous = _writes;
+            _writes = Task.Run(async () =>
+            {
+                // An earlier failure belongs to its own save; this write goes ahead.
+                await previous.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+                Write(data, fileName);
+            });
+            return _writes;
+        }
+    }
+
+    /// <summary>Waits for every write asked for so far; their failures are left to whoever asked for them.</summary>
+    public void WaitForWrites()
+    {
+        Task writes;
+        lock (_writesGate)
+            writes = _writes;
+        writes.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+    }
+
+    /// <summary>Writes the save now.</summary>
+    protected abstract void Write(GameData data, string fileName);
 
     /// <summary>Deletes the file; a file that is not there is only reported as a warning.</summary>
-    public virtual void Delete(string fileName) => _folder.Delete(fileName);
+    public virtual void Delete(string fileName)
+    {
+        WaitForWrites();
+        _folder.Delete(fileName);
+    }
 
     /// <summary>
     /// The file names of the saves in the folder, hidden ones included, in the order the file system lists them; none
     /// when the folder is gone. Temporary files of writes are not saves and are never listed.
     /// </summary>
-    public IReadOnlyList<string> GetSaveFiles() => _folder.ListFiles(FilePattern);
+    public IReadOnlyList<string> GetSaveFiles()
+    {
+        WaitForWrites();
+        return _folder.ListFiles(FilePattern);
+    }
 
     /// <summary>
     /// Moves a save to another name inside the folder. A missing file raises <see cref="FileNotFoundException"/>;
@@ -64,6 +114,7 @@ public abstract class GameSaveSystem : ISaveSystem<GameData>
     {
         string source = PathOf(fileName);
         string target = PathOf(newFileName);
+        WaitForWrites();
         if (!File.Exists(source))
             throw new FileNotFoundException("The file at path " + source + " does not exist", source);
         File.Move(source, target, overwrite: false);

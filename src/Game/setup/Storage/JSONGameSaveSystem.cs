@@ -30,19 +30,29 @@ public sealed class JSONGameSaveSystem : GameSaveSystem
     {
     }
 
-    /// <summary>Writes both parts; nothing is written unless both could be serialised.</summary>
-    public override void Save(GameData data, string fileName)
+    /// <summary>
+    /// Serialises both parts straight into the temporary file; the save is replaced only when both were written.
+    /// </summary>
+    protected override void Write(GameData data, string fileName)
     {
         ArgumentNullException.ThrowIfNull(data);
         string path = PathOf(fileName);
         var info = data.gameInfo ?? throw new ArgumentException("The saved game has no header (gameInfo).", nameof(data));
-        string text = SavedJson.Serialize(info) + Environment.NewLine + SavedJson.Serialize(data);
         PrepareFolderForWrite();
-        AtomicFile.WriteAllText(path, text);
+        AtomicFile.Write(path, stream => Write(stream, info, data));
+    }
+
+    /// <summary>The bytes of a save: the header, a line end, and the world with no line end after it, in UTF-8.</summary>
+    public static void Write(Stream stream, GameInfo info, GameData data)
+    {
+        JsonSerializer.Serialize(stream, info, SavedJson.Options);
+        stream.Write(Utf8.GetBytes(Environment.NewLine));
+        JsonSerializer.Serialize(stream, data, SavedJson.Options);
     }
 
     public override GameData Load(string fileName)
     {
+        WaitForWrites();
         using var stream = OpenRead(fileName);
         var info = ParseHeader(ReadHeaderLine(stream, fileName), fileName);
         var data = ParseBody(stream, fileName);
@@ -52,6 +62,7 @@ public sealed class JSONGameSaveSystem : GameSaveSystem
 
     public override GameInfo LoadInfo(string fileName)
     {
+        WaitForWrites();
         using var stream = OpenRead(fileName);
         return ParseHeader(ReadHeaderLine(stream, fileName), fileName);
     }

@@ -21,7 +21,7 @@ public class Division
         Health = new DivisionHealth(data.organization, data.health);
         Research = new ResearchObject(data.efficiency);
         Army = new DivisionArmy(this);
-        Supply = new DivisionSupply(this, data.supplyStatus);
+        Supply = new DivisionSupply(this, data.supplyStatus, services);
     }
 
     /// <summary>Raised once, at the end of the division's creation.</summary>

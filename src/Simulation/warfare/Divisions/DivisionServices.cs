@@ -56,4 +56,13 @@ public sealed class DivisionServices
         }
         return false;
     }
+
+    /// <summary>The number of steps between two cells of the offset hex grid.</summary>
+    public static int HexSteps(Vector2Int from, Vector2Int to)
+    {
+        int dy = Math.Abs(to.y - from.y);
+        int dx = to.x - from.x;
+        int shift = (from.y & 1) ^ (dx < 0 ? 1 : 0);
+        return dy + Math.Max(0, Math.Abs(dx) - (dy + shift) / 2);
+    }
 }

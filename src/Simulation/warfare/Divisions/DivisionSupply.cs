@@ -4,16 +4,29 @@ namespace Quorvale;
 
 /// <summary>
 /// A division's supply status and its supply line: the provinces from the division's tile to its supply source,
-/// both included, or none. Between two searches the line follows the division's moves.
+/// both included, or none. Between two searches the line follows the division's moves: it never holds a loop, and a
+/// line grown well past the shortest it could be is searched again.
 /// </summary>
 public class DivisionSupply
 {
-    private List<Province>? _line;
+    /// <summary>
+    /// A line longer than this many times the hex distance from the division to the line's source end (plus
+    /// <see cref="LineSlack"/>) is searched again, once it has also grown by the slack since its last search.
+    /// </summary>
+    public const int LineGrowthFactor = 2;
 
-    public DivisionSupply(Division division, SupplyStatus status)
+    /// <summary>The provinces a line may grow by before it is measured against the distance at all.</summary>
+    public const int LineSlack = 4;
+
+    private readonly DivisionServices? _services;
+    private List<Province>? _line;
+    private int _searchedLength;
+
+    public DivisionSupply(Division division, SupplyStatus status, DivisionServices? services = null)
     {
         Division = division;
         Status = status;
+        _services = services;
         division.onCreated += SetUp;
         division.onDeleted += TearDown;
     }
@@ -36,11 +49,13 @@ public class DivisionSupply
     public void ChangeSupplyStatus(SupplyStatus status, IReadOnlyList<Province>? line)
     {
         _line = line is null ? null : new List<Province>(line);
+        _searchedLength = line?.Count ?? 0;
         Status = status;
         onStatusChanged?.Invoke(Division, status);
     }
 
-    // The line keeps its source end and changes at the division's end only.
+    // The line keeps its source end and changes at the division's end only. Entering a province already on the
+    // line cuts the line back to it, so marching in circles never lengthens it.
     private void OnRelocated(Division division, IPlatform platform)
     {
         if (_line is not { Count: > 0 } line || platform is not Province province || ReferenceEquals(line[0], province))
@@ -51,12 +66,44 @@ public class DivisionSupply
                 line.Insert(0, province);
             return;
         }
-        if (ReferenceEquals(line[1], province))
-            line.RemoveAt(0);
+        int onLine = IndexOnLine(line, province);
+        if (onLine > 0)
+            line.RemoveRange(0, onLine);
         else if (DivisionServices.AreNeighbors(line[1].Coordinate, province.Coordinate))
             line[0] = province;
         else
             line.Insert(0, province);
+        if (HasOutgrown(line))
+            SearchAgain(province);
+    }
+
+    private static int IndexOnLine(List<Province> line, Province province)
+    {
+        for (int i = 1; i < line.Count; i++)
+        {
+            if (ReferenceEquals(line[i], province))
+                return i;
+        }
+        return -1;
+    }
+
+    private bool HasOutgrown(List<Province> line)
+    {
+        if (_services is null || line.Count <= _searchedLength + LineSlack)
+            return false;
+        int distance = DivisionServices.HexSteps(line[0].Coordinate, line[^1].Coordinate);
+        return line.Count > LineGrowthFactor * (distance + 1) + LineSlack;
+    }
+
+    // A fresh search that finds no line leaves the old one to the daily check, as a move alone never cut supply.
+    private void SearchAgain(Province start)
+    {
+        List<Province>? fresh = SupplyLineSearch.Find(_services!.Tilemap, _services.Algorithms, start, Division.Owner.Country);
+        if (fresh is { Count: > 0 })
+        {
+            _line = new List<Province>(fresh);
+        }
+        _searchedLength = _line!.Count;
     }
 
     private void SetUp(Division division) => division.Transform.DivisionRelocated += OnRelocated;

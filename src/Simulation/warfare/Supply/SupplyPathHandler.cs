@@ -90,13 +90,8 @@ public sealed class SupplyPathHandler : Component, IDailyHandler, IInitializable
         DailyChangedSet.Clear();
     }
 
-    // The finders' lists are shared with their other callers; the division stores its own copy.
-    private List<Province>? FindSupplyLine(Province start, Country country)
-    {
-        Province? capital = _tilemap.GetProvince(country.Capital.Current.Coordinate);
-        List<Province>? path = capital is null ? null : _algorithms.SupplyPathFinder.Find(start, capital, int.MaxValue);
-        return path ?? _algorithms.SupplyPortFinder.Find(start, int.MaxValue);
-    }
+    private List<Province>? FindSupplyLine(Province start, Country country) =>
+        SupplyLineSearch.Find(_tilemap, _algorithms, start, country);
 
     private void OnProvinceOccupied(Province province, Country originalOwner, Country occupier)
     {

@@ -10,7 +10,10 @@ namespace Quorvale;
 /// date and time of its first automatic save as its name and keeps it while the game scene lives. A save that cannot
 /// be written is logged and tried again at the next change of month; the player is told in the alert a failed save
 /// shows in the pause menu, once, and again only after an automatic save has succeeded in between, so a lasting
-/// fault does not raise the alert every month. The failure never leaves this handler.
+/// fault does not raise the alert every month. The failure never leaves this handler. The monthly save captures
+/// the game at the change of month and is written in the background; it is finished (logged, or reported as
+/// failed) in the first frame after the write, at the next change of month at the latest, and before the handler
+/// goes with its scene.
 /// </summary>
 public sealed class AutosaveHandler : Component, IMonthlyHandler
 {
@@ -25,6 +28,8 @@ public sealed class AutosaveHandler : Component, IMonthlyHandler
     private TimeProvider _deviceClock = TimeProvider.System;
     private string _defaultName = string.Empty;
     private int _passedMonth;
+    private PendingSave? _pending;
+    private bool _pendingStartsCount;
 
     [Inject]
     public void Construct(IAutosaveSetting config, IGameSaver gameSaver, IAlert alert)
@@ -47,28 +52,65 @@ public sealed class AutosaveHandler : Component, IMonthlyHandler
             _defaultName = Path.GetFileNameWithoutExtension(fileName);
     }
 
+    /// <summary>A monthly save is being written.</summary>
+    public bool IsSaving => _pending is not null;
+
     public void MonthlyUpdate()
     {
         int period = Config.AutosavePeriod;
         if (period == 0)
             return;
+        FinishSave();
         _passedMonth++;
         // At or past the period, not only at it: a period lowered below the months already counted saves now
         // instead of waiting for the count to wrap around.
         // A failed save keeps the count, so it is tried again next month.
-        if (_passedMonth >= period && Autosave())
-            _passedMonth = 0;
+        if (_passedMonth >= period && StartSave(startsCount: true) && _pending!.IsWritten)
+            FinishSave();
     }
 
     /// <summary>Saves the running game now; false when it could not be written (already logged and reported).</summary>
     public bool Autosave()
+    {
+        FinishSave();
+        return StartSave(startsCount: false) && FinishSave();
+    }
+
+    protected override void Update()
+    {
+        if (_pending is { IsWritten: true })
+            FinishSave();
+    }
+
+    protected override void OnDestroy() => FinishSave();
+
+    private bool StartSave(bool startsCount)
     {
         if (string.IsNullOrEmpty(_defaultName))
             _defaultName = _deviceClock.GetLocalNow().ToString(NameFormat, CultureInfo.InvariantCulture);
         var saver = Saver;
         try
         {
-            saver.Save(_defaultName);
+            _pending = saver.SaveInBackground(_defaultName);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            ReportFailure(exception);
+            return false;
+        }
+        _pendingStartsCount = startsCount;
+        return true;
+    }
+
+    // Waits for the write when it is still running; true when it was written.
+    private bool FinishSave()
+    {
+        if (_pending is not { } pending)
+            return false;
+        _pending = null;
+        try
+        {
+            pending.Finish();
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
@@ -76,6 +118,8 @@ public sealed class AutosaveHandler : Component, IMonthlyHandler
             return false;
         }
         _isFailureReported = false;
+        if (_pendingStartsCount)
+            _passedMonth = 0;
         Log.Info("File saved with name " + _defaultName);
         return true;
     }

@@ -3,5 +3,16 @@ namespace Quorvale;
 /// <summary>Saves the running game under a name (the file gets the saves folder and extension).</summary>
 public interface IGameSaver
 {
+    /// <summary>Captures and writes the game before it returns.</summary>
     void Save(string saveName);
+
+    /// <summary>
+    /// Captures the game now and writes it while the game goes on; the caller finishes the save on its own thread
+    /// once <see cref="PendingSave.IsWritten"/> holds. A saver without a writer of its own saves at once.
+    /// </summary>
+    PendingSave SaveInBackground(string saveName)
+    {
+        Save(saveName);
+        return PendingSave.Written;
+    }
 }

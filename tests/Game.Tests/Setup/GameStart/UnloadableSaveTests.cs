@@ -82,6 +82,37 @@ public sealed class UnloadableSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_new_game_whose_scenario_world_cannot_be_parsed_is_reported_in_the_alert_that_leads_back_to_the_menu()
+    {
+        const string broken = "1934_broken_world";
+        var repository = _session.Project.Resolve<ScenarioRepository>();
+        ScenarioInfo builtIn = Global.Buffer.ScenariosInfo[Constants.ModDefault.scenario]!;
+        var header = ScenarioJson.Deserialize<ScenarioInfo>(ScenarioJson.Serialize(builtIn));
+        header.name = broken;
+        repository.RegisterScenario(broken, ScenarioJson.Serialize(header),
+            ScenarioJson.Serialize(repository.InstantiateScenarioData(builtIn.name)), "{\"provinces\":[{\"countryID\":");
+        Global.Buffer.ScenariosInfo[Constants.ModDefault.scenario] = header;
+        try
+        {
+            _session.StartNewGame();
+
+            var alert = _session.Find<GameUIBehaviour>().Alert;
+            Assert.True(alert.IsOpen, "the player is told");
+            Assert.Contains(broken, alert.Text!.Text);
+            Assert.True(_session.Log.Contains(LogLevel.Error, broken), "the failure is logged");
+            Assert.Null(_session.Starter.CurrentScenario);
+            Assert.False(_session.Find<Handler>().GameObject.ActiveSelf);
+
+            alert.Close();
+            _session.RunUntil(() => _session.ActiveScene.BuildIndex == Constants.Scenes.menu && !_session.Engine.Scenes.IsLoading);
+        }
+        finally
+        {
+            Global.Buffer.ScenariosInfo[Constants.ModDefault.scenario] = builtIn;
+        }
+    }
+
+    [Fact]
     public void A_start_whose_world_was_not_built_refuses_Play()
     {
         WriteSave("player country missing");

@@ -52,6 +52,22 @@ public class InGameScenarioLoaderTests
     }
 
     [Fact]
+    public void The_world_is_parsed_when_a_game_asks_for_it_so_a_broken_world_registers_and_fails_then()
+    {
+        var repository = new ScenarioRepository();
+        Scenario.ToJson(TestScenarios.Strip("broken world"), out string info, out string data, out _);
+        using var log = Log.Capture();
+
+        Loader(repository, InGameScenarioConfig.FromTexts(info, data, "{\"provinces\":[{\"countryID\":"),
+            Config(TestScenarios.Strip("good"))).Initialize();
+
+        Assert.DoesNotContain(log.Entries, e => e.Level == LogLevel.Error);
+        Assert.True(repository.ContainsScenario("broken world"));
+        Assert.Equal(4, repository.InstantiateScenario("good").provinces.Length);
+        Assert.ThrowsAny<System.Text.Json.JsonException>(() => repository.InstantiateScenario("broken world"));
+    }
+
+    [Fact]
     public void The_catalogue_is_bound_for_the_whole_run_and_the_saver_reaches_it()
     {
         using var context = CompositionContext.CreateRoot([new ScenarioInsaller()]);

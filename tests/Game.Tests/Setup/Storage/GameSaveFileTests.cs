@@ -70,6 +70,24 @@ public sealed class GameSaveFileTests : IDisposable
         Assert.Equal(File.ReadAllText(PathOf("first.qvl")), File.ReadAllText(PathOf("second.qvl")));
     }
 
+    // Written straight into the file, the save holds the bytes of the header text, a line end and the world text.
+    [Theory]
+    [InlineData(0, "Alpha")]
+    [InlineData(3, "Жёлтая€")]
+    [InlineData(2000, "Beta")] // far past the writer's buffers
+    public void A_save_holds_exactly_the_bytes_of_its_header_and_world_texts(int countries, string countryID)
+    {
+        GameData data = SaveRecords.Game(step: 5);
+        for (int i = 0; i < countries; i++)
+            data.countries.Add(new CountryData { countryID = countryID + i, capitalID = countryID + "_capital" });
+
+        _saves.Save(data, "bytes.qvl");
+
+        byte[] expected = new UTF8Encoding(false).GetBytes(
+            SavedJson.Serialize(data.gameInfo!) + Environment.NewLine + SavedJson.Serialize(data));
+        Assert.Equal(expected, File.ReadAllBytes(PathOf("bytes.qvl")));
+    }
+
     [Fact]
     public void Saving_twice_under_one_name_overwrites_the_first_save()
     {

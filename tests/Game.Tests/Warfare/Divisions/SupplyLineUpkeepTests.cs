@@ -10,6 +10,8 @@ public class SupplyLineUpkeepTests
     [InlineData(3, 1, 3, 2, new[] { 3, 2, 2, 1, 1, 1, 0, 1 })]      // a neighbour of the second element replaces the first
     [InlineData(3, 1, 4, 1, new[] { 4, 1, 3, 1, 2, 1, 1, 1, 0, 1 })] // further away: put in front
     [InlineData(3, 1, 3, 1, new[] { 3, 1, 2, 1, 1, 1, 0, 1 })]      // already the division's end
+    [InlineData(4, 1, 1, 1, new[] { 1, 1, 0, 1 })]                  // back onto a deeper element: the line is cut back to it
+    [InlineData(4, 1, 0, 1, new[] { 0, 1 })]                        // back onto the source: a line of one
     [InlineData(0, 1, 1, 1, new[] { 1, 1, 0, 1 })]                  // a line of one: a neighbour goes in front
     [InlineData(0, 1, 3, 1, new[] { 0, 1 })]                        // a line of one: a tile further away changes nothing
     public void A_relocation_changes_the_division_end_of_the_line(int fromX, int fromY, int toX, int toY, int[] expected)

@@ -141,6 +141,62 @@ public sealed class AutosaveTests
         Assert.Equal(after.Months, log.Entries.Count(e => e.Exception is UnauthorizedAccessException));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_background_save_is_finished_in_the_first_frame_after_its_write_and_not_before(bool fails)
+    {
+        using var world = new ClockWorld();
+        var saver = new GatedSaver();
+        var alert = new DiplomacyWorld.RecordingAlert();
+        AutosaveHandler handler = world.Add<AutosaveHandler>("autosave", h =>
+        {
+            h.Construct(new DefaultAutosaveSetting { AutosavePeriod = 1 }, saver, alert);
+            h.SetDeviceClock(new FixedClock(new DateTimeOffset(2025, 3, 4, 17, 5, 9, 120, TimeSpan.Zero)));
+        });
+        using var log = Log.Capture();
+
+        handler.MonthlyUpdate();
+        world.Frames(3, 0.01f);
+
+        Assert.Equal(["04.03.2025-17.05.09.12"], saver.Started);
+        Assert.True(handler.IsSaving);
+        Assert.Equal(1, handler.PassedMonth);
+        Assert.DoesNotContain(log.Entries, e => e.Message.StartsWith("File saved", StringComparison.Ordinal));
+
+        saver.Open(fails ? new IOException("The disk is full") : null);
+        world.Frames(1, 0.01f);
+
+        Assert.False(handler.IsSaving);
+        Assert.Equal(fails ? 0 : 1, saver.Written);
+        Assert.Equal(fails ? 1 : 0, handler.PassedMonth);
+        Assert.Equal(fails ? 1 : 0, alert.Pushed.Count);
+        Assert.Equal(fails ? 0 : 1, log.Entries.Count(e => e.Message == "File saved with name 04.03.2025-17.05.09.12"));
+        Assert.Equal(fails ? 1 : 0, log.Entries.Count(e => e.Exception is IOException));
+    }
+
+    [Fact]
+    public void A_save_still_being_written_at_the_next_change_of_month_is_waited_for_and_finished_first()
+    {
+        using var world = new ClockWorld();
+        var saver = new GatedSaver();
+        AutosaveHandler handler = Handler(world, new DefaultAutosaveSetting { AutosavePeriod = 2 }, new RecordingSaver());
+        handler.Construct(new DefaultAutosaveSetting { AutosavePeriod = 2 }, saver, new DiplomacyWorld.RecordingAlert());
+        handler.MonthlyUpdate();
+        handler.MonthlyUpdate();
+        Task.Run(async () =>
+        {
+            await Task.Delay(50);
+            saver.Open();
+        });
+
+        handler.MonthlyUpdate();
+
+        Assert.Equal(1, saver.Written);
+        Assert.Equal(1, handler.PassedMonth);
+        Assert.Single(saver.Started);
+    }
+
     private sealed class MonthCounter : Component, IMonthlyHandler
     {
         public int Months { get; private set; }

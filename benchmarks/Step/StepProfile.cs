@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Quorvale.Benchmarks.Step;
+
+/// <summary>
+/// A stopwatch over a game year of steps, as a player meets them (a frame between steps): the mean step, the
+/// month-turn steps and the slowest step, for standing and marching extra divisions; and the start-up times.
+/// </summary>
+internal static class StepProfile
+{
+    private const int StepsInYear = 365 * 4;
+
+    public static void Run(int divisions, bool marching, int steps = StepsInYear)
+    {
+        using StepGame game = StepGame.Start();
+        game.AddDivisions(divisions, marching);
+        for (int i = 0; i < 40; i++)
+            game.Step();
+        var watch = new Stopwatch();
+        double total = 0, slowest = 0, monthTotal = 0, monthSlowest = 0;
+        int months = 0;
+        for (int i = 0; i < steps; i++)
+        {
+            game.SendArrived();
+            bool monthTurn = game.NextStepTurnsTheMonth;
+            watch.Restart();
+            game.Step();
+            double ms = watch.Elapsed.TotalMilliseconds;
+            total += ms;
+            slowest = Math.Max(slowest, ms);
+            if (monthTurn)
+            {
+                months++;
+                monthTotal += ms;
+                monthSlowest = Math.Max(monthSlowest, ms);
+            }
+            game.Frame();
+        }
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"divisions {divisions,5} marching {marching,-5}: mean step {total / steps:F3} ms, month turn mean {monthTotal / Math.Max(1, months):F2} ms (slowest {monthSlowest:F2} ms over {months}), slowest step {slowest:F2} ms"));
+    }
+
+    /// <summary>Where the month-turn steps' time goes, handler by handler, as a mean over the months.</summary>
+    public static void MonthTurnBreakdown(int divisions, int months)
+    {
+        using StepGame game = StepGame.Start();
+        game.AddDivisions(divisions, marching: false);
+        var times = new Dictionary<string, double>();
+        for (int i = 0; i < months; i++)
+        {
+            game.StepToTheMonthTurn();
+            game.Frame();
+            game.StepTimed(times);
+        }
+        foreach ((string name, double ms) in times.OrderByDescending(entry => entry.Value).Take(12))
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name,-36} {ms / months,8:F2} ms"));
+        var watch = Stopwatch.StartNew();
+        GameData record = game.Saver.Capture();
+        double capture = watch.Elapsed.TotalMilliseconds;
+        watch.Restart();
+        _ = Engine.Content.SavedRecordCopy.Of(record);
+        double copy = watch.Elapsed.TotalMilliseconds;
+        watch.Restart();
+        game.Saver.Save("profile");
+        double save = watch.Elapsed.TotalMilliseconds;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"the autosave's parts: capture {capture:F2} ms, copy {copy:F2} ms, a whole save at once {save:F2} ms"));
+    }
+
+    public static void StartUp(int runs)
+    {
+        for (int i = 0; i < runs; i++)
+        {
+            using StepGame game = StepGame.Start(play: false);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"run {i + 1}: start to menu {game.ToMenu.TotalMilliseconds:F0} ms, New game to start screen {game.ToStartScreen.TotalMilliseconds:F0} ms"));
+        }
+    }
+}
