@@ -4,6 +4,7 @@ using Quorvale.Engine.Core;
 using Quorvale.Engine.Platform;
 using Quorvale.Engine.Raylib;
 using Quorvale.Engine.Rendering;
+using Quorvale.Engine.Tilemap;
 using Quorvale.Setup;
 using Quorvale.Setup.Scenes;
 using Quorvale.UI.MainMenu;
@@ -73,6 +74,13 @@ internal sealed class DrawingSession : IDisposable
             _controller?.Clamp();
         }
         _host.RunFrame(_engine);
+    });
+
+    /// <summary>Shows or hides the map's layers (to tell the map's share of a game frame from the rest of it).</summary>
+    public void ShowMap(bool shown) => _window.Run(() =>
+    {
+        foreach (var layer in Scene.FindComponents<TilemapRenderer>())
+            layer.GameObject.SetActive(shown);
     });
 
     public void Dispose()

@@ -17,6 +17,8 @@ public static class Program
 {
     private const double TargetRatio = 0.8;
     private const long TargetMemory = 300L * 1024 * 1024;
+    private const int Rounds = 12;
+    private const int Frames = 30;
 
     public static int Main(string[] args)
     {
@@ -43,8 +45,53 @@ public static class Program
                 : BenchmarkRunner.Run<DrawingBenchmarks>(config);
             if (summary is not null)
                 Report(summary, session);
+            ReportInterleaved(session);
         }
         return 0;
+    }
+
+    /// <summary>The same frames again, taken in turns (30 of each kind per round), so that a machine whose load changes
+    /// during the run weighs on every kind alike; medians of the rounds.</summary>
+    private static void ReportInterleaved(DrawingSession session)
+    {
+        var kinds = new (string Label, Action Frame)[]
+        {
+            ("bare texture", session.DrawBareFrame),
+            ("full zoom-out", () => session.DrawGameFrame(session.MaxSize)),
+            ("start zoom", () => session.DrawGameFrame(Setup.Scenes.GameScene.StartCameraSize)),
+            ("full zoom-in", () => session.DrawGameFrame(session.MinSize)),
+            ("start zoom, map layers hidden", () => session.DrawGameFrame(Setup.Scenes.GameScene.StartCameraSize)),
+        };
+        var times = kinds.Select(_ => new List<double>()).ToArray();
+        var clock = new System.Diagnostics.Stopwatch();
+        for (int round = 0; round < Rounds; round++)
+        {
+            for (int k = 0; k < kinds.Length; k++)
+            {
+                bool hidden = k == kinds.Length - 1;
+                if (hidden)
+                    session.ShowMap(false);
+                kinds[k].Frame();
+                clock.Restart();
+                for (int i = 0; i < Frames; i++)
+                    kinds[k].Frame();
+                times[k].Add(clock.Elapsed.TotalMilliseconds / Frames);
+                if (hidden)
+                    session.ShowMap(true);
+            }
+        }
+        double Median(List<double> values)
+        {
+            values.Sort();
+            return values[values.Count / 2];
+        }
+        double bare = Median(times[0]);
+        Console.WriteLine($"Taken in turns ({Rounds} rounds of {Frames} frames): bare texture {bare:F2} ms a frame");
+        for (int k = 1; k < kinds.Length; k++)
+        {
+            double map = Median(times[k]);
+            Console.WriteLine($"  {kinds[k].Label}: {map:F2} ms a frame, ratio {bare / map:F2}");
+        }
     }
 
     private static void Report(Summary summary, DrawingSession session)

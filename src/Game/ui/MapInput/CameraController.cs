@@ -135,11 +135,11 @@ public sealed class CameraController : Component
     /// second, diagonally when two directions are held.</summary>
     public void PanByKeys()
     {
-        if (_pointer is not { } input || IsEditingText())
+        if (_pointer is not { } input)
             return;
         float x = Axis(input, Key.Right, Key.D) - Axis(input, Key.Left, Key.A);
         float y = Axis(input, Key.Up, Key.W) - Axis(input, Key.Down, Key.S);
-        if (x == 0f && y == 0f)
+        if (x == 0f && y == 0f || IsEditingText())
             return;
         float step = KeyPanSpeed * Camera.OrthographicSize * 2f * Time.UnscaledDeltaTime;
         if (!(step > 0f))
