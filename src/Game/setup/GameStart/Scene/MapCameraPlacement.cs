@@ -13,9 +13,12 @@ namespace Quorvale.Setup.Scenes;
 /// after the game starter, which generates the map.</summary>
 public sealed class MapCameraPlacement : Component
 {
-    [Inject] private TilemapBehaviour _tilemap = null!;
+    private TilemapBehaviour _tilemap = null!;
     private CameraController? _controller;
     private InputState? _screen;
+
+    [Inject]
+    public void Construct(TilemapBehaviour tilemap) => _tilemap = tilemap;
 
     /// <summary>The orthographic size at which a screen of <paramref name="screenSize"/> shows the whole of
     /// <paramref name="mapBounds"/>.</summary>
