@@ -24,7 +24,8 @@ public sealed class RaylibHost : IDisposable
         _options = options ?? new WindowOptions();
         DisplayCheck.EnsureDisplayAvailable();
         RL.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
-        var flags = Raylib_cs.ConfigFlags.Msaa4xHint | Raylib_cs.ConfigFlags.VSyncHint;
+        // No multisampling: the map comes from cached textures, and a multisampled window costs every frame.
+        var flags = Raylib_cs.ConfigFlags.VSyncHint;
         if (_options.Resizable)
             flags |= Raylib_cs.ConfigFlags.ResizableWindow;
         RL.SetConfigFlags(flags);

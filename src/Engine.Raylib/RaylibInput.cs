@@ -22,6 +22,18 @@ public sealed class RaylibInput : IInputSource
         (KeyboardKey.Escape, Key.Escape),
     };
 
+    private static readonly (KeyboardKey Raylib, Key Key)[] HeldKeyMap =
+    {
+        (KeyboardKey.Left, Key.Left),
+        (KeyboardKey.Right, Key.Right),
+        (KeyboardKey.Up, Key.Up),
+        (KeyboardKey.Down, Key.Down),
+        (KeyboardKey.W, Key.W),
+        (KeyboardKey.A, Key.A),
+        (KeyboardKey.S, Key.S),
+        (KeyboardKey.D, Key.D),
+    };
+
     public void Read(InputReading reading)
     {
         reading.PointerPosition = RL.GetMousePosition();
@@ -45,6 +57,9 @@ public sealed class RaylibInput : IInputSource
         foreach (var (raylib, key) in KeyMap)
             if (RL.IsKeyPressedRepeat(raylib))
                 reading.Keys.Add(key);
+        foreach (var (raylib, key) in HeldKeyMap)
+            if (RL.IsKeyDown(raylib))
+                reading.HeldKeys.Add(key);
     }
 
     private static bool IsCommandHeld() =>

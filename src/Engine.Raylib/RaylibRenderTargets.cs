@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Quorvale.Engine.Rendering;
 using RL = Raylib_cs.Raylib;
+using Rlgl = Raylib_cs.Rlgl;
 
 namespace Quorvale.Engine.Raylib;
 
@@ -23,7 +24,7 @@ internal sealed class RaylibRenderTargets : IDisposable
         if (!_byTexture.TryGetValue(texture, out var entry))
         {
             Sweep(inUse);
-            var gpu = RL.LoadRenderTexture(texture.Width, texture.Height);
+            var gpu = LoadWithoutDepth(texture.Width, texture.Height);
             if (gpu.Id == 0 || gpu.Texture.Id == 0)
                 throw new InvalidOperationException($"{texture} could not be allocated on the graphics card.");
             RL.SetTextureWrap(gpu.Texture, Raylib_cs.TextureWrap.Clamp);
@@ -67,6 +68,34 @@ internal sealed class RaylibRenderTargets : IDisposable
             RL.UnloadRenderTexture(entry.Gpu);
         _entries.Clear();
         _byTexture.Clear();
+    }
+
+    /// <summary>A render texture with a colour attachment only: everything is drawn in 2D, so the depth buffer raylib
+    /// would add (as large as the picture) is never read.</summary>
+    private static unsafe Raylib_cs.RenderTexture2D LoadWithoutDepth(int width, int height)
+    {
+        uint framebuffer = Rlgl.LoadFramebuffer();
+        if (framebuffer == 0)
+            return default;
+        Rlgl.EnableFramebuffer(framebuffer);
+        const Raylib_cs.PixelFormat format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8;
+        uint color = Rlgl.LoadTexture(null, width, height, format, 1);
+        Rlgl.FramebufferAttach(framebuffer, color, Raylib_cs.FramebufferAttachType.ColorChannel0, Raylib_cs.FramebufferAttachTextureType.Texture2D, 0);
+        bool complete = color != 0 && Rlgl.FramebufferComplete(framebuffer);
+        Rlgl.DisableFramebuffer();
+        if (!complete)
+        {
+            if (color != 0)
+                Rlgl.UnloadTexture(color);
+            Rlgl.UnloadFramebuffer(framebuffer);
+            return default;
+        }
+        return new Raylib_cs.RenderTexture2D
+        {
+            Id = framebuffer,
+            Texture = new Raylib_cs.Texture2D { Id = color, Width = width, Height = height, Mipmaps = 1, Format = format },
+            Depth = default,
+        };
     }
 
     private static void ApplyFilter(Entry entry, RenderTexture texture)

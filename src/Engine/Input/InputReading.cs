@@ -32,8 +32,12 @@ public sealed class InputReading
     /// <summary>Key presses this frame (auto-repeat included), in order.</summary>
     public List<Key> Keys { get; } = new();
 
+    /// <summary>Keys held down at the end of the frame (of those the source watches), in no particular order.</summary>
+    public List<Key> HeldKeys { get; } = new();
+
     internal void Clear()
     {
+        HeldKeys.Clear();
         PointerPressed = false;
         PointerReleased = false;
         Wheel = 0f;

@@ -77,6 +77,9 @@ public sealed class InputState
         return false;
     }
 
+    /// <summary>The key is held down at the end of this frame.</summary>
+    public bool IsHeld(Key key) => _reading.HeldKeys.Contains(key);
+
     /// <summary>Reads the source and works out this frame's pointer state.</summary>
     public void Update()
     {

@@ -1,6 +1,7 @@
 namespace Quorvale.Engine.Input;
 
-/// <summary>The keys the engine reports presses of: text editing, the back key and focus movement.</summary>
+/// <summary>The keys the engine reports presses of (text editing, the back key and focus movement) and the keys it
+/// reports held (the arrows and W, A, S, D, which pan).</summary>
 public enum Key
 {
     Enter,
@@ -15,4 +16,11 @@ public enum Key
 
     /// <summary>The select-all chord (Ctrl+A, or Command+A on a Mac), reported instead of the letter.</summary>
     SelectAll,
+
+    Up,
+    Down,
+    W,
+    A,
+    S,
+    D,
 }

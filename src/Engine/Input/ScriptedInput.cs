@@ -4,13 +4,14 @@ namespace Quorvale.Engine.Input;
 
 /// <summary>
 /// An input source driven by hand, for headless tests: move the pointer, press and release it, turn the wheel, type.
-/// The pointer's position and button stay as set; wheel, typed text and key presses are delivered in the next frame
+/// The pointer's position and button and the held keys stay as set; wheel, typed text and key presses are delivered in the next frame
 /// only.
 /// </summary>
 public sealed class ScriptedInput : IInputSource
 {
     private readonly List<char> _characters = new();
     private readonly List<Key> _keys = new();
+    private readonly List<Key> _held = new();
     private bool _pressed;
     private bool _released;
     private float _wheel;
@@ -61,6 +62,20 @@ public sealed class ScriptedInput : IInputSource
         return this;
     }
 
+    /// <summary>Holds a key down from the next frame until <see cref="LetGo"/>.</summary>
+    public ScriptedInput Hold(Key key)
+    {
+        if (!_held.Contains(key))
+            _held.Add(key);
+        return this;
+    }
+
+    public ScriptedInput LetGo(Key key)
+    {
+        _held.Remove(key);
+        return this;
+    }
+
     public void Read(InputReading reading)
     {
         reading.PointerPosition = PointerPosition;
@@ -71,6 +86,7 @@ public sealed class ScriptedInput : IInputSource
         reading.ScreenSize = ScreenSize;
         reading.Characters.AddRange(_characters);
         reading.Keys.AddRange(_keys);
+        reading.HeldKeys.AddRange(_held);
         _pressed = false;
         _released = false;
         _wheel = 0f;

@@ -6,8 +6,8 @@ namespace Quorvale.Engine.Tilemap;
 /// <summary>
 /// Draws the cells of a map in world units: first every fill (sprite or hexagon), then every outline, each pass in
 /// row-major order, so that a cell's picture does not depend on which cells were drawn with it. Redrawing one cell
-/// clears the pixels of its rectangle and draws again every cell that reaches into them, which gives the same pixels
-/// as a redraw of the whole map.
+/// clears the pixels of its rectangle and draws again every cell (of every layer sharing the cache) that reaches into
+/// them, which gives the same pixels as a redraw of the whole map.
 /// </summary>
 internal sealed class TilemapCellPainter
 {
@@ -31,18 +31,20 @@ internal sealed class TilemapCellPainter
         DrawPasses(renderer, map, _cells);
     }
 
-    /// <summary>Redraws the pixels of <paramref name="cell"/>; the renderer is drawing into the cache through
-    /// <paramref name="cacheView"/>.</summary>
-    public void Redraw(IRenderer renderer, HexTilemap map, WorldView cacheView, Cell cell)
+    /// <summary>The whole pixels of the cache that <paramref name="cell"/>'s drawing may touch.</summary>
+    public RectF CellPixels(HexTilemap map, WorldView cacheView, Cell cell) =>
+        PixelRect(cacheView, map.Grid.CellRect(cell).Inflate(Reach(cacheView.PixelsPerUnit)));
+
+    /// <summary>Draws again every cell of <paramref name="map"/> whose drawing reaches into <paramref name="clip"/>
+    /// (pixels of the cache, which the renderer is drawing into through <paramref name="cacheView"/>); the caller has
+    /// clipped to it and cleared it.</summary>
+    public void DrawTouching(IRenderer renderer, HexTilemap map, WorldView cacheView, RectF clip)
     {
         var grid = map.Grid;
         float reach = Reach(cacheView.PixelsPerUnit);
-        var clip = PixelRect(cacheView, grid.CellRect(cell).Inflate(reach));
-        if (clip.IsEmpty)
-            return;
-
         _cells.Clear();
-        var world = grid.CellRect(cell).Inflate(reach * 2f + grid.CellSize.X);
+        var world = RectF.FromCorners(cacheView.ScreenToWorld(clip.Position), cacheView.ScreenToWorld(new Vector2(clip.Right, clip.Bottom)))
+            .Inflate(reach + grid.CellSize.X);
         var low = grid.WorldToCell(new Vector2(world.X, world.Y));
         var high = grid.WorldToCell(new Vector2(world.Right, world.Bottom));
         for (int y = low.y - 1; y <= high.y + 1; y++)
@@ -54,11 +56,7 @@ internal sealed class TilemapCellPainter
                     _cells.Add(candidate);
             }
         }
-
-        renderer.PushClip(clip);
-        renderer.Clear(Color.Transparent);
         DrawPasses(renderer, map, _cells);
-        renderer.PopClip();
     }
 
     private void DrawPasses(IRenderer renderer, HexTilemap map, List<Cell> cells)

@@ -10,14 +10,18 @@ using Quorvale.Inputs;
 using Quorvale.UI.Settings;
 
 /// <summary>
-/// Pans the map camera with one finger (the left mouse button) and zooms it with a pinch (the mouse wheel), always
-/// keeping the view inside the province map. Runs after every other per-frame work; switching the component off
-/// stops both.
+/// Pans the map camera with one finger (the left mouse button) or the arrow keys and W, A, S, D, and zooms it with a
+/// pinch (the mouse wheel) about the pointer, always keeping the view inside the province map. Runs after every other
+/// per-frame work; switching the component off stops all of it. The keys do not pan while a text field is being
+/// edited.
 /// </summary>
 public sealed class CameraController : Component
 {
     public const float DefaultMinSize = 1f;
     public const float DefaultMaxSize = 25f;
+
+    /// <summary>How fast the keys pan, in view heights per second.</summary>
+    public const float KeyPanSpeed = 1f;
 
     [SerializeField] private float _minSize = DefaultMinSize;
     [SerializeField] private float _maxSize = DefaultMaxSize;
@@ -74,6 +78,7 @@ public sealed class CameraController : Component
     protected override void LateUpdate()
     {
         Move();
+        PanByKeys();
         Zoom();
     }
 
@@ -126,17 +131,42 @@ public sealed class CameraController : Component
         }
     }
 
-    /// <summary>One frame of zooming by the wheel, which stands in for a pinch (see <see cref="WheelPinch"/>).</summary>
+    /// <summary>One frame of panning by the held keys: the view moves by <see cref="KeyPanSpeed"/> view heights a
+    /// second, diagonally when two directions are held.</summary>
+    public void PanByKeys()
+    {
+        if (_pointer is not { } input)
+            return;
+        float x = Axis(input, Key.Right, Key.D) - Axis(input, Key.Left, Key.A);
+        float y = Axis(input, Key.Up, Key.W) - Axis(input, Key.Down, Key.S);
+        if (x == 0f && y == 0f || IsEditingText())
+            return;
+        float step = KeyPanSpeed * Camera.OrthographicSize * 2f * Time.UnscaledDeltaTime;
+        if (!(step > 0f))
+            return;
+        var position = Transform.Position;
+        Transform.Position = new Vector3(position.X + x * step, position.Y + y * step, position.Z);
+        Clamp();
+        onCameraMoved?.Invoke(Transform.Position);
+    }
+
+    /// <summary>One frame of zooming by the wheel, which stands in for a pinch (see <see cref="WheelPinch"/>). The world
+    /// point under the pointer stays under it, as far as the map's edges allow.</summary>
     public void Zoom()
     {
         if (_pointer is not { } input || input.WheelDelta == 0f)
             return;
-        if (_eventSystem is not null && _eventSystem.IsPointerOverUI(input.PointerPosition))
+        var screen = input.PointerPosition;
+        if (_eventSystem is not null && _eventSystem.IsPointerOverUI(screen))
             return;
+        var before = ScreenToWorld(screen);
         float distanceChange = WheelPinch.DistanceChange(input.WheelDelta, Camera.UnitsPerPixel(ScreenSize.Y));
         float size = WheelPinch.Resize(Camera.OrthographicSize, distanceChange, Sensitivity, WheelPinch.FrameTime);
         size = MathF.Max(MathF.Min(size, _maxSize), _minSize);
         Camera.OrthographicSize = size;
+        var after = ScreenToWorld(screen);
+        var position = Transform.Position;
+        Transform.Position = new Vector3(position.X + before.X - after.X, position.Y + before.Y - after.Y, position.Z);
         Clamp();
         onCameraZoomed?.Invoke(size);
     }
@@ -145,6 +175,11 @@ public sealed class CameraController : Component
     /// (a city label, a battle marker), so that a drag beginning there still pans.</summary>
     public bool IsPointerOverBlocker(Vector2 screenPosition) =>
         _eventSystem?.Raycast(screenPosition) is { } hit && hit.GetComponentInParent<IMapOverlayElement>() is not null;
+
+    private bool IsEditingText() =>
+        _eventSystem?.Selected?.GetComponent<InputField>() is { IsFocused: true };
+
+    private static float Axis(InputState input, Key arrow, Key letter) => input.IsHeld(arrow) || input.IsHeld(letter) ? 1f : 0f;
 
     private float Sensitivity =>
         (_settings ?? throw new InvalidOperationException("The camera controller has no settings.")).Controls.ZoomSensitivity;

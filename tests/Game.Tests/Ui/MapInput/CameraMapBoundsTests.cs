@@ -1,4 +1,6 @@
 using System.Numerics;
+using Quorvale.Engine.Rendering;
+using Quorvale.Setup.Scenes;
 
 namespace Quorvale.Tests.Ui.MapInput;
 
@@ -53,5 +55,28 @@ public sealed class CameraMapBoundsTests
         world.Drag(MapInputWorld.ScreenCenter, MapInputWorld.ScreenCenter + new Vector2(10f, 0f));
 
         Assert.True(world.MapBounds.Contains(world.CameraPosition));
+    }
+
+    [Theory]
+    [InlineData(40, 12)]
+    [InlineData(12, 30)]
+    [InlineData(20, 12)]
+    public void At_the_whole_map_size_the_view_holds_the_whole_map_against_its_low_edges(int columns, int rows)
+    {
+        using var world = new MapInputWorld(columns, rows);
+        float whole = MapCameraPlacement.WholeMapSize(world.MapBounds, MapInputWorld.ScreenSize);
+        world.Settings.Controls.ZoomSensitivity = 100f;
+        world.AddCamera(world.MapBounds.Center, size: 2f, c => c.SetSizeLimits(1f, whole));
+
+        for (int i = 0; i < 20; i++)
+            world.Scroll(-3f, at: new Vector2(1000f, 100f));
+
+        var bounds = world.MapBounds;
+        var visible = world.Camera.View(MapInputWorld.ScreenSize).VisibleWorld;
+        Assert.Equal(whole, world.Camera.OrthographicSize);
+        Assert.Equal(bounds.X, visible.X, 3);
+        Assert.Equal(bounds.Y, visible.Y, 3);
+        Assert.True(visible.Right >= bounds.Right - 1e-3f && visible.Bottom >= bounds.Bottom - 1e-3f, $"{visible} against {bounds}");
+        Assert.True(visible.Width - bounds.Width < 1e-3f || visible.Height - bounds.Height < 1e-3f, "one side of the map fills the view");
     }
 }

@@ -79,6 +79,38 @@ public sealed class CameraZoomTests : IDisposable
         Assert.Equal(_world.MapBounds.X + size * MapInputWorld.Width / MapInputWorld.Height, _world.CameraPosition.X, 4);
     }
 
+    [Theory]
+    [InlineData(1f, 300f, 200f)]
+    [InlineData(-1f, 900f, 500f)]
+    [InlineData(2f, 40f, 700f)]
+    public void The_wheel_zooms_about_the_pointer(float notches, float x, float y)
+    {
+        _world.Settings.Controls.ZoomSensitivity = 10f;
+        _world.AddCamera(_world.MapBounds.Center, StartSize);
+        var pointer = new Vector2(x, y);
+        var under = _world.WorldUnder(pointer);
+
+        _world.Scroll(notches, at: pointer);
+
+        Assert.NotEqual(StartSize, _world.Camera.OrthographicSize);
+        var after = _world.WorldUnder(pointer);
+        Assert.Equal(under.X, after.X, 3);
+        Assert.Equal(under.Y, after.Y, 3);
+    }
+
+    [Fact]
+    public void Zooming_out_about_a_point_near_the_edge_still_keeps_the_view_inside_the_map()
+    {
+        _world.Settings.Controls.ZoomSensitivity = 10f;
+        _world.AddCamera(_world.MapBounds.Center, StartSize);
+        _world.Drag(MapInputWorld.ScreenCenter, MapInputWorld.ScreenCenter + new Vector2(5000f, 0f));
+
+        _world.Scroll(-1f, at: new Vector2(1270f, 360f));
+
+        float halfWidth = _world.Camera.OrthographicSize * MapInputWorld.Width / MapInputWorld.Height;
+        Assert.Equal(_world.MapBounds.X + halfWidth, _world.CameraPosition.X, 4);
+    }
+
     [Fact]
     public void The_wheel_over_the_interface_does_not_zoom()
     {

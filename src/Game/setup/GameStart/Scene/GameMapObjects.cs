@@ -7,7 +7,7 @@ namespace Quorvale.Setup.Scenes;
 /// <summary>
 /// The map of the game scene: the province map object with its three layers and their renderers (provinces in
 /// their owners' colours with thin borders, the map-mode colours, switched off on the political map, and the
-/// terrain and city icons on top), the parent of the building markers, and the world generators drawing on them.
+/// terrain and city icons on top, painted into the provinces' cache while the map modes are off), the parent of the building markers, and the world generators drawing on them.
 /// </summary>
 public sealed record GameMapObjects(
     TilemapBehaviour Tilemap,
@@ -31,9 +31,10 @@ public sealed record GameMapObjects(
             t.Provinces = provinces;
             t.Decors = decors;
         });
-        Layer(map, "ProvinceLayer", provinces, drawOrder: 0, BorderWidth);
-        Layer(map, "MapModeLayer", mapModes, drawOrder: 1, BorderWidth).Enabled = false;
-        Layer(map, "DecorLayer", decors, drawOrder: 2, outline: 0f);
+        var provinceLayer = Layer(map, "ProvinceLayer", provinces, drawOrder: 0, BorderWidth);
+        var mapModeLayer = Layer(map, "MapModeLayer", mapModes, drawOrder: 1, BorderWidth);
+        mapModeLayer.Enabled = false;
+        Layer(map, "DecorLayer", decors, drawOrder: 2, outline: 0f).ShareCacheOf(provinceLayer, mapModeLayer);
         var buildings = map.CreateChild("Buildings");
         var templates = map.CreateChild("MarkerTemplates");
         templates.SetActive(false);
