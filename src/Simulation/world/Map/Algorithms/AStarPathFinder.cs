@@ -16,17 +16,25 @@ public class AStarPathFinder : PathFinder
 
     private readonly StepPathCache<PathStructure> _cachedPaths = new();
     private readonly IGameStep _gameStep;
-
-    // Scratch of the search, emptied at the start of each one.
-    private readonly Dictionary<Vector2Int, int> _costs = new();
-    private readonly Dictionary<Vector2Int, Province> _cameFrom = new();
-    private readonly PriorityQueue<Vector2Int, int> _open = new();
+    private readonly ProvinceGraph _graph;
+    private readonly PassabilityMemo _passability;
+    private readonly SearchMarks _marks = new();
+    private readonly PriorityQueue<int, int> _open = new();
 
     public AStarPathFinder(ITileLayer map, NeighborFinder neighborFinder, Func<Province, Country, bool> isPassable,
         IGameStep gameStep)
+        : this(map, neighborFinder, isPassable, gameStep, new ProvinceGraph(map))
+    {
+    }
+
+    /// <summary>A finder searching on a numbering of the map that other finders of the same map may share.</summary>
+    public AStarPathFinder(ITileLayer map, NeighborFinder neighborFinder, Func<Province, Country, bool> isPassable,
+        IGameStep gameStep, ProvinceGraph graph)
         : base(map, neighborFinder, isPassable)
     {
         _gameStep = gameStep;
+        _graph = graph;
+        _passability = new PassabilityMemo(graph, isPassable);
     }
 
     /// <summary>
@@ -54,8 +62,10 @@ public class AStarPathFinder : PathFinder
         return dy + System.Math.Max(0, System.Math.Abs(dx) - (dy + shift) / 2);
     }
 
-    // There is no closed set: a cell may be queued several times and is expanded again with its current cost.
-    // Only a strictly lower cost replaces a recorded predecessor, so the first of equally cheap ones wins.
+    // Cells may sit in the open queue several times, as when every repeat was expanded again: the enqueues and
+    // dequeues are the same, and only a strictly lower cost replaces a recorded predecessor, so the first of equally
+    // cheap ones wins. A repeat is not expanded again because the heuristic is consistent: a cell's cost is final once
+    // it is expanded, so a repeat would enqueue nothing, and it meets the same neighbours under the same bound.
     private List<Province>? GetPath(Province start, Province end, int maxPathLength)
     {
         Country country = start.Country;
@@ -65,47 +75,54 @@ public class AStarPathFinder : PathFinder
             return null;
         }
 
-        _costs.Clear();
-        _cameFrom.Clear();
+        int startNode = _graph.NodeAt(start.Coordinate);
+        if (startNode == ProvinceGraph.NoNode)
+        {
+            Log.Info(NotFoundMessage);
+            return null;
+        }
+        int endNode = _graph.NodeOf(end);
+        _marks.Begin(_graph.Count);
+        _passability.Begin(country);
         _open.Clear();
-        _costs[start.Coordinate] = 0;
-        _open.Enqueue(start.Coordinate, 0);
+        _marks.Reach(startNode, 0, ProvinceGraph.NoNode);
+        _open.Enqueue(startNode, 0);
         Vector2Int goal = end.Coordinate;
-        Span<Vector2Int> neighbors = stackalloc Vector2Int[HexNeighborOrder.Count];
+        int[] neighbors = _graph.Neighbors;
+        int[] costs = _marks.Costs;
 
         while (_open.Count > 0)
         {
-            Vector2Int cell = _open.Dequeue();
-            Province current = Map.GetTile<Province>(cell)!;
-            if (ReferenceEquals(current, end))
-                return ReconstructPath(_cameFrom, start, end);
+            int current = _open.Dequeue();
+            if (current == endNode)
+                return _marks.Route(_graph, start, startNode, endNode);
+            if (_marks.IsClosed(current))
+                continue;
+            _marks.Close(current);
 
-            int tentative = _costs[cell] + 1;
-            HexNeighborOrder.Fill(cell, neighbors);
-            foreach (Vector2Int next in neighbors)
+            int tentative = costs[current] + 1;
+            int first = current * HexNeighborOrder.Count;
+            for (int k = first; k < first + HexNeighborOrder.Count; k++)
             {
-                Province? neighbor = Map.GetTile<Province>(next);
-                if (neighbor is null || !IsPassable(neighbor, country))
+                int next = neighbors[k];
+                if (next == ProvinceGraph.NoNode || !_passability.IsPassable(next))
                     continue;
                 if (tentative > maxPathLength)
                 {
                     Log.Info(string.Format(BoundExceededMessage, "maxPathLength", maxPathLength));
                     return null;
                 }
-                if (_costs.TryGetValue(next, out int known) && tentative >= known)
+                if (_marks.IsReached(next) && tentative >= costs[next])
                     continue;
-                _cameFrom[next] = current;
-                _costs[next] = tentative;
-                _open.Enqueue(next, tentative + HeuristicDistance(next.x, next.y, goal.x, goal.y));
+                _marks.Reach(next, tentative, current);
+                Vector2Int cell = _graph.CellAt(next);
+                _open.Enqueue(next, tentative + HeuristicDistance(cell.x, cell.y, goal.x, goal.y));
             }
         }
 
         Log.Info(NotFoundMessage);
         return null;
     }
-
-    private static List<Province> ReconstructPath(Dictionary<Vector2Int, Province> cameFrom, Province start, Province end) =>
-        PathReconstruction.Build(cameFrom, start, end);
 
     /// <summary>The key of a cached answer: the start and goal cells and the bound.</summary>
     public readonly record struct PathStructure(Vector2Int StartPoint, Vector2Int EndPoint, int MaxPathLength);
