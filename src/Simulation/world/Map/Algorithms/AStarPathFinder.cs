@@ -89,34 +89,39 @@ public class AStarPathFinder : PathFinder
         _open.Enqueue(startNode, 0);
         Vector2Int goal = end.Coordinate;
         int[] neighbors = _graph.Neighbors;
-        int[] costs = _marks.Costs;
+        int[] costs = _marks.Costs, cameFrom = _marks.CameFrom, reached = _marks.Reached, closed = _marks.Closed;
+        int stamp = _marks.Stamp;
+        PriorityQueue<int, int> open = _open;
+        PassabilityMemo passability = _passability;
 
-        while (_open.Count > 0)
+        while (open.Count > 0)
         {
-            int current = _open.Dequeue();
+            int current = open.Dequeue();
             if (current == endNode)
                 return _marks.Route(_graph, start, startNode, endNode);
-            if (_marks.IsClosed(current))
+            if (closed[current] == stamp)
                 continue;
-            _marks.Close(current);
+            closed[current] = stamp;
 
             int tentative = costs[current] + 1;
             int first = current * HexNeighborOrder.Count;
             for (int k = first; k < first + HexNeighborOrder.Count; k++)
             {
                 int next = neighbors[k];
-                if (next == ProvinceGraph.NoNode || !_passability.IsPassable(next))
+                if (next == ProvinceGraph.NoNode || !passability.IsPassable(next))
                     continue;
                 if (tentative > maxPathLength)
                 {
                     Log.Info(string.Format(BoundExceededMessage, "maxPathLength", maxPathLength));
                     return null;
                 }
-                if (_marks.IsReached(next) && tentative >= costs[next])
+                if (reached[next] == stamp && tentative >= costs[next])
                     continue;
-                _marks.Reach(next, tentative, current);
+                reached[next] = stamp;
+                costs[next] = tentative;
+                cameFrom[next] = current;
                 Vector2Int cell = _graph.CellAt(next);
-                _open.Enqueue(next, tentative + HeuristicDistance(cell.x, cell.y, goal.x, goal.y));
+                open.Enqueue(next, tentative + HeuristicDistance(cell.x, cell.y, goal.x, goal.y));
             }
         }
 

@@ -32,18 +32,20 @@ internal sealed class PassabilityMemo
             Array.Clear(_ownerStamps);
             _search = 0;
         }
-        if (++_search == int.MaxValue)
+        if (_search == int.MaxValue - 1)
         {
             Array.Clear(_nodeStamps);
             Array.Clear(_ownerStamps);
-            _search = 1;
+            _search = 0;
         }
+        _search++;
     }
 
-    public bool IsPassable(int node)
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    public bool IsPassable(int node) => _nodeStamps[node] == _search ? _nodePassable[node] : FirstLook(node);
+
+    private bool FirstLook(int node)
     {
-        if (_nodeStamps[node] == _search)
-            return _nodePassable[node];
         int owner = _graph.OwnerOrdinal(node);
         if (owner >= _ownerStamps.Length)
         {

@@ -6,9 +6,12 @@ namespace Quorvale.Algorithms;
 /// </summary>
 internal sealed class SearchMarks
 {
-    private int[] _reached = [];
-    private int[] _closed = [];
-    private int _search;
+    public int[] Reached { get; private set; } = [];
+
+    public int[] Closed { get; private set; } = [];
+
+    /// <summary>The current search's number, found in <see cref="Reached"/> and <see cref="Closed"/> where they hold.</summary>
+    public int Stamp { get; private set; }
 
     public int[] Costs { get; private set; } = [];
 
@@ -16,34 +19,31 @@ internal sealed class SearchMarks
 
     public void Begin(int nodeCount)
     {
-        if (_reached.Length < nodeCount)
+        if (Reached.Length < nodeCount)
         {
-            _reached = new int[nodeCount];
-            _closed = new int[nodeCount];
+            Reached = new int[nodeCount];
+            Closed = new int[nodeCount];
             Costs = new int[nodeCount];
             CameFrom = new int[nodeCount];
-            _search = 0;
+            Stamp = 0;
         }
-        if (++_search == int.MaxValue)
+        if (Stamp == int.MaxValue - 1)
         {
-            Array.Clear(_reached);
-            Array.Clear(_closed);
-            _search = 1;
+            Array.Clear(Reached);
+            Array.Clear(Closed);
+            Stamp = 0;
         }
+        Stamp++;
     }
 
-    public bool IsReached(int node) => _reached[node] == _search;
+    public bool IsReached(int node) => Reached[node] == Stamp;
 
     public void Reach(int node, int cost, int cameFrom)
     {
-        _reached[node] = _search;
+        Reached[node] = Stamp;
         Costs[node] = cost;
         CameFrom[node] = cameFrom;
     }
-
-    public bool IsClosed(int node) => _closed[node] == _search;
-
-    public void Close(int node) => _closed[node] = _search;
 
     /// <summary>The route from start to end along the recorded predecessors, start first, as one new list.</summary>
     public List<Province> Route(ProvinceGraph graph, Province start, int startNode, int endNode)
