@@ -11,6 +11,7 @@ namespace Quorvale.Benchmarks.PathFinding;
 internal static class GraphExport
 {
     private const int Rounds = 40;
+    private const int WarmUpRounds = 10;
 
     public static void Write(string path)
     {
@@ -60,9 +61,16 @@ internal static class GraphExport
         return new { start = index[start], end = end is null ? -1 : index[end], length = route.Count };
     }
 
+    // Warmed until the searches run as fully optimised code (the runtime recompiles hot methods after a pause).
     private static double Time(Func<int> queries, int count)
     {
-        int checksum = queries();
+        int checksum = 0;
+        for (int round = 0; round < WarmUpRounds; round++)
+        {
+            checksum ^= queries();
+            if (round == WarmUpRounds / 2)
+                Thread.Sleep(300);
+        }
         var watch = Stopwatch.StartNew();
         for (int round = 0; round < Rounds; round++)
             checksum ^= queries();
