@@ -89,6 +89,8 @@ public class AStarPathFinder : PathFinder
         _open.Enqueue(startNode, 0);
         Vector2Int goal = end.Coordinate;
         int[] neighbors = _graph.Neighbors;
+        Vector2Int[] cells = _graph.Cells;
+        int gx = goal.x, gy = goal.y;
         int[] costs = _marks.Costs, cameFrom = _marks.CameFrom, reached = _marks.Reached, closed = _marks.Closed;
         int stamp = _marks.Stamp;
         PriorityQueue<int, int> open = _open;
@@ -120,8 +122,8 @@ public class AStarPathFinder : PathFinder
                 reached[next] = stamp;
                 costs[next] = tentative;
                 cameFrom[next] = current;
-                Vector2Int cell = _graph.CellAt(next);
-                open.Enqueue(next, tentative + HeuristicDistance(cell.x, cell.y, goal.x, goal.y));
+                Vector2Int cell = cells[next];
+                open.Enqueue(next, tentative + HeuristicDistance(cell.x, cell.y, gx, gy));
             }
         }
 

@@ -31,15 +31,13 @@ public sealed class ProvinceGraph
     /// <summary>The number of provinces numbered so far.</summary>
     public int Count { get; private set; }
 
-    /// <summary>The number of distinct owners met so far.</summary>
-    public int OwnerCount => _ownerOrdinals.Count;
-
     /// <summary>Slot i*6+k holds neighbour k of node i, or <see cref="NoNode"/>.</summary>
     public int[] Neighbors => _neighbors;
 
     public Province ProvinceAt(int node) => _provinces[node];
 
-    public Vector2Int CellAt(int node) => _cells[node];
+    /// <summary>Slot i holds the cell of node i.</summary>
+    public Vector2Int[] Cells => _cells;
 
     /// <summary>The node of the province at the cell, numbering its whole landmass first if needed; none for sea.</summary>
     public int NodeAt(Vector2Int cell)
