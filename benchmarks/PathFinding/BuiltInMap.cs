@@ -38,8 +38,10 @@ internal sealed class BuiltInMap : IDisposable
         OldMoves = new DictionaryRouteFinders(_tilemap.Provinces, (p, c) => p.IsPassable(c, AllAtWar.Instance));
         OldSupply = new DictionaryRouteFinders(_tilemap.Provinces, (p, c) => p.IsSupplyPassable(c));
 
+        // Drawn pairs that share no land are logged as not found; those lines are not the benchmark's output.
+        using var unreachable = Engine.Core.Log.Capture();
         var random = new Random(seed);
-        Moves = Pick(queries, random, r => (Any(r), Any(r)), q => MapPathFinder.Find(q.Item1, q.Item2, int.MaxValue), 60);
+        Moves = Pick(queries, random, r => (Any(r), Any(r)), q => MapPathFinder.Find(q.Item1, q.Item2, int.MaxValue), 45);
         Supply = Pick(queries, random, r => { Province s = Any(r); List<Province> own = s.Country.provinces; return (s, own[r.Next(own.Count)]); },
             q => SupplyPathFinder.Find(q.Item1, q.Item2, int.MaxValue), 40);
         PortStarts = Pick(queries, random, r => (Any(r), Any(r)), q => SupplyPortFinder.Find(q.Item1, int.MaxValue), 12)

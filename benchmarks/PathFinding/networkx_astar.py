@@ -1,7 +1,7 @@
 """Times networkx on the built-in map's province graph against the game's own route finders.
 
-Run: dotnet run -c Release --project benchmarks/PathFinding -- export graph.json
-     python3 benchmarks/PathFinding/networkx_astar.py graph.json
+Run: python3 benchmarks/PathFinding/networkx_astar.py [graph.json]
+With no file it first runs the export itself (dotnet run -c Release --project benchmarks/PathFinding -- export FILE).
 
 The export holds the graph, the far queries and the game's time per query measured in the same run. Each query is
 answered here by networkx (astar_path with the same hex-distance heuristic for moves and supply lines, a
@@ -9,7 +9,10 @@ breadth-first shortest path to a sink joined to the owner's ports for the port s
 same number of provinces as the game's. Prints the time per query and the ratios.
 """
 import json
+import os
+import subprocess
 import sys
+import tempfile
 import time
 
 import networkx as nx
@@ -78,5 +81,13 @@ def main(path):
               f"{microseconds / ours:>15.1f}{before / ours:>13.1f}")
 
 
+def export_graph():
+    path = os.path.join(tempfile.mkdtemp(), "graph.json")
+    project = os.path.dirname(os.path.abspath(__file__))
+    subprocess.run(["dotnet", "run", "-c", "Release", "--project", project, "--", "export", path], check=True,
+                   stdout=subprocess.DEVNULL)
+    return path
+
+
 if __name__ == "__main__":
-    main(sys.argv[1] if len(sys.argv) > 1 else "graph.json")
+    main(sys.argv[1] if len(sys.argv) > 1 else export_graph())
