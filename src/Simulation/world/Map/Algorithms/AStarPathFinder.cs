@@ -62,10 +62,10 @@ public class AStarPathFinder : PathFinder
         return dy + System.Math.Max(0, System.Math.Abs(dx) - (dy + shift) / 2);
     }
 
-    // Cells may sit in the open queue several times, as when every repeat was expanded again: the enqueues and
-    // dequeues are the same, and only a strictly lower cost replaces a recorded predecessor, so the first of equally
-    // cheap ones wins. A repeat is not expanded again because the heuristic is consistent: a cell's cost is final once
-    // it is expanded, so a repeat would enqueue nothing, and it meets the same neighbours under the same bound.
+    // A cell may sit in the open queue several times. Only a strictly lower cost replaces a recorded predecessor, so
+    // the first of equally cheap ones wins. Repeats are dequeued but not expanded again: the heuristic is consistent,
+    // so a cell's cost is final once it is expanded, and a repeat would meet the same neighbours under the same bound
+    // and enqueue none of them. The queue thus sees the same enqueues and dequeues as a search expanding every repeat.
     private List<Province>? GetPath(Province start, Province end, int maxPathLength)
     {
         Country country = start.Country;

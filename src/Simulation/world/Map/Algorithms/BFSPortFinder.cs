@@ -35,6 +35,7 @@ public class BFSPortFinder
 
     public NeighborFinder NeighborFinder { get; }
 
+    /// <summary>Whether the country may enter the province; asked once per owner a search meets.</summary>
     protected Func<Province, Country, bool> IsPassable { get; }
 
     /// <summary>
