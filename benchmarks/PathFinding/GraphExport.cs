@@ -6,7 +6,8 @@ namespace Quorvale.Benchmarks.PathFinding;
 /// <summary>
 /// Writes the built-in map's province graph (cells, owners, ports, neighbour pairs) and the far queries of
 /// <see cref="BuiltInMap"/> with the route lengths the map's finders give, together with the finders' own time per
-/// query, measured here with a stopwatch so that networkx_astar.py can put both in one table from one run.
+/// query (the median of its rounds, as the machine may be busy), measured here with a stopwatch so that
+/// networkx_astar.py can put both in one table from one run.
 /// </summary>
 internal static class GraphExport
 {
@@ -71,11 +72,15 @@ internal static class GraphExport
             if (round == WarmUpRounds / 2)
                 Thread.Sleep(300);
         }
-        var watch = Stopwatch.StartNew();
+        var rounds = new double[Rounds];
         for (int round = 0; round < Rounds; round++)
+        {
+            long started = Stopwatch.GetTimestamp();
             checksum ^= queries();
-        watch.Stop();
+            rounds[round] = Stopwatch.GetElapsedTime(started).TotalMicroseconds / count;
+        }
         GC.KeepAlive(checksum);
-        return watch.Elapsed.TotalMicroseconds / (Rounds * count);
+        Array.Sort(rounds);
+        return rounds[Rounds / 2];
     }
 }

@@ -6,10 +6,12 @@ With no file it first runs the export itself (dotnet run -c Release --project be
 The export holds the graph, the far queries and the game's time per query measured in the same run. Each query is
 answered here by networkx (astar_path with the same hex-distance heuristic for moves and supply lines, a
 breadth-first shortest path to a sink joined to the owner's ports for the port search); every route must have the
-same number of provinces as the game's. Prints the time per query and the ratios.
+same number of provinces as the game's. Prints the time per query (the median of the rounds on both sides, as the
+machine may be busy) and the ratios.
 """
 import json
 import os
+import statistics
 import subprocess
 import sys
 import tempfile
@@ -17,7 +19,7 @@ import time
 
 import networkx as nx
 
-ROUNDS = 3
+ROUNDS = 5
 
 
 def hex_distance(a, b):
@@ -70,11 +72,13 @@ def main(path):
             length = len(search(query))
             if length != query["length"]:
                 sys.exit(f"{name} from {query['start']}: networkx gives {length} provinces, the game {query['length']}")
-        started = time.perf_counter()
+        rounds = []
         for _ in range(ROUNDS):
+            started = time.perf_counter()
             for query in queries:
                 search(query)
-        microseconds = (time.perf_counter() - started) * 1e6 / (ROUNDS * len(queries))
+            rounds.append((time.perf_counter() - started) * 1e6 / len(queries))
+        microseconds = statistics.median(rounds)
         mean = sum(q["length"] for q in queries) / len(queries)
         ours, before = game[name], game[name + " before"]
         print(f"{name:<8}{len(queries):>8}{mean:>12.1f}{microseconds:>13.1f}{ours:>10.1f}{before:>11.1f}"
