@@ -30,13 +30,32 @@ public partial class PriorityQueue<TElement, TPriority>
             _nodes[last] = default;
     }
 
+    // The moves are written once over an order type, so that with the natural order each comparison compiles to the
+    // priority type's own and no comparer field is read per comparison.
     private void MoveUp((TElement Element, TPriority Priority) node, int index)
+    {
+        if (_comparer == null)
+            MoveUp(node, index, default(NaturalOrder));
+        else
+            MoveUp(node, index, new GivenOrder(_comparer));
+    }
+
+    private void MoveDown((TElement Element, TPriority Priority) node, int index)
+    {
+        if (_comparer == null)
+            MoveDown(node, index, default(NaturalOrder));
+        else
+            MoveDown(node, index, new GivenOrder(_comparer));
+    }
+
+    private void MoveUp<TOrder>((TElement Element, TPriority Priority) node, int index, TOrder order)
+        where TOrder : struct, IComparer<TPriority>
     {
         (TElement Element, TPriority Priority)[] nodes = _nodes;
         while (index > 0)
         {
             int parent = ParentOf(index);
-            if (Compare(node.Priority, nodes[parent].Priority) >= 0)
+            if (order.Compare(node.Priority, nodes[parent].Priority) >= 0)
                 break;
             nodes[index] = nodes[parent];
             index = parent;
@@ -44,7 +63,8 @@ public partial class PriorityQueue<TElement, TPriority>
         nodes[index] = node;
     }
 
-    private void MoveDown((TElement Element, TPriority Priority) node, int index)
+    private void MoveDown<TOrder>((TElement Element, TPriority Priority) node, int index, TOrder order)
+        where TOrder : struct, IComparer<TPriority>
     {
         (TElement Element, TPriority Priority)[] nodes = _nodes;
         int size = _size;
@@ -55,15 +75,29 @@ public partial class PriorityQueue<TElement, TPriority>
             int end = Math.Min(child + Arity, size);
             for (int next = child + 1; next < end; next++)
             {
-                if (Compare(nodes[next].Priority, nodes[minChild].Priority) < 0)
+                if (order.Compare(nodes[next].Priority, nodes[minChild].Priority) < 0)
                     minChild = next;
             }
-            if (Compare(node.Priority, nodes[minChild].Priority) <= 0)
+            if (order.Compare(node.Priority, nodes[minChild].Priority) <= 0)
                 break;
             nodes[index] = nodes[minChild];
             index = minChild;
         }
         nodes[index] = node;
+    }
+
+    private readonly struct NaturalOrder : IComparer<TPriority>
+    {
+        public int Compare(TPriority? x, TPriority? y) => Comparer<TPriority>.Default.Compare(x!, y!);
+    }
+
+    private readonly struct GivenOrder : IComparer<TPriority>
+    {
+        private readonly IComparer<TPriority> _comparer;
+
+        public GivenOrder(IComparer<TPriority> comparer) => _comparer = comparer;
+
+        public int Compare(TPriority? x, TPriority? y) => _comparer.Compare(x, y);
     }
 
     private void Heapify()

@@ -16,17 +16,25 @@ public class AStarPathFinder : PathFinder
 
     private readonly StepPathCache<PathStructure> _cachedPaths = new();
     private readonly IGameStep _gameStep;
-
-    // Scratch of the search, emptied at the start of each one.
-    private readonly Dictionary<Vector2Int, int> _costs = new();
-    private readonly Dictionary<Vector2Int, Province> _cameFrom = new();
-    private readonly PriorityQueue<Vector2Int, int> _open = new();
+    private readonly ProvinceGraph _graph;
+    private readonly PassabilityMemo _passability;
+    private readonly SearchMarks _marks = new();
+    private readonly PriorityQueue<int, int> _open = new();
 
     public AStarPathFinder(ITileLayer map, NeighborFinder neighborFinder, Func<Province, Country, bool> isPassable,
         IGameStep gameStep)
+        : this(map, neighborFinder, isPassable, gameStep, new ProvinceGraph(map))
+    {
+    }
+
+    /// <summary>A finder searching on a numbering of the map that other finders of the same map may share.</summary>
+    public AStarPathFinder(ITileLayer map, NeighborFinder neighborFinder, Func<Province, Country, bool> isPassable,
+        IGameStep gameStep, ProvinceGraph graph)
         : base(map, neighborFinder, isPassable)
     {
         _gameStep = gameStep;
+        _graph = graph;
+        _passability = new PassabilityMemo(graph, isPassable);
     }
 
     /// <summary>
@@ -54,8 +62,10 @@ public class AStarPathFinder : PathFinder
         return dy + System.Math.Max(0, System.Math.Abs(dx) - (dy + shift) / 2);
     }
 
-    // There is no closed set: a cell may be queued several times and is expanded again with its current cost.
-    // Only a strictly lower cost replaces a recorded predecessor, so the first of equally cheap ones wins.
+    // A cell may sit in the open queue several times. Only a strictly lower cost replaces a recorded predecessor, so
+    // the first of equally cheap ones wins. Repeats are dequeued but not expanded again: the heuristic is consistent,
+    // so a cell's cost is final once it is expanded, and a repeat would meet the same neighbours under the same bound
+    // and enqueue none of them. The queue thus sees the same enqueues and dequeues as a search expanding every repeat.
     private List<Province>? GetPath(Province start, Province end, int maxPathLength)
     {
         Country country = start.Country;
@@ -65,47 +75,61 @@ public class AStarPathFinder : PathFinder
             return null;
         }
 
-        _costs.Clear();
-        _cameFrom.Clear();
-        _open.Clear();
-        _costs[start.Coordinate] = 0;
-        _open.Enqueue(start.Coordinate, 0);
-        Vector2Int goal = end.Coordinate;
-        Span<Vector2Int> neighbors = stackalloc Vector2Int[HexNeighborOrder.Count];
-
-        while (_open.Count > 0)
+        int startNode = _graph.NodeAt(start.Coordinate);
+        if (startNode == ProvinceGraph.NoNode)
         {
-            Vector2Int cell = _open.Dequeue();
-            Province current = Map.GetTile<Province>(cell)!;
-            if (ReferenceEquals(current, end))
-                return ReconstructPath(_cameFrom, start, end);
+            Log.Info(NotFoundMessage);
+            return null;
+        }
+        int endNode = _graph.NodeOf(end);
+        _marks.Begin(_graph.Count);
+        _passability.Begin(country);
+        _open.Clear();
+        _marks.Reach(startNode, 0, ProvinceGraph.NoNode);
+        _open.Enqueue(startNode, 0);
+        Vector2Int goal = end.Coordinate;
+        int[] neighbors = _graph.Neighbors;
+        Vector2Int[] cells = _graph.Cells;
+        int gx = goal.x, gy = goal.y;
+        int[] costs = _marks.Costs, cameFrom = _marks.CameFrom, reached = _marks.Reached, closed = _marks.Closed;
+        int stamp = _marks.Stamp;
+        PriorityQueue<int, int> open = _open;
+        PassabilityMemo passability = _passability;
 
-            int tentative = _costs[cell] + 1;
-            HexNeighborOrder.Fill(cell, neighbors);
-            foreach (Vector2Int next in neighbors)
+        while (open.Count > 0)
+        {
+            int current = open.Dequeue();
+            if (current == endNode)
+                return _marks.Route(_graph, start, startNode, endNode);
+            if (closed[current] == stamp)
+                continue;
+            closed[current] = stamp;
+
+            int tentative = costs[current] + 1;
+            int first = current * HexNeighborOrder.Count;
+            for (int k = first; k < first + HexNeighborOrder.Count; k++)
             {
-                Province? neighbor = Map.GetTile<Province>(next);
-                if (neighbor is null || !IsPassable(neighbor, country))
+                int next = neighbors[k];
+                if (next == ProvinceGraph.NoNode || !passability.IsPassable(next))
                     continue;
                 if (tentative > maxPathLength)
                 {
                     Log.Info(string.Format(BoundExceededMessage, "maxPathLength", maxPathLength));
                     return null;
                 }
-                if (_costs.TryGetValue(next, out int known) && tentative >= known)
+                if (reached[next] == stamp && tentative >= costs[next])
                     continue;
-                _cameFrom[next] = current;
-                _costs[next] = tentative;
-                _open.Enqueue(next, tentative + HeuristicDistance(next.x, next.y, goal.x, goal.y));
+                reached[next] = stamp;
+                costs[next] = tentative;
+                cameFrom[next] = current;
+                Vector2Int cell = cells[next];
+                open.Enqueue(next, tentative + HeuristicDistance(cell.x, cell.y, gx, gy));
             }
         }
 
         Log.Info(NotFoundMessage);
         return null;
     }
-
-    private static List<Province> ReconstructPath(Dictionary<Vector2Int, Province> cameFrom, Province start, Province end) =>
-        PathReconstruction.Build(cameFrom, start, end);
 
     /// <summary>The key of a cached answer: the start and goal cells and the bound.</summary>
     public readonly record struct PathStructure(Vector2Int StartPoint, Vector2Int EndPoint, int MaxPathLength);

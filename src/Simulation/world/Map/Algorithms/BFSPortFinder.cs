@@ -8,15 +8,24 @@ public class BFSPortFinder
 {
     private readonly StepPathCache<PathStructure> _cachedPaths = new();
     private readonly IGameStep _gameStep;
-
-    // Scratch of the search, emptied at the start of each one.
-    private readonly Dictionary<Vector2Int, Province> _cameFrom = new();
-    private readonly Queue<Vector2Int> _queue = new();
+    private readonly ProvinceGraph _graph;
+    private readonly PassabilityMemo _passability;
+    private readonly SearchMarks _marks = new();
+    private int[] _queue = [];
 
     public BFSPortFinder(ITileLayer map, NeighborFinder neighborFinder, Func<Province, Country, bool> isPassable,
         IGameStep gameStep)
+        : this(map, neighborFinder, isPassable, gameStep, new ProvinceGraph(map))
+    {
+    }
+
+    /// <summary>A finder searching on a numbering of the map that other finders of the same map may share.</summary>
+    public BFSPortFinder(ITileLayer map, NeighborFinder neighborFinder, Func<Province, Country, bool> isPassable,
+        IGameStep gameStep, ProvinceGraph graph)
     {
         _gameStep = gameStep;
+        _graph = graph;
+        _passability = new PassabilityMemo(graph, isPassable);
         Map = map;
         NeighborFinder = neighborFinder;
         IsPassable = isPassable;
@@ -26,6 +35,7 @@ public class BFSPortFinder
 
     public NeighborFinder NeighborFinder { get; }
 
+    /// <summary>Whether the country may enter the province; asked once per owner a search meets.</summary>
     protected Func<Province, Country, bool> IsPassable { get; }
 
     /// <summary>
@@ -44,48 +54,49 @@ public class BFSPortFinder
         return path;
     }
 
-    // Passability is tested once, when a province is first met, and never for the start.
+    // Passability is tested once, when a province is first met, and never for the start. Every province is queued
+    // at most once, so the queue is a plain array read from the front.
     private List<Province>? GetPath(Province start, int maxPathLength)
     {
         Country country = start.Country;
-        _cameFrom.Clear();
-        _queue.Clear();
-        _cameFrom[start.Coordinate] = start;
-        _queue.Enqueue(start.Coordinate);
         if (maxPathLength < 0)
             return null;
+        int startNode = _graph.NodeAt(start.Coordinate);
+        if (startNode == ProvinceGraph.NoNode)
+            return null;
+        _marks.Begin(_graph.Count);
+        _passability.Begin(country);
+        if (_queue.Length < _graph.Count)
+            _queue = new int[_graph.Count];
+        int head = 0, tail = 0;
+        _marks.Reach(startNode, 0, startNode);
+        _queue[tail++] = startNode;
+        int[] neighbors = _graph.Neighbors;
 
-        Span<Vector2Int> neighbors = stackalloc Vector2Int[HexNeighborOrder.Count];
         int examined = 0;
         while (true)
         {
-            Vector2Int cell = _queue.Dequeue();
-            Province province = Map.GetTile<Province>(cell)!;
-            if (province.Data.Building == ProvinceBuilding.Port)
-                return ReconstructPath(start, province, _cameFrom);
+            int current = _queue[head++];
+            if (_graph.ProvinceAt(current).Data.Building == ProvinceBuilding.Port)
+                return _marks.Route(_graph, start, startNode, current);
 
-            HexNeighborOrder.Fill(cell, neighbors);
-            foreach (Vector2Int next in neighbors)
+            int first = current * HexNeighborOrder.Count;
+            for (int k = first; k < first + HexNeighborOrder.Count; k++)
             {
-                if (_cameFrom.ContainsKey(next))
+                int next = neighbors[k];
+                if (next == ProvinceGraph.NoNode || _marks.IsReached(next) || !_passability.IsPassable(next))
                     continue;
-                Province? neighbor = Map.GetTile<Province>(next);
-                if (neighbor is null || !IsPassable(neighbor, country))
-                    continue;
-                _cameFrom[next] = province;
-                _queue.Enqueue(next);
+                _marks.Reach(next, 0, current);
+                _queue[tail++] = next;
             }
 
-            if (_queue.Count == 0)
+            if (head == tail)
                 return null;
             examined++;
             if (examined > maxPathLength)
                 return null;
         }
     }
-
-    private static List<Province> ReconstructPath(Province start, Province end, Dictionary<Vector2Int, Province> cameFrom) =>
-        PathReconstruction.Build(cameFrom, start, end);
 
     /// <summary>The key of a cached answer: the start cell and the bound.</summary>
     public readonly record struct PathStructure(Vector2Int StartPoint, int MaxPathLength);

@@ -53,14 +53,17 @@ public class MapAlgorithms : IInitializable, IDisposable
             Instance = null;
     }
 
-    /// <summary>Builds the finders over the map without making this the live instance, for a caller that holds it.</summary>
+    /// <summary>Builds the finders over the map without making this the live instance, for a caller that holds it.
+    /// The finders share one numbering of the map's provinces, which follows the map when its tiles change (as when
+    /// the start screen regenerates the world).</summary>
     public void BuildFinders()
     {
         ITileLayer map = _tilemap.Provinces;
         NeighborFinder = new NeighborFinder(map, _tilemap.PlatformProvider);
-        MapPathFinder = new AStarPathFinder(map, NeighborFinder, IsMapPathAvailable, _gameStep);
-        SupplyPathFinder = new AStarPathFinder(map, NeighborFinder, IsSupplyPathAvailable, _gameStep);
-        SupplyPortFinder = new BFSPortFinder(map, NeighborFinder, IsSupplyPathAvailable, _gameStep);
+        var graph = new ProvinceGraph(map);
+        MapPathFinder = new AStarPathFinder(map, NeighborFinder, IsMapPathAvailable, _gameStep, graph);
+        SupplyPathFinder = new AStarPathFinder(map, NeighborFinder, IsSupplyPathAvailable, _gameStep, graph);
+        SupplyPortFinder = new BFSPortFinder(map, NeighborFinder, IsSupplyPathAvailable, _gameStep, graph);
     }
 
     private bool IsMapPathAvailable(Province province, Country country) => province.IsPassable(country, _wars);

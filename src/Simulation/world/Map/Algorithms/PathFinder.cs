@@ -14,7 +14,8 @@ public abstract class PathFinder
 
     public NeighborFinder NeighborFinder { get; }
 
-    /// <summary>Whether the country may enter the province; the country is always the start province's owner.</summary>
+    /// <summary>Whether the country may enter the province; the country is always the start province's owner. A search
+    /// asks it once per owner it meets, so the answer may depend on the province's owner only.</summary>
     protected Func<Province, Country, bool> IsPassable { get; }
 
     /// <summary>The provinces from start to end, both included, or none when no route exists.</summary>

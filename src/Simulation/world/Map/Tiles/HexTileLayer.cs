@@ -27,11 +27,21 @@ public sealed class HexTileLayer : ITileLayer
 
     public T? GetTile<T>(Vector2Int cell) where T : class => Tilemap.GetTile<T>(cell.ToCell());
 
-    public void SetTile(Vector2Int cell, TileBase? tile) => Tilemap.SetTile(cell.ToCell(), tile);
+    public void SetTile(Vector2Int cell, TileBase? tile)
+    {
+        Tilemap.SetTile(cell.ToCell(), tile);
+        Revision++;
+    }
 
     public void RefreshTile(Vector2Int cell) => Tilemap.RefreshTile(cell.ToCell());
 
-    public void ClearAllTiles() => Tilemap.ClearAllTiles();
+    public void ClearAllTiles()
+    {
+        Tilemap.ClearAllTiles();
+        Revision++;
+    }
+
+    public int Revision { get; private set; }
 
     public Vector2 CellToWorld(Vector2Int cell) => Tilemap.CellToWorld(cell.ToCell());
 

@@ -22,6 +22,9 @@ public interface ITileLayer
 
     void ClearAllTiles();
 
+    /// <summary>Grows with every placing, removal or clearing of tiles, so an index of the layer knows when it is stale.</summary>
+    int Revision { get; }
+
     Vector2 CellToWorld(Vector2Int cell);
 
     Vector2Int WorldToCell(Vector2 world);
