@@ -1,3 +1,4 @@
+using Quorvale.Tests.World.Map;
 using Assets.Scripts.Tilemap;
 using Quorvale.Algorithms;
 

@@ -15,8 +15,6 @@ public sealed class NewVersionWindow : Window
 
     [Inject] private PlatformServices? _platform;
 
-    private bool _isListening;
-
     /// <summary>The store page; by default the application configuration's, used only when it is an http or https address.</summary>
     public string? AppURL
     {
@@ -32,27 +30,6 @@ public sealed class NewVersionWindow : Window
             _platform.Urls.TryOpen(url);
     }
 
-    protected override void OnOpen()
-    {
-        if (_isListening || _redirectButton is null)
-            return;
-        _redirectButton.Clicked += RedirectToUpdating;
-        _isListening = true;
-    }
-
-    protected override void OnClose() => StopListening();
-
-    protected override void OnDestroy()
-    {
-        StopListening();
-        base.OnDestroy();
-    }
-
-    private void StopListening()
-    {
-        if (!_isListening)
-            return;
-        _redirectButton!.Clicked -= RedirectToUpdating;
-        _isListening = false;
-    }
+    protected override void OnOpen() =>
+        ListenWhileOpen(_redirectButton, b => b.Clicked += RedirectToUpdating, b => b.Clicked -= RedirectToUpdating);
 }

@@ -9,8 +9,6 @@ public sealed class ReleaseNotesWindow : Window
 {
     [SerializeField] private Button? _gotItButton;
 
-    private bool _isListening;
-
     public event Action? OnGotIt;
 
     public void SetButton(Button gotItButton) => _gotItButton = gotItButton;
@@ -21,27 +19,5 @@ public sealed class ReleaseNotesWindow : Window
         OnGotIt?.Invoke();
     }
 
-    protected override void OnOpen()
-    {
-        if (_isListening || _gotItButton is null)
-            return;
-        _gotItButton.Clicked += GotIt;
-        _isListening = true;
-    }
-
-    protected override void OnClose() => StopListening();
-
-    protected override void OnDestroy()
-    {
-        StopListening();
-        base.OnDestroy();
-    }
-
-    private void StopListening()
-    {
-        if (!_isListening)
-            return;
-        _gotItButton!.Clicked -= GotIt;
-        _isListening = false;
-    }
+    protected override void OnOpen() => ListenWhileOpen(_gotItButton, b => b.Clicked += GotIt, b => b.Clicked -= GotIt);
 }

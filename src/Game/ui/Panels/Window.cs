@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvale.Core;
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Content;
 using Quorvale.Engine.Core;
@@ -26,6 +27,7 @@ public class Window : UIElement
     private int _openCount;
     private Vector3 _endPosition;
     private Vector3 _startPosition;
+    private Subscriptions? _whileOpen;
 
     public event Handle? Opened;
 
@@ -49,6 +51,8 @@ public class Window : UIElement
         _isClosing = false;
         GameObject.SetActive(true);
         blocker?.Open(this);
+        // Opened again during its closing slide: what the last opening listened to is taken off before it listens anew.
+        _whileOpen?.Release();
         OnOpen();
         Opened?.Invoke();
         _moveTween!.OnRewind(null);
@@ -74,6 +78,17 @@ public class Window : UIElement
     {
     }
 
+    /// <summary>Adds a handler to an event of <paramref name="source"/> until the window has slid closed; call it from
+    /// <see cref="OnOpen"/>. No source, nothing.</summary>
+    protected void ListenWhileOpen<TSource>(TSource? source, Action<TSource> add, Action<TSource> remove) where TSource : class =>
+        (_whileOpen ??= new Subscriptions()).Listen(source, add, remove);
+
+    protected override void OnDestroy()
+    {
+        _whileOpen?.Release();
+        base.OnDestroy();
+    }
+
     protected virtual void OnClose()
     {
     }
@@ -92,6 +107,7 @@ public class Window : UIElement
     {
         int openCount = _openCount;
         blocker?.Close(this);
+        _whileOpen?.Release();
         OnClose();
         Closed?.Invoke();
         // A listener that opened the window again keeps it open.

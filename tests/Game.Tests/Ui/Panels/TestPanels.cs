@@ -31,7 +31,24 @@ public sealed class RecordingWindow : Window
 {
     public List<string>? Calls { get; set; }
 
-    protected override void OnOpen() => Calls?.Add("on open");
+    /// <summary>A source the window listens to while open.</summary>
+    public Bell Bell { get; } = new();
+
+    protected override void OnOpen()
+    {
+        Calls?.Add("on open");
+        ListenWhileOpen(Bell, b => b.Rung += OnRung, b => b.Rung -= OnRung);
+    }
+
+    private void OnRung() => Calls?.Add("rung");
 
     protected override void OnClose() => Calls?.Add("on close");
+}
+
+/// <summary>An event source that says how many handlers it has.</summary>
+public sealed class Bell
+{
+    public event Action? Rung;
+
+    public int Listeners => Rung?.GetInvocationList().Length ?? 0;
 }

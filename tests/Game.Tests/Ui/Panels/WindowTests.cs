@@ -104,4 +104,27 @@ public sealed class WindowTests
 
         Assert.False(screen.Window.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void What_a_window_listens_to_while_open_is_held_once_across_a_reopening_and_let_go_when_it_has_closed()
+    {
+        using var screen = new GameScreen();
+        var window = screen.Window;
+        window.Open();
+        Assert.Equal(1, window.Bell.Listeners);
+
+        window.Close();
+        screen.World.Run(0.1f);
+        window.Open();
+        Assert.Equal(1, window.Bell.Listeners);
+
+        window.Close();
+        screen.Settle();
+        Assert.Equal(0, window.Bell.Listeners);
+
+        window.Open();
+        window.GameObject.Destroy();
+        screen.World.Frame();
+        Assert.Equal(0, window.Bell.Listeners);
+    }
 }

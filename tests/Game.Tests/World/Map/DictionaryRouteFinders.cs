@@ -1,12 +1,11 @@
-using Quorvale.Algorithms;
 using Quorvale.Engine.Core;
 
 namespace Quorvale.Tests.World.Map;
 
 /// <summary>
 /// The searches as the map ran them before its provinces were numbered: cells as dictionary keys, a tile lookup for
-/// every neighbour, no closed set. Kept as the reference whose routes, ties and log lines the map's finders must
-/// give unchanged.
+/// every neighbour, no closed set. Kept whole, with its own neighbour order and distance, as the reference whose
+/// routes, ties and log lines the map's finders must give unchanged, and as the path-finding benchmarks' baseline.
 /// </summary>
 internal sealed class DictionaryRouteFinders
 {
@@ -32,7 +31,7 @@ internal sealed class DictionaryRouteFinders
         var open = new Quorvale.Ports.PriorityQueue<Vector2Int, int>();
         open.Enqueue(start.Coordinate, 0);
         Vector2Int goal = end.Coordinate;
-        var neighbors = new Vector2Int[HexNeighborOrder.Count];
+        var neighbors = new Vector2Int[6];
         while (open.Count > 0)
         {
             Vector2Int cell = open.Dequeue();
@@ -40,7 +39,7 @@ internal sealed class DictionaryRouteFinders
             if (ReferenceEquals(current, end))
                 return Build(cameFrom, start, end);
             int tentative = costs[cell] + 1;
-            HexNeighborOrder.Fill(cell, neighbors);
+            FillNeighbors(cell, neighbors);
             foreach (Vector2Int next in neighbors)
             {
                 Province? neighbor = _map.GetTile<Province>(next);
@@ -55,7 +54,7 @@ internal sealed class DictionaryRouteFinders
                     continue;
                 cameFrom[next] = current;
                 costs[next] = tentative;
-                open.Enqueue(next, tentative + AStarPathFinder.HeuristicDistance(next.x, next.y, goal.x, goal.y));
+                open.Enqueue(next, tentative + HeuristicDistance(next.x, next.y, goal.x, goal.y));
             }
         }
         Log.Info("Путь не найден!!");
@@ -70,7 +69,7 @@ internal sealed class DictionaryRouteFinders
         queue.Enqueue(start.Coordinate);
         if (maxPathLength < 0)
             return null;
-        var neighbors = new Vector2Int[HexNeighborOrder.Count];
+        var neighbors = new Vector2Int[6];
         int examined = 0;
         while (true)
         {
@@ -78,7 +77,7 @@ internal sealed class DictionaryRouteFinders
             Province province = _map.GetTile<Province>(cell)!;
             if (province.Data.Building == ProvinceBuilding.Port)
                 return Build(cameFrom, start, province);
-            HexNeighborOrder.Fill(cell, neighbors);
+            FillNeighbors(cell, neighbors);
             foreach (Vector2Int next in neighbors)
             {
                 if (cameFrom.ContainsKey(next))
@@ -95,6 +94,26 @@ internal sealed class DictionaryRouteFinders
             if (examined > maxPathLength)
                 return null;
         }
+    }
+
+    private static int HeuristicDistance(int sx, int sy, int ex, int ey)
+    {
+        int dy = System.Math.Abs(ey - sy);
+        int dx = ex - sx;
+        int shift = (sy & 1) ^ (dx < 0 ? 1 : 0);
+        return dy + System.Math.Max(0, System.Math.Abs(dx) - (dy + shift) / 2);
+    }
+
+    // The map's neighbour order: odd rows are shifted right by half a cell.
+    private static void FillNeighbors(Vector2Int cell, Vector2Int[] neighbors)
+    {
+        int x = cell.x, y = cell.y, odd = y & 1;
+        neighbors[0] = new Vector2Int(x + odd, y + 1);
+        neighbors[1] = new Vector2Int(x + odd, y - 1);
+        neighbors[2] = new Vector2Int(x - 1 + odd, y + 1);
+        neighbors[3] = new Vector2Int(x - 1 + odd, y - 1);
+        neighbors[4] = new Vector2Int(odd == 0 ? x + 1 : x - 1, y);
+        neighbors[5] = new Vector2Int(odd == 0 ? x - 1 : x + 1, y);
     }
 
     private static List<Province> Build(Dictionary<Vector2Int, Province> cameFrom, Province start, Province end)
