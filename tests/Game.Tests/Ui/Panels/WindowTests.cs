@@ -111,10 +111,12 @@ public sealed class WindowTests
         using var screen = new GameScreen();
         var window = screen.Window;
         window.Open();
+        screen.Settle();
         Assert.Equal(1, window.Bell.Listeners);
 
         window.Close();
         screen.World.Run(0.1f);
+        Assert.True(window.IsClosing);
         window.Open();
         Assert.Equal(1, window.Bell.Listeners);
 
