@@ -103,7 +103,7 @@ public sealed class WarfareWorld : IDisposable
         Services = new DivisionServices(Countries, Cities, Templates, Tilemap, Algorithms, Attacks, Moves);
         Factory = new InGameDivisionFactory(Services, SupplyPaths, NoDivisionMarkers.Instance);
         LandingManager = new LandingManager(SeaPlatforms, Algorithms, SupplyPaths);
-        SeaJoiner = new SeaBattleJoiner(Countries, LoggingNotifications.Instance, new RunningGame());
+        SeaJoiner = new SeaBattleJoiner(Countries, LoggingNotifications.Instance, new RunningGame(), Tilemap);
         LandingEnder = new LandingEnder(LandingManager, SeaJoiner, Factory, Countries, Tilemap, Diplomacy, LoggingNotifications.Instance, new RunningGame());
         SeaEnder = new SeaBattleEnder(LandingEnder, LandingManager, Countries, Tilemap, Diplomacy);
         Remover = Add<CountryRemover>("CountryRemover", remover => remover.Construct(Diplomacy, Countries, Ender, SeaEnder,
