@@ -98,7 +98,7 @@ public sealed class WarfareWorld : IDisposable
         Losses.Initialize();
         Battles.Construct(Diplomacy, Retreat, Ender, Random, new RunningGame());
         Moves = Add<DivisionMoveSystem>("DivisionMoves", moves => moves.Construct(DivisionsHandler, Occupation, Diplomacy, Attacks, Joiner,
-            NoDivisionMarkers.Instance, NoPlayerLines.Instance));
+            NoDivisionMarkers.Instance, NoPlayerLines.Instance, new RunningGame()));
 
         Services = new DivisionServices(Countries, Cities, Templates, Tilemap, Algorithms, Attacks, Moves);
         Factory = new InGameDivisionFactory(Services, SupplyPaths, NoDivisionMarkers.Instance);
