@@ -67,10 +67,6 @@ public class ShipBase : MilitaryBase
         }
     }
 
-    /// <summary>Sinks the ships that the damage downs.</summary>
-    public void TakeDamage(float damage, Country? attacker) =>
-        SinkShips(Calculate.SeaBattles.GetDownedShips(damage, this), attacker);
-
     /// <summary>Sinks the ships that the damage downs, with the ship template of <paramref name="templates"/>.</summary>
     public void TakeDamage(float damage, Country? attacker, TemplateSystem templates) =>
         SinkShips(Calculate.SeaBattles.GetDownedShips(damage, this, templates), attacker);

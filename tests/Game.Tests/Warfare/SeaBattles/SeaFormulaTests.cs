@@ -41,7 +41,7 @@ public class SeaFormulaTests
         using var world = new SeaWorld();
         SeaWorld.Fleet(world.Beta, 10, efficiency);
 
-        Assert.Equal(downed, Calculate.SeaBattles.GetDownedShips(damage, world.Beta.shipBase));
+        Assert.Equal(downed, Calculate.SeaBattles.GetDownedShips(damage, world.Beta.shipBase, world.World.Templates));
     }
 
     [Fact]
