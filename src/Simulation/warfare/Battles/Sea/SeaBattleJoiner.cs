@@ -49,8 +49,8 @@ public class SeaBattleJoiner
 
     public void AddAllocation(Country attacking, Country defending)
     {
-        attacking.shipBase.AddAllocationWith(defending);
-        defending.shipBase.AddAllocationWith(attacking);
+        attacking.shipBase.AddAllocationWith(defending, _countries);
+        defending.shipBase.AddAllocationWith(attacking, _countries);
     }
 
     // The battle is fought by the war's two sides; the end port's owner may be the origin itself when the enemy
