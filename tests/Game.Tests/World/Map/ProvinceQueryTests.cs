@@ -1,9 +1,8 @@
 namespace Quorvale.Tests.World.Map;
 
-[Collection("World statics")]
 public sealed class ProvinceQueryTests : IDisposable
 {
-    private readonly MapWorld _map = new(publish: true);
+    private readonly MapWorld _map = new();
 
     public ProvinceQueryTests()
     {
