@@ -98,12 +98,12 @@ public sealed class WarfareWorld : IDisposable
         Losses.Initialize();
         Battles.Construct(Diplomacy, Retreat, Ender, Random, new RunningGame());
         Moves = Add<DivisionMoveSystem>("DivisionMoves", moves => moves.Construct(DivisionsHandler, Occupation, Diplomacy, Attacks, Joiner,
-            NoDivisionMarkers.Instance, NoPlayerLines.Instance));
+            NoDivisionMarkers.Instance, NoPlayerLines.Instance, new RunningGame()));
 
         Services = new DivisionServices(Countries, Cities, Templates, Tilemap, Algorithms, Attacks, Moves);
         Factory = new InGameDivisionFactory(Services, SupplyPaths, NoDivisionMarkers.Instance);
         LandingManager = new LandingManager(SeaPlatforms, Algorithms, SupplyPaths);
-        SeaJoiner = new SeaBattleJoiner(Countries, LoggingNotifications.Instance, new RunningGame());
+        SeaJoiner = new SeaBattleJoiner(Countries, LoggingNotifications.Instance, new RunningGame(), Tilemap);
         LandingEnder = new LandingEnder(LandingManager, SeaJoiner, Factory, Countries, Tilemap, Diplomacy, LoggingNotifications.Instance, new RunningGame());
         SeaEnder = new SeaBattleEnder(LandingEnder, LandingManager, Countries, Tilemap, Diplomacy);
         Remover = Add<CountryRemover>("CountryRemover", remover => remover.Construct(Diplomacy, Countries, Ender, SeaEnder,

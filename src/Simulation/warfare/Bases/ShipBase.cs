@@ -29,34 +29,34 @@ public class ShipBase : MilitaryBase
         return allocations[country.ID];
     }
 
-    /// <summary>Adds an empty allocation against the country unless there is one, then shares the ships out again.</summary>
-    public void AddAllocationWith(Country country)
+    /// <summary>Adds an empty allocation against the country unless there is one, then shares the ships out again
+    /// over the enemies of <paramref name="registry"/>.</summary>
+    public void AddAllocationWith(Country country, CountrySystem registry)
     {
         if (!allocations.ContainsKey(country.ID))
             allocations.Add(country.ID, new MilitaryAllocation(0, 0));
-        Reallocate();
+        Reallocate(registry);
     }
 
-    /// <summary>Removes the allocation against the country (a missing one is only a warning), then shares the ships out again.</summary>
-    public void RemoveAllocationWith(Country country)
+    /// <summary>Removes the allocation against the country (a missing one is only a warning), then shares the ships out
+    /// again over the enemies of <paramref name="registry"/>.</summary>
+    public void RemoveAllocationWith(Country country, CountrySystem registry)
     {
         if (allocations.ContainsKey(country.ID))
             allocations.Remove(country.ID);
         else
             Log.Warning("This " + country.ID + " is not contain in shipBase allocations");
-        Reallocate();
+        Reallocate(registry);
     }
 
     /// <summary>
     /// Shares the active ships over the enemies in proportion to each enemy's active ships (truncated); when no
-    /// enemy has an active ship, every allocation gets all of them.
+    /// enemy has an active ship, every allocation gets all of them. The enemies are looked up in <paramref name="registry"/>.
     /// </summary>
-    public void Reallocate()
+    public void Reallocate(CountrySystem registry)
     {
         if (allocations.Count == 0)
             return;
-        CountrySystem registry = CountrySystem.Instance
-            ?? throw new InvalidOperationException("Ship allocations are shared out over the live country registry");
         long enemyShips = 0;
         foreach (SerializableDictionaryElement<string, MilitaryAllocation> element in allocations)
             enemyShips += registry.Countries[element.Key].shipBase.active;
@@ -66,10 +66,6 @@ public class ShipBase : MilitaryBase
             element.Value.Count = enemyShips == 0 ? active : (int)(enemyActive * active / enemyShips);
         }
     }
-
-    /// <summary>Sinks the ships that the damage downs.</summary>
-    public void TakeDamage(float damage, Country? attacker) =>
-        SinkShips(Calculate.SeaBattles.GetDownedShips(damage, this), attacker);
 
     /// <summary>Sinks the ships that the damage downs, with the ship template of <paramref name="templates"/>.</summary>
     public void TakeDamage(float damage, Country? attacker, TemplateSystem templates) =>

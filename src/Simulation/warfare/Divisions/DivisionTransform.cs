@@ -108,15 +108,15 @@ public class DivisionTransform
     public void MoveDivision(Province province, Action<bool>? callback) => _services.Movement.MoveDivision(this, province, callback);
 
     /// <summary>
-    /// The step move: a moving division that has not entered a tile in the running step tries to enter the next
-    /// province of its queue; once it has entered it, the province leaves the queue. So at most one tile per step,
-    /// and none while the division is in a ground battle.
+    /// The move of the running <paramref name="step"/>: a moving division that has not entered a tile in it tries to
+    /// enter the next province of its queue; once it has entered it, the province leaves the queue. So at most one
+    /// tile per step, and none while the division is in a ground battle.
     /// </summary>
-    public void MoveToTargetPath()
+    public void MoveToTargetPath(uint step)
     {
-        if (Global.Game is not { } game || !IsMoving || LastMove >= game.StepNumber || Path is not { Count: > 0 } queue)
+        if (!IsMoving || LastMove >= step || Path is not { Count: > 0 } queue)
             return;
-        _step = game.StepNumber;
+        _step = step;
         _stepQueue = queue;
         _stepHead = queue.Peek();
         MoveDivision(_stepHead, _onStepMoved ??= OnStepMoved);

@@ -16,15 +16,15 @@ public class LandingEnder
     private readonly DivisionFactory _divisionFactory;
     private readonly CountrySystem _countries;
     private readonly TilemapBehaviour _tilemap;
-    private readonly IWarRelations _wars;
+    private readonly DiplomacyDataContainer _diplomacy;
     private readonly INotifications _notifications;
     private readonly IRunningGame _game;
 
     public LandingEnder(LandingManager landingManager, SeaBattleJoiner seaBattleJoiner, DivisionFactory divisionFactory,
-        CountrySystem countries, TilemapBehaviour tilemap, IWarRelations wars, INotifications notifications, IRunningGame game)
+        CountrySystem countries, TilemapBehaviour tilemap, DiplomacyDataContainer diplomacy, INotifications notifications, IRunningGame game)
     {
         _game = game;
-        _wars = wars;
+        _diplomacy = diplomacy;
         _notifications = notifications;
         _landingManager = landingManager;
         _seaBattleJoiner = seaBattleJoiner;
@@ -57,12 +57,12 @@ public class LandingEnder
         foreach (Vector2Int point in landing.endPoints)
         {
             Province? province = _tilemap.GetProvince(point);
-            if (province is not null && !Country.Compare(province.Country, origin) && origin.TryGetWarWith(province.Country) is { } war)
+            if (province is not null && !Country.Compare(province.Country, origin) && origin.TryGetWarWith(province.Country, _diplomacy.Data) is { } war)
             {
                 _seaBattleJoiner.Join(war, landing, origin);
                 return;
             }
-            if (!province.IsPassable(origin, _wars))
+            if (!province.IsPassable(origin, _diplomacy))
             {
                 CancelOrDisband(landing, origin);
                 return;

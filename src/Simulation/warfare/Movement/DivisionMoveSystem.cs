@@ -24,13 +24,15 @@ public sealed class DivisionMoveSystem : Component, IDivisionMoveSystem, IDivisi
     [Inject] private GroundBattleJoiner _joiner = null!;
     [Inject] private IDivisionVisualizerFactory _markers = null!;
     [Inject] private IPlayerLineDrawer _lines = null!;
+    [Inject] private IGameStep _step = null!;
 
     /// <summary>The move system of the game scene, set when it wakes.</summary>
     public static DivisionMoveSystem? Instance { get; private set; }
 
     /// <summary>Hands in the services for a game composed without a container.</summary>
     public void Construct(DivisionsHandler handler, ProvinceOccupationSystem occupation, DiplomacyDataContainer diplomacy,
-        GroundAttacksManager attacks, GroundBattleJoiner joiner, IDivisionVisualizerFactory markers, IPlayerLineDrawer lines)
+        GroundAttacksManager attacks, GroundBattleJoiner joiner, IDivisionVisualizerFactory markers, IPlayerLineDrawer lines,
+        IGameStep step)
     {
         _handler = handler;
         _occupation = occupation;
@@ -39,12 +41,13 @@ public sealed class DivisionMoveSystem : Component, IDivisionMoveSystem, IDivisi
         _joiner = joiner;
         _markers = markers;
         _lines = lines;
+        _step = step;
     }
 
     /// <summary>Set-up of a new division: its step move, then its arrivals, then its route line.</summary>
     public void Register(DivisionTransform transform)
     {
-        var move = new StepMove(transform);
+        var move = new StepMove(this, transform);
         if (!_moves.TryAdd(transform, move))
             return;
         _handler.divisionTargetPathMoveHandle += move.Move;
@@ -127,14 +130,14 @@ public sealed class DivisionMoveSystem : Component, IDivisionMoveSystem, IDivisi
         division.Owner.Country.Divisions.TryGetValue(division.UID, out Division? live) && ReferenceEquals(live, division);
 
     /// <summary>One division's entry in the move pass; switched off for good when the division is deleted.</summary>
-    private sealed class StepMove(DivisionTransform transform)
+    private sealed class StepMove(DivisionMoveSystem system, DivisionTransform transform)
     {
         public bool IsLive = true;
 
         public void Move()
         {
-            if (IsLive)
-                transform.MoveToTargetPath();
+            if (IsLive && system._step.TryGetStep(out uint step))
+                transform.MoveToTargetPath(step);
         }
     }
 }

@@ -32,11 +32,13 @@ public sealed class AutosaveHandler : Component, IMonthlyHandler
     private bool _pendingStartsCount;
 
     [Inject]
-    public void Construct(IAutosaveSetting config, IGameSaver gameSaver, IAlert alert)
+    public void Construct(IAutosaveSetting config, IGameSaver gameSaver, IAlert alert, IRunningGame running)
     {
         this.config = config;
         this.gameSaver = gameSaver;
         _alert = alert;
+        if (running.Game?.FileName is { Length: > 0 } fileName)
+            _defaultName = Path.GetFileNameWithoutExtension(fileName);
     }
 
     /// <summary>The device clock the first save name is read from (a fixed clock in tests).</summary>
@@ -45,12 +47,6 @@ public sealed class AutosaveHandler : Component, IMonthlyHandler
     public string DefaultName => _defaultName;
 
     public int PassedMonth => _passedMonth;
-
-    protected override void Awake()
-    {
-        if (Global.Game?.FileName is { Length: > 0 } fileName)
-            _defaultName = Path.GetFileNameWithoutExtension(fileName);
-    }
 
     /// <summary>A monthly save is being written.</summary>
     public bool IsSaving => _pending is not null;

@@ -5,11 +5,8 @@ namespace Quorvale.Statistics;
 /// <summary>A one-off ordering of the registered countries by GDP.</summary>
 public static class WorldRatings
 {
-    /// <summary>By GDP in the given direction; equal GDPs keep the registry's order. Another order gives none.</summary>
-    public static List<Country>? GDP(RatingOrder order) =>
-        GDP(CountrySystem.Instance ?? throw new InvalidOperationException("No country registry is running"), order);
-
-    /// <summary>The countries of <paramref name="registry"/> by GDP in the given direction.</summary>
+    /// <summary>The countries of <paramref name="registry"/> by GDP in the given direction; equal GDPs keep the
+    /// registry's order. Another order gives none.</summary>
     public static List<Country>? GDP(CountrySystem registry, RatingOrder order)
     {
         IEnumerable<Country> countries = registry.Countries.Values;

@@ -47,7 +47,7 @@ public sealed class GameSaverCompositionTests : IDisposable
         autosave.SetDeviceClock(new FixedClock(new DateTimeOffset(1999, 12, 31, 23, 59, 58, 120, TimeSpan.Zero)));
 
         var saver = context.Resolve<IGameSaver>();
-        autosave.Construct(new DefaultAutosaveSetting(), saver, new DiplomacyWorld.RecordingAlert());
+        autosave.Construct(new DefaultAutosaveSetting(), saver, new DiplomacyWorld.RecordingAlert(), new RunningGame());
         autosave.Autosave();
 
         Assert.Same(context.Resolve<GameSaver>(), saver);

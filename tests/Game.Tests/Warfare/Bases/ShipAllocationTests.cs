@@ -14,9 +14,9 @@ public class ShipAllocationTests
         SeaWorld.Fleet(world.Gamma, 10);
         var counts = new List<int>();
 
-        world.Alpha.shipBase.AddAllocationWith(world.Beta);
+        world.Alpha.shipBase.AddAllocationWith(world.Beta, world.World.Countries);
         world.Alpha.shipBase.GetAllocationWith(world.Beta).onCountChanged += counts.Add;
-        world.Alpha.shipBase.AddAllocationWith(world.Gamma);
+        world.Alpha.shipBase.AddAllocationWith(world.Gamma, world.World.Countries);
 
         Assert.Equal(7, world.Alpha.shipBase.GetAllocationWith(world.Beta).Count);
         Assert.Equal(2, world.Alpha.shipBase.GetAllocationWith(world.Gamma).Count);
@@ -30,8 +30,8 @@ public class ShipAllocationTests
         using var world = new SeaWorld();
         SeaWorld.Fleet(world.Alpha, 10);
 
-        world.Alpha.shipBase.AddAllocationWith(world.Beta);
-        world.Alpha.shipBase.AddAllocationWith(world.Gamma);
+        world.Alpha.shipBase.AddAllocationWith(world.Beta, world.World.Countries);
+        world.Alpha.shipBase.AddAllocationWith(world.Gamma, world.World.Countries);
 
         Assert.Equal(10, world.Alpha.shipBase.GetAllocationWith(world.Beta).Count);
         Assert.Equal(10, world.Alpha.shipBase.GetAllocationWith(world.Gamma).Count);
@@ -45,11 +45,11 @@ public class ShipAllocationTests
         SeaWorld.Fleet(world.Alpha, 10);
         SeaWorld.Fleet(world.Beta, 30);
         SeaWorld.Fleet(world.Gamma, 10);
-        world.Alpha.shipBase.AddAllocationWith(world.Beta);
-        world.Alpha.shipBase.AddAllocationWith(world.Gamma);
+        world.Alpha.shipBase.AddAllocationWith(world.Beta, world.World.Countries);
+        world.Alpha.shipBase.AddAllocationWith(world.Gamma, world.World.Countries);
 
-        world.Alpha.shipBase.RemoveAllocationWith(world.Gamma);
-        world.Alpha.shipBase.RemoveAllocationWith(world.Gamma);
+        world.Alpha.shipBase.RemoveAllocationWith(world.Gamma, world.World.Countries);
+        world.Alpha.shipBase.RemoveAllocationWith(world.Gamma, world.World.Countries);
 
         Assert.Equal(10, world.Alpha.shipBase.GetAllocationWith(world.Beta).Count);
         Assert.Equal(1, world.Alpha.shipBase.AllocationCount);
@@ -62,7 +62,7 @@ public class ShipAllocationTests
     {
         using var world = new SeaWorld();
         SeaWorld.Fleet(world.Alpha, 5);
-        world.Alpha.shipBase.AddAllocationWith(world.Beta);
+        world.Alpha.shipBase.AddAllocationWith(world.Beta, world.World.Countries);
 
         world.Alpha.shipBase.SinkShips(3, world.Beta);
 
@@ -78,8 +78,8 @@ public class ShipAllocationTests
         SeaWorld.Fleet(world.Alpha, 10);
         SeaWorld.Fleet(world.Beta, 30);
         SeaWorld.Fleet(world.Gamma, 10);
-        world.Alpha.shipBase.AddAllocationWith(world.Beta);
-        world.Alpha.shipBase.AddAllocationWith(world.Gamma);
+        world.Alpha.shipBase.AddAllocationWith(world.Beta, world.World.Countries);
+        world.Alpha.shipBase.AddAllocationWith(world.Gamma, world.World.Countries);
 
         world.Alpha.shipBase.SinkShips(5, world.Gamma);
 

@@ -45,7 +45,7 @@ public sealed class SeaWorld : IDisposable
         Factory = new InGameDivisionFactory(Services, Map.SupplyPaths, NoDivisionMarkers.Instance);
         Starter = new LandingStarter(Map.SeaPlatforms, Map.Algorithms, Diplomacy, new RunningGame());
         Manager = new LandingManager(Map.SeaPlatforms, Map.Algorithms, Map.SupplyPaths);
-        Joiner = new SeaBattleJoiner(World.Countries, Notifications, new RunningGame());
+        Joiner = new SeaBattleJoiner(World.Countries, Notifications, new RunningGame(), Map.Tilemap);
         Ender = new LandingEnder(Manager, Joiner, Factory, World.Countries, Map.Tilemap, Diplomacy, Notifications, new RunningGame());
         SeaEnder = new SeaBattleEnder(Ender, Manager, World.Countries, Map.Tilemap, Diplomacy);
         Retreats = new SeaBattleRetreatSystem(Map.SupplyPaths, NoLineDrawer.Instance);

@@ -102,7 +102,7 @@ public class SeaBattleOutcomeTests
         using var world = new SeaWorld();
         world.DeclareWar(world.Alpha, world.Beta);
         SeaWorld.Fleet(world.Beta, 2);
-        world.Beta.shipBase.AddAllocationWith(world.Alpha);
+        world.Beta.shipBase.AddAllocationWith(world.Alpha, world.World.Countries);
 
         world.SeaBattles.Attack(world.Alpha, world.Beta, 100_000f);
 

@@ -41,7 +41,7 @@ public class SeaFormulaTests
         using var world = new SeaWorld();
         SeaWorld.Fleet(world.Beta, 10, efficiency);
 
-        Assert.Equal(downed, Calculate.SeaBattles.GetDownedShips(damage, world.Beta.shipBase));
+        Assert.Equal(downed, Calculate.SeaBattles.GetDownedShips(damage, world.Beta.shipBase, world.World.Templates));
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public class SeaFormulaTests
     {
         using var world = new SeaWorld();
         SeaWorld.Fleet(world.Alpha, 30, efficiency: 0.5f);
-        world.Alpha.shipBase.AddAllocationWith(world.Beta);
+        world.Alpha.shipBase.AddAllocationWith(world.Beta, world.World.Countries);
 
         Assert.Equal(5f, Calculate.SeaBattles.GetDamagePerShip(world.Alpha.shipBase, world.World.Templates));
         Assert.Equal(150f, Calculate.SeaBattles.GetDamage(world.Alpha.shipBase, world.Beta, world.World.Templates));

@@ -10,10 +10,10 @@ namespace Quorvale.Tests.World.Game;
 public sealed class AutosaveTests
 {
     private static AutosaveHandler Handler(ClockWorld world, DefaultAutosaveSetting settings, RecordingSaver saver,
-        DiplomacyWorld.RecordingAlert? alert = null) =>
+        DiplomacyWorld.RecordingAlert? alert = null, IRunningGame? running = null) =>
         world.Add<AutosaveHandler>("autosave", h =>
         {
-            h.Construct(settings, saver, alert ?? new DiplomacyWorld.RecordingAlert());
+            h.Construct(settings, saver, alert ?? new DiplomacyWorld.RecordingAlert(), running ?? world.Running);
             h.SetDeviceClock(new FixedClock(new DateTimeOffset(2025, 3, 4, 17, 5, 9, 120, TimeSpan.Zero)));
         });
 
@@ -53,8 +53,8 @@ public sealed class AutosaveTests
     {
         using var world = new ClockWorld();
         var saver = new RecordingSaver();
-        Global.Game = new GameModel("Saves/Campaign 2.qvl", new GameInfo());
-        AutosaveHandler handler = Handler(world, new DefaultAutosaveSetting(), saver);
+        var loaded = new LoadedGame(new GameModel("Saves/Campaign 2.qvl", new GameInfo()));
+        AutosaveHandler handler = Handler(world, new DefaultAutosaveSetting(), saver, running: loaded);
 
         handler.MonthlyUpdate();
 
@@ -129,7 +129,7 @@ public sealed class AutosaveTests
         using var world = new ClockWorld(stepsInDay: 1);
         var saver = new RecordingSaver { Failure = new UnauthorizedAccessException("The saves folder is read-only") };
         world.Add<AutosaveHandler>("autosave", h => h.Construct(new DefaultAutosaveSetting { AutosavePeriod = 1 }, saver,
-            new DiplomacyWorld.RecordingAlert()));
+            new DiplomacyWorld.RecordingAlert(), world.Running));
         var after = world.Add<MonthCounter>("after");
         using var log = Log.Capture();
         world.Clock.Activate();
@@ -151,7 +151,7 @@ public sealed class AutosaveTests
         var alert = new DiplomacyWorld.RecordingAlert();
         AutosaveHandler handler = world.Add<AutosaveHandler>("autosave", h =>
         {
-            h.Construct(new DefaultAutosaveSetting { AutosavePeriod = 1 }, saver, alert);
+            h.Construct(new DefaultAutosaveSetting { AutosavePeriod = 1 }, saver, alert, world.Running);
             h.SetDeviceClock(new FixedClock(new DateTimeOffset(2025, 3, 4, 17, 5, 9, 120, TimeSpan.Zero)));
         });
         using var log = Log.Capture();
@@ -181,7 +181,7 @@ public sealed class AutosaveTests
         using var world = new ClockWorld();
         var saver = new GatedSaver();
         AutosaveHandler handler = Handler(world, new DefaultAutosaveSetting { AutosavePeriod = 2 }, new RecordingSaver());
-        handler.Construct(new DefaultAutosaveSetting { AutosavePeriod = 2 }, saver, new DiplomacyWorld.RecordingAlert());
+        handler.Construct(new DefaultAutosaveSetting { AutosavePeriod = 2 }, saver, new DiplomacyWorld.RecordingAlert(), world.Running);
         handler.MonthlyUpdate();
         handler.MonthlyUpdate();
         Task.Run(async () =>
@@ -195,6 +195,13 @@ public sealed class AutosaveTests
         Assert.Equal(1, saver.Written);
         Assert.Equal(1, handler.PassedMonth);
         Assert.Single(saver.Started);
+    }
+
+    private sealed class LoadedGame(GameModel game) : IRunningGame
+    {
+        public GameModel? Game => game;
+
+        public ScenarioModel? Scenario => null;
     }
 
     private sealed class MonthCounter : Component, IMonthlyHandler

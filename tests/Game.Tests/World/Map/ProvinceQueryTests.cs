@@ -1,9 +1,8 @@
 namespace Quorvale.Tests.World.Map;
 
-[Collection("World statics")]
 public sealed class ProvinceQueryTests : IDisposable
 {
-    private readonly MapWorld _map = new(publish: true);
+    private readonly MapWorld _map = new();
 
     public ProvinceQueryTests()
     {
@@ -21,7 +20,7 @@ public sealed class ProvinceQueryTests : IDisposable
     [InlineData(0, 2, true)]
     [InlineData(3, 0, true)]
     public void A_province_is_coastal_when_a_neighbour_cell_holds_no_province(int x, int y, bool coastal) =>
-        Assert.Equal(coastal, _map.At(x, y).IsCoastal());
+        Assert.Equal(coastal, _map.At(x, y).IsCoastal(_map.Algorithms.NeighborFinder));
 
     [Fact]
     public void Sea_is_the_empty_result_of_a_cell_lookup_and_is_neither_coastal_nor_passable()
@@ -30,7 +29,7 @@ public sealed class ProvinceQueryTests : IDisposable
 
         Assert.True(sea.IsSea());
         Assert.False(_map.At(1, 1).IsSea());
-        Assert.False(sea.IsCoastal());
+        Assert.False(sea.IsCoastal(_map.Algorithms.NeighborFinder));
         Assert.False(sea.IsPassable(_map.Alpha, NoWars.Instance));
         Assert.False(sea.IsSupplyPassable(_map.Alpha));
         Assert.False(sea.IsLandingable(_map.Alpha, NoWars.Instance));
@@ -42,16 +41,16 @@ public sealed class ProvinceQueryTests : IDisposable
     [InlineData(4, 2, true)]
     [InlineData(2, 4, true)]
     public void A_boundary_province_has_a_neighbour_of_another_owner(int x, int y, bool boundary) =>
-        Assert.Equal(boundary, _map.At(x, y).IsBoundary());
+        Assert.Equal(boundary, _map.At(x, y).IsBoundary(_map.Algorithms.NeighborFinder));
 
     [Fact]
     public void Boundary_for_a_target_means_bordering_it_without_belonging_to_it()
     {
-        Assert.True(_map.At(3, 2).IsBoundaryFor(_map.Beta));
-        Assert.False(_map.At(1, 2).IsBoundaryFor(_map.Beta));
-        Assert.False(_map.At(4, 4).IsBoundaryFor(_map.Beta));
-        Assert.True(_map.At(4, 4).IsBoundaryFor(_map.Alpha));
-        Assert.True(_map.At(2, 4).IsBoundaryFor(_map.Gamma));
+        Assert.True(_map.At(3, 2).IsBoundaryFor(_map.Beta, _map.Algorithms.NeighborFinder));
+        Assert.False(_map.At(1, 2).IsBoundaryFor(_map.Beta, _map.Algorithms.NeighborFinder));
+        Assert.False(_map.At(4, 4).IsBoundaryFor(_map.Beta, _map.Algorithms.NeighborFinder));
+        Assert.True(_map.At(4, 4).IsBoundaryFor(_map.Alpha, _map.Algorithms.NeighborFinder));
+        Assert.True(_map.At(2, 4).IsBoundaryFor(_map.Gamma, _map.Algorithms.NeighborFinder));
     }
 
     [Fact]

@@ -110,8 +110,8 @@ public sealed class CountryRemoverTests : IDisposable
         var battle = new SeaBattle(war, new Landing(), _alpha, _beta, new RunningGame());
         battle.landings.Clear();
         war.seaBattle = battle;
-        _alpha.shipBase.AddAllocationWith(_beta);
-        _beta.shipBase.AddAllocationWith(_alpha);
+        _alpha.shipBase.AddAllocationWith(_beta, _world.Countries);
+        _beta.shipBase.AddAllocationWith(_alpha, _world.Countries);
 
         _world.CountryOccupation.Occupy(_beta, _alpha);
 
@@ -119,7 +119,7 @@ public sealed class CountryRemoverTests : IDisposable
         Assert.Equal(0, _alpha.shipBase.AllocationCount);
         // A later sea battle reallocates without tripping over the country that is gone.
         Country gamma = _world.AddCountry("Gamma", "gamma_capital");
-        _alpha.shipBase.AddAllocationWith(gamma);
+        _alpha.shipBase.AddAllocationWith(gamma, _world.Countries);
         Assert.Equal(1, _alpha.shipBase.AllocationCount);
     }
 

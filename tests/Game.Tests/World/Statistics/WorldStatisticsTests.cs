@@ -134,9 +134,9 @@ public sealed class WorldStatisticsTests
         world.Countries.Initialize();
         try
         {
-            Assert.Equal("BDCA", Names(WorldRatings.GDP(RatingOrder.Ascending)!.ToArray()));
-            Assert.Equal("ACBD", Names(WorldRatings.GDP(RatingOrder.Descending)!.ToArray()));
-            Assert.Null(WorldRatings.GDP((RatingOrder)2));
+            Assert.Equal("BDCA", Names(WorldRatings.GDP(world.Countries, RatingOrder.Ascending)!.ToArray()));
+            Assert.Equal("ACBD", Names(WorldRatings.GDP(world.Countries, RatingOrder.Descending)!.ToArray()));
+            Assert.Null(WorldRatings.GDP(world.Countries, (RatingOrder)2));
         }
         finally
         {

@@ -15,12 +15,6 @@ public class SeaBattle : Battle
     {
     }
 
-    /// <summary>A new battle of the war, fought between the main landing's start and end port owners.</summary>
-    public SeaBattle(WarBase war, Landing mainLanding, IRunningGame running)
-        : this(war, mainLanding, mainLanding.GetOrigin(), mainLanding.GetDestination(), running)
-    {
-    }
-
     /// <summary>A new battle of the war, in which <paramref name="origin"/>'s main landing meets <paramref name="destination"/>.</summary>
     public SeaBattle(WarBase war, Landing mainLanding, Country origin, Country destination, IRunningGame running)
         : base(war, origin, destination, running)

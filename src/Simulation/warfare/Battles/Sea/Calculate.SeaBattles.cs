@@ -39,10 +39,6 @@ public static partial class Calculate
         public static float GetDamage(ShipBase shipBase, Country defending, TemplateSystem templates) =>
             GetDamagePerShip(shipBase, templates) * shipBase.GetAllocationWith(defending).Count;
 
-        /// <summary>The ships of the base that the damage sinks, with the live ship template: what a fleet's own
-        /// <see cref="ShipBase.TakeDamage(float, Country?)"/> counts.</summary>
-        public static int GetDownedShips(float damage, ShipBase shipBase) => GetDownedShips(damage, shipBase, RunningTemplates());
-
         /// <summary>The ships of the base that the damage sinks; none when its ships deal no damage.</summary>
         public static int GetDownedShips(float damage, ShipBase shipBase, TemplateSystem templates)
         {
@@ -63,8 +59,5 @@ public static partial class Calculate
             float total = own + other;
             return total == 0f ? 0f : own / total;
         }
-
-        private static TemplateSystem RunningTemplates() =>
-            TemplateSystem.Instance ?? throw new InvalidOperationException("The ship template is read from the live template registry");
     }
 }

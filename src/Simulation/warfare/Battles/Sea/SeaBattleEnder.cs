@@ -81,8 +81,8 @@ public class SeaBattleEnder
     {
         Country attacking = battle.Attacking;
         Country defending = battle.Defending;
-        defending.shipBase.RemoveAllocationWith(attacking);
-        attacking.shipBase.RemoveAllocationWith(defending);
+        defending.shipBase.RemoveAllocationWith(attacking, _countries);
+        attacking.shipBase.RemoveAllocationWith(defending, _countries);
         WarBase war = battle.Context ?? throw new InvalidOperationException("The sea battle has no war; load the sea battles first");
         war.seaBattle = new NullableRefSerialize<SeaBattle>(null);
     }

@@ -8,10 +8,12 @@ public class SeaBattleJoiner
     private readonly CountrySystem _countries;
     private readonly INotifications _notifications;
     private readonly IRunningGame _running;
+    private readonly TilemapBehaviour _map;
 
-    public SeaBattleJoiner(CountrySystem countries, INotifications notifications, IRunningGame running)
+    public SeaBattleJoiner(CountrySystem countries, INotifications notifications, IRunningGame running, TilemapBehaviour map)
     {
         _running = running;
+        _map = map;
         _countries = countries;
         _notifications = notifications;
     }
@@ -21,7 +23,7 @@ public class SeaBattleJoiner
     public event Action<SeaBattle, Landing>? onLandingJoined;
 
     /// <summary>Joins the landing to the war's sea battle on the side of the country the landing belongs to.</summary>
-    public void Join(War war, Landing landing) => Join(war, landing, LandingCountries.Find(landing, _countries) ?? landing.GetOrigin());
+    public void Join(War war, Landing landing) => Join(war, landing, LandingCountries.Find(landing, _countries) ?? landing.GetOrigin(_map));
 
     /// <summary>
     /// Appends the landing to the war's sea battle, or starts one with it as its main landing: the origin attacks,
@@ -47,18 +49,18 @@ public class SeaBattleJoiner
 
     public void AddAllocation(Country attacking, Country defending)
     {
-        attacking.shipBase.AddAllocationWith(defending);
-        defending.shipBase.AddAllocationWith(attacking);
+        attacking.shipBase.AddAllocationWith(defending, _countries);
+        defending.shipBase.AddAllocationWith(attacking, _countries);
     }
 
     // The battle is fought by the war's two sides; the end port's owner may be the origin itself when the enemy
     // coast is one of the later end points.
-    private static Country Opponent(War war, Country origin, Landing landing)
+    private Country Opponent(War war, Country origin, Landing landing)
     {
         if (war.attackingID == origin.ID)
             return war.Defending;
         if (war.defendingID == origin.ID)
             return war.Attacking;
-        return landing.GetDestination();
+        return landing.GetDestination(_map);
     }
 }

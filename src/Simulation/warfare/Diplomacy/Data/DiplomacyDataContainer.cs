@@ -13,10 +13,6 @@ public sealed class DiplomacyDataContainer : Component, IInitializable, IDisposa
 {
     public static DiplomacyDataContainer? Instance { get; private set; }
 
-    /// <summary>The instance, for rules that can only reach the diplomacy data through it.</summary>
-    internal static DiplomacyDataContainer RequireInstance =>
-        Instance ?? throw new InvalidOperationException("There is no diplomacy data container");
-
     public DiplomacyData Data { get; set; } = new();
 
     public event Handle? WorldTensionChanged;

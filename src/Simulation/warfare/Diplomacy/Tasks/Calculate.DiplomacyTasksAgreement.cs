@@ -16,9 +16,9 @@ public static partial class Calculate
         public static bool CanSignNonAggressionPact(Country initiating, Country counter) =>
             counter.Divisions.Count < initiating.Divisions.Count;
 
-        /// <summary>The member is in no alliance and the leader's level towards it is above 65.</summary>
-        public static bool CanJoinToTheAlliance(Country member, Country leader) =>
-            DiplomacyDataContainer.RequireInstance.Data.alliances.GetAlliance(member) is null
+        /// <summary>The member is in no alliance of <paramref name="data"/> and the leader's level towards it is above 65.</summary>
+        public static bool CanJoinToTheAlliance(Country member, Country leader, DiplomacyData data) =>
+            data.alliances.GetAlliance(member) is null
             && leader.Relations[member.ID].Level > AllianceJoinLevel;
     }
 }

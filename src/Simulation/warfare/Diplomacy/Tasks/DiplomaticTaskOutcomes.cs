@@ -82,7 +82,7 @@ internal sealed class DiplomaticTaskOutcomes
     {
         Alliance? alliance = _diplomacy.Data.alliances.GetAlliance(target);
         Country judge = alliance is null ? target : alliance.Leader;
-        bool accepted = Calculate.DiplomacyTasksAgreement.CanJoinToTheAlliance(origin, judge);
+        bool accepted = Calculate.DiplomacyTasksAgreement.CanJoinToTheAlliance(origin, judge, _diplomacy.Data);
         if (accepted && alliance is not null)
             _allianceSystem.Join(alliance, origin);
         else if (accepted)

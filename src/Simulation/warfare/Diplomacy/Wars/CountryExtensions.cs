@@ -26,10 +26,6 @@ public static class CountryExtensions
     public static War? TryGetWarWith(this Country first, Country second, DiplomacyData data) =>
         data.wars.TryGetWar(first.ID, second.ID);
 
-    /// <summary>The war between the two over the scene's live diplomacy data, for callers that hold no diplomacy service.</summary>
-    public static War? TryGetWarWith(this Country first, Country second) =>
-        first.TryGetWarWith(second, DiplomacyDataContainer.RequireInstance.Data);
-
     public static WarReady? TryGetWarReadyWith(this Country first, Country second, DiplomacyData data) =>
         data.warReadies.TryGetWarReady(first.ID, second.ID);
 

@@ -11,13 +11,13 @@ public class PlatformProvider
 
     public PlatformProvider(SeaPlatformSystem seaPlatformSystem) => _seaPlatformSystem = seaPlatformSystem;
 
-    /// <summary>The map whose provinces are looked up; until one is handed in, the live province map.</summary>
+    /// <summary>The map whose provinces are looked up; the map hands itself in when it is constructed.</summary>
     public void UseMap(TilemapBehaviour map) => _map = map;
 
     public IPlatform? Get(Vector2Int cell)
     {
-        TilemapBehaviour tilemap = _map ?? TilemapBehaviour.Instance
-            ?? throw new InvalidOperationException("Platforms are looked up on the live province map.");
+        TilemapBehaviour tilemap = _map
+            ?? throw new InvalidOperationException("Platforms are looked up on the province map handed in.");
         return (IPlatform?)tilemap.Provinces.GetTile<Province>(cell) ?? _seaPlatformSystem.Get(cell);
     }
 }

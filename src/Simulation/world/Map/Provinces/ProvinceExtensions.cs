@@ -28,8 +28,6 @@ public static class ProvinceExtensions
         province.IsPassable(country, wars);
 
     /// <summary>True when a neighbour province has another owner; sea neighbours do not count.</summary>
-    public static bool IsBoundary(this Province province) => province.IsBoundary(Neighbors());
-
     public static bool IsBoundary(this Province province, NeighborFinder neighbors)
     {
         foreach (Province neighbor in neighbors.GetNeighbors(province))
@@ -41,8 +39,6 @@ public static class ProvinceExtensions
     }
 
     /// <summary>True for a province not owned by <paramref name="target"/> that borders one of its provinces.</summary>
-    public static bool IsBoundaryFor(this Province province, Country target) => province.IsBoundaryFor(target, Neighbors());
-
     public static bool IsBoundaryFor(this Province province, Country target, NeighborFinder neighbors)
     {
         if (Country.Compare(province.Country, target))
@@ -58,8 +54,6 @@ public static class ProvinceExtensions
     public static bool IsSea(this Province? province) => province is null;
 
     /// <summary>True when a neighbour cell holds no province, a cell beyond the painted map included.</summary>
-    public static bool IsCoastal(this Province? province) => province is not null && province.IsCoastal(Neighbors());
-
     public static bool IsCoastal(this Province? province, NeighborFinder neighbors)
     {
         if (province is null)
@@ -71,8 +65,4 @@ public static class ProvinceExtensions
         }
         return false;
     }
-
-    private static NeighborFinder Neighbors() =>
-        MapAlgorithms.Instance?.NeighborFinder
-        ?? throw new InvalidOperationException("The map's neighbour queries need the live MapAlgorithms.");
 }
