@@ -49,7 +49,7 @@ public sealed class Image : Graphic, ILayoutElement
         var color = DrawColor(args);
         if (color.A == 0)
             return;
-        var rect = _preserveAspect && _sprite is not null ? AspectFit.Inside(args.ScreenRect, _sprite.Width, _sprite.Height) : args.ScreenRect;
+        var rect = _preserveAspect && _sprite is not null ? ProportionalRect.CentredIn(args.ScreenRect, _sprite.Width, _sprite.Height) : args.ScreenRect;
         if (_type == ImageType.Simple || _fillAmount >= 1f)
         {
             Draw(renderer, rect, _sprite?.Bounds ?? default, color);

@@ -29,7 +29,7 @@ public sealed class RawImage : Graphic
             return;
         }
         var source = new RectF(_uvRect.X * _texture.Width, _uvRect.Y * _texture.Height, _uvRect.Width * _texture.Width, _uvRect.Height * _texture.Height);
-        var destination = _preserveAspect ? AspectFit.Inside(args.ScreenRect, source.Width, source.Height) : args.ScreenRect;
+        var destination = _preserveAspect ? ProportionalRect.CentredIn(args.ScreenRect, source.Width, source.Height) : args.ScreenRect;
         renderer.DrawTexture(_texture, source, destination, color);
     }
 }

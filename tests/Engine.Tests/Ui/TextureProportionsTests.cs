@@ -4,7 +4,7 @@ using Quorvale.Engine.Ui;
 
 namespace Quorvale.Engine.Tests.Ui;
 
-public sealed class AspectPreservingImageTests
+public sealed class TextureProportionsTests
 {
     // A 120×90 frame at (100, 100) on a 1920×1080 screen, so canvas units are pixels.
     public static TheoryData<int, int, bool, RectF> Flags => new()
