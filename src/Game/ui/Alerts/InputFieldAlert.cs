@@ -54,13 +54,13 @@ public class InputFieldAlert : Alert
             return;
         try
         {
-            OnConfirm?.Invoke(RequiredField.Text);
+            OnConfirm?.Invoke(_inputField.Text);
         }
         catch (Exception exception)
         {
             Log.Error(exception.Message);
             ShowError(OnConfirmException?.Invoke(exception) ?? exception.Message);
-            RequiredField.ActivateInputField();
+            _inputField.ActivateInputField();
             return;
         }
         Close();
@@ -73,7 +73,7 @@ public class InputFieldAlert : Alert
         // A push while open must not subscribe twice.
         if (_whileOpen.Count == 0)
         {
-            var field = RequiredField;
+            var field = _inputField;
             // Each dialog starts afresh: a text typed into an earlier one is not offered again.
             field.SetTextWithoutNotify("");
             _whileOpen.Listen(field, f => f.ValueChanged += Validate, f => f.ValueChanged -= Validate);
@@ -119,5 +119,4 @@ public class InputFieldAlert : Alert
         _exceptionText.GameObject.SetActive(false);
     }
 
-    private InputField RequiredField => _inputField;
 }

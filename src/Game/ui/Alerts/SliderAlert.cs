@@ -27,7 +27,7 @@ public class SliderAlert : Alert
     {
         Push(key, smartParams, headerKey, Alignment.Top, null);
         this.action = action;
-        var slider = RequiredSlider;
+        var slider = _slider;
         slider.MaxValue = maxValue;
         if (_max is not null)
             _max.Text = FormatNumbers.Format(maxValue);
@@ -45,9 +45,8 @@ public class SliderAlert : Alert
     {
         if (!IsOpen)
             return;
-        action?.Invoke(RequiredSlider.Value);
+        action?.Invoke(_slider.Value);
         Close();
     }
 
-    private Slider RequiredSlider => _slider;
 }

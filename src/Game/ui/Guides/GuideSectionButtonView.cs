@@ -34,7 +34,7 @@ public sealed class GuideSectionButtonView : UIElement
         _sectionViewSwitcher = sectionViewSwitcher;
     }
 
-    public void Click() => Switcher.SwitchTo(_layout);
+    public void Click() => _sectionViewSwitcher.SwitchTo(_layout);
 
     protected override void Awake()
     {
@@ -45,14 +45,14 @@ public sealed class GuideSectionButtonView : UIElement
 
     protected override void OnEnable()
     {
-        OnLayoutSwitched(Switcher.Current);
+        OnLayoutSwitched(_sectionViewSwitcher.Current);
         Listen(_button, b => b.Clicked += Click, b => b.Clicked -= Click);
-        Listen(Switcher, s => s.LayoutSwitched += OnLayoutSwitched, s => s.LayoutSwitched -= OnLayoutSwitched);
+        Listen(_sectionViewSwitcher, s => s.LayoutSwitched += OnLayoutSwitched, s => s.LayoutSwitched -= OnLayoutSwitched);
     }
 
     private void OnLayoutSwitched(Layout? layout)
     {
-        IsActive = layout is not null && Switcher.Current == _layout;
+        IsActive = layout is not null && _sectionViewSwitcher.Current == _layout;
         if (_image is not null && _settings is not null && _theme?.Selections[_settings.Theme.SelectionType.Value] is { } selection)
         {
             _image.Color = selection.GetColor(IsActive);
@@ -61,5 +61,4 @@ public sealed class GuideSectionButtonView : UIElement
         }
     }
 
-    private LayoutSwitcher Switcher => _sectionViewSwitcher;
 }

@@ -22,11 +22,11 @@ public sealed class PauseViewAddictionalButtons : UIElement
         _faqButton = faqButton;
     }
 
-    public void OnSandboxButtonClicked() => PauseMenu.OpenSandbox();
+    public void OnSandboxButtonClicked() => _pauseMenu.OpenSandbox();
 
-    public void OnStatisticsButtonClicked() => PauseMenu.OpenStatistics();
+    public void OnStatisticsButtonClicked() => _pauseMenu.OpenStatistics();
 
-    public void OnFAQButtonClicked() => PauseMenu.OpenGuides();
+    public void OnFAQButtonClicked() => _pauseMenu.OpenGuides();
 
     protected override void OnEnable()
     {
@@ -37,5 +37,4 @@ public sealed class PauseViewAddictionalButtons : UIElement
         Listen(_faqButton, f => f.Clicked += OnFAQButtonClicked, f => f.Clicked -= OnFAQButtonClicked);
     }
 
-    private PauseMenu PauseMenu => _pauseMenu;
 }

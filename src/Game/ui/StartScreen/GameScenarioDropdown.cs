@@ -24,14 +24,14 @@ public sealed class GameScenarioDropdown : UIElement
     // The model is initialised when the game starter starts, which the scene places before this list.
     protected override void Start()
     {
-        GameObject.SetActive(Model.IsInitialized);
+        GameObject.SetActive(_model.IsInitialized);
         FillDropdown();
     }
 
     protected override void OnEnable()
     {
         Listen(Dropdown, d => d.ValueChanged += OnValueChanged, d => d.ValueChanged -= OnValueChanged);
-        Own(Model.ScenarioChanged.Subscribe(OnScenarioChanged));
+        Own(_model.ScenarioChanged.Subscribe(OnScenarioChanged));
     }
 
     public void FillDropdown()
@@ -54,8 +54,8 @@ public sealed class GameScenarioDropdown : UIElement
         if (value < 0 || value > _scenarioList.Count - 1)
             throw new ArgumentOutOfRangeException(nameof(value), value, string.Format("Value ({0}) is out of range.", value));
         var header = _scenarioList[value];
-        if (!string.Equals(header.name, Model.CurrentScenario?.name, StringComparison.Ordinal))
-            Model.ChangeScenario(header);
+        if (!string.Equals(header.name, _model.CurrentScenario?.name, StringComparison.Ordinal))
+            _model.ChangeScenario(header);
     }
 
     public void OnScenarioChanged(ScenarioInfo scenarioInfo)
@@ -65,8 +65,6 @@ public sealed class GameScenarioDropdown : UIElement
             throw new IndexOutOfRangeException("scenario with name " + scenarioInfo.name + " does not exist");
         Dropdown.SetValueWithoutNotify(index);
     }
-
-    private GameScenarioModel Model => _model;
 
     private Dropdown Dropdown => _dropdown ??= GetComponent<Dropdown>()
         ?? throw new InvalidOperationException($"The scenario list '{GameObject.Name}' has no dropdown.");
