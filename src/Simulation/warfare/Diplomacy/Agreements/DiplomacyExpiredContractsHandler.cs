@@ -9,11 +9,11 @@ namespace Quorvale;
 /// </summary>
 public sealed class DiplomacyExpiredContractsHandler : Component, IDailyHandler
 {
-    private DiplomacyDataContainer? _diplomacy;
-    private WarReadySystem? _warReadySystem;
-    private GuaranteeSystem? _guaranteeSystem;
-    private NonAggressionPactSystem? _pactSystem;
-    private IGameStep? _gameStep;
+    private DiplomacyDataContainer _diplomacy = null!;
+    private WarReadySystem _warReadySystem = null!;
+    private GuaranteeSystem _guaranteeSystem = null!;
+    private NonAggressionPactSystem _pactSystem = null!;
+    private IGameStep _gameStep = null!;
 
     [Inject]
     public void Construct(DiplomacyDataContainer diplomacy, WarReadySystem warReadySystem,
@@ -28,22 +28,19 @@ public sealed class DiplomacyExpiredContractsHandler : Component, IDailyHandler
 
     public void DailyUpdate()
     {
-        DiplomacyData data = Require(_diplomacy).Data;
-        uint step = DiplomacySteps.Of(Require(_gameStep));
+        DiplomacyData data = _diplomacy.Data;
+        uint step = DiplomacySteps.Of(_gameStep);
 
         foreach (WarReady warReady in data.warReadies.ToArray())
             if (step >= warReady.endStep)
-                Require(_warReadySystem).Cancel(warReady);
+                _warReadySystem.Cancel(warReady);
 
         foreach (Guarantee guarantee in data.guarantees.ToArray())
             if (step >= guarantee.endStep)
-                Require(_guaranteeSystem).Cancel(guarantee);
+                _guaranteeSystem.Cancel(guarantee);
 
         foreach (NonAggressionPact pact in data.nonAggressionPacts.ToArray())
             if (step >= pact.endStep)
-                Require(_pactSystem).Break(pact);
+                _pactSystem.Break(pact);
     }
-
-    private static T Require<T>(T? service) where T : class =>
-        service ?? throw new InvalidOperationException(nameof(DiplomacyExpiredContractsHandler) + " has not been constructed");
 }

@@ -9,10 +9,10 @@ namespace Quorvale;
 /// </summary>
 public sealed class DiplomacyTasksHandler : Component, IDailyHandler
 {
-    private CountrySystem? _countrySystem;
-    private CountryRelationSystem? _relationSystem;
-    private DiplomaticTaskOutcomes? _outcomes;
-    private IGameStep? _gameStep;
+    private CountrySystem _countrySystem = null!;
+    private CountryRelationSystem _relationSystem = null!;
+    private DiplomaticTaskOutcomes _outcomes = null!;
+    private IGameStep _gameStep = null!;
 
     [Inject]
     public void Construct(DiplomacyDataContainer diplomacy, CountrySystem countrySystem, AllianceSystem allianceSystem,
@@ -29,8 +29,8 @@ public sealed class DiplomacyTasksHandler : Component, IDailyHandler
 
     public void DailyUpdate()
     {
-        CountrySystem countries = Require(_countrySystem);
-        uint step = DiplomacySteps.Of(Require(_gameStep));
+        CountrySystem countries = _countrySystem;
+        uint step = DiplomacySteps.Of(_gameStep);
         foreach (Country origin in countries.Countries.Values)
         {
             foreach ((string targetID, Relation relation) in origin.Relations)
@@ -39,13 +39,10 @@ public sealed class DiplomacyTasksHandler : Component, IDailyHandler
                 if (task.Type == DiplomaticTaskType.None || step < task.endStep)
                     continue;
                 Country target = countries.Countries[targetID];
-                Require(_outcomes).Apply(origin, target, task.Type);
-                Require(_relationSystem).CancelTask(origin, target);
+                _outcomes.Apply(origin, target, task.Type);
+                _relationSystem.CancelTask(origin, target);
                 onTaskEnded?.Invoke(relation);
             }
         }
     }
-
-    private static T Require<T>(T? service) where T : class =>
-        service ?? throw new InvalidOperationException(nameof(DiplomacyTasksHandler) + " has not been constructed");
 }
