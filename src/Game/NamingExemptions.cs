@@ -50,3 +50,12 @@ using Quorvale.Engine;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Assets.Scripts.Loaders.LateLoadingOperationFactory.CreateNew``2", Justification = NamingExemptionReasons.MemberNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Quorvale.AudioSystem.PlaySound(System.String)", Justification = NamingExemptionReasons.MemberNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Quorvale.GameStarterModel.isNewGame", Justification = NamingExemptionReasons.MemberNames)]
+
+// The computer opponents.
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Quorvale.AI.Base.AIController.onActivated", Justification = NamingExemptionReasons.EventNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Quorvale.AI.Base.AIController.onDeactivated", Justification = NamingExemptionReasons.EventNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Quorvale.AI.Base.BotsContainer.onBotAdded", Justification = NamingExemptionReasons.EventNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Quorvale.AI.Base.BotsContainer.onBotRemoved", Justification = NamingExemptionReasons.EventNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Quorvale.AI.BudgetManager.onReallocated", Justification = NamingExemptionReasons.EventNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.AI.Base.BudgetManagerBase.defaultState", Justification = NamingExemptionReasons.MemberNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.AI.AIEconomyInstaller.budgetManager", Justification = NamingExemptionReasons.MemberNames)]

@@ -1,6 +1,7 @@
 using Assets.Scripts.BattleSystems;
 using Assets.Scripts.Loaders;
 using Quorvale;
+using Quorvale.AI.Base;
 using Quorvale.Engine.Composition;
 
 /// <summary>
@@ -23,7 +24,7 @@ public sealed class StandInsInstaller : Installer
         Container.Bind<ICityVisualizerFactory>().FromInstance(NoCityVisualizers.Instance);
         // The army panel of the game screen.
         Container.Bind<IArmyPanel>().FromInstance(NoArmyPanel.Instance);
-        // The computer opponents.
-        Container.Bind<IComputerOpponents>().FromInstance(NoComputerOpponents.Instance);
+        // The conflicts of each bot, kept by the opponents' division control.
+        Container.Bind<IBotConflicts>().FromInstance(NoBotConflicts.Instance);
     }
 }

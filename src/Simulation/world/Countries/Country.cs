@@ -1,3 +1,4 @@
+using Quorvale.AI.Cache;
 using Quorvale.Core;
 using Quorvale.Engine.Rendering;
 using Quorvale.Ideologies;

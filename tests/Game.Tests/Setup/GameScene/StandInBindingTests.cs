@@ -23,7 +23,6 @@ public sealed class StandInBindingTests : IDisposable
         { typeof(IPlayerLineDrawer), false },
         { typeof(ILineDrawer), false },
         { typeof(ICityVisualizerFactory), false },
-        { typeof(IComputerOpponents), false },
         { typeof(IArmyPanel), true },
         { typeof(IGroundBattleIndicatorDrawer), true },
     };

@@ -1,6 +1,7 @@
 using Assets.Scripts.BattleSystems;
 using Assets.Scripts.Prototypes;
 using Assets.Scripts.Prototypes.Diplomacy;
+using Quorvale.AI;
 using Quorvale.Engine.Core;
 
 namespace Quorvale.Setup.Scenes;
@@ -10,7 +11,7 @@ namespace Quorvale.Setup.Scenes;
 /// topic, with the services of the war rules that stand in the scene. Within a step the handlers run in this
 /// order (the tax system first whatever its place): the divisions' moves, ground battles, landings, sea battles
 /// and supply, the economy, politics, diplomacy, conscription and last the automatic save, so a save holds the
-/// whole month. The lost-game watch stands on the clock's object, so it starts with play, once the player's country
+/// whole month. The computer opponents stand after the world's rules and before the autosave. The lost-game watch stands on the clock's object, so it starts with play, once the player's country
 /// is known.
 /// </summary>
 public sealed record GameHandlerObjects(
@@ -28,6 +29,7 @@ public sealed record GameHandlerObjects(
     DiplomacyHandler Diplomacy,
     DiplomacyTasksHandler DiplomacyTasks,
     ConscriptsHandler Conscripts,
+    OpponentObjects Opponents,
     AutosaveHandler Autosave)
 {
     public static GameHandlerObjects Build(Scene scene)
@@ -70,8 +72,9 @@ public sealed record GameHandlerObjects(
         diplomacyObject.AddComponent<DiplomacyExpiredContractsHandler>();
 
         var conscripts = handlers.CreateChild("Conscription").AddComponent<ConscriptsHandler>();
+        var opponents = OpponentObjects.Build(handlers);
         var autosave = handlers.CreateChild("Autosave").AddComponent<AutosaveHandler>();
         return new GameHandlerObjects(clock, timeController, divisions, moves, groundBattles, seaBattles, attacks, supplyPath, taxes, social, diplomacyData, diplomacy,
-            tasks, conscripts, autosave);
+            tasks, conscripts, opponents, autosave);
     }
 }

@@ -1,3 +1,4 @@
+using Quorvale.AI;
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
 using Quorvale.Inputs;
@@ -29,6 +30,8 @@ public static class GameSceneInstallers
         context.Add(root.AddComponent<EconomyInstaller>(i => i.SetTaxSystem(handlers.Taxes)));
         context.Add(root.AddComponent<DemographyInstallers>(i => i.SetSocialAccumulationHandler(handlers.SocialAccumulation)));
         context.Add(root.AddComponent<StatisticsInstaller>());
+        context.Add(root.AddComponent<AIBaseInstaller>(i => i.SetController(handlers.Opponents.Controller)));
+        context.Add(root.AddComponent<AIEconomyInstaller>(i => i.SetUp(handlers.Opponents.Budget)));
         context.Add(root.AddComponent<DiaryInstaller>());
         context.Add(root.AddComponent<GameContainerInstaller>());
         context.Add(root.AddComponent<GameSaverInstaller>());
