@@ -11,8 +11,10 @@ public abstract class AIBase : Component
 {
     [Inject] private BotsContainer _botsContainer = null!;
 
-    // Reused by every pass: a pass walks the bots as they stood when it began.
+    // Reused by every pass: a pass walks the bots as they stood when it began. A pass started from inside another
+    // (an event raised by a turn) walks a list of its own.
     private readonly List<Country> _passBots = [];
+    private bool _inPass;
     private bool _hooked;
 
     public IReadOnlyList<Country> Bots => _botsContainer.Bots;
@@ -45,11 +47,13 @@ public abstract class AIBase : Component
     /// </summary>
     protected void ForEachBot(Action<Country> turn)
     {
-        _passBots.Clear();
-        _passBots.AddRange(_botsContainer.Bots);
+        bool nested = _inPass;
+        List<Country> bots = nested ? [] : _passBots;
+        bots.AddRange(_botsContainer.Bots);
+        _inPass = true;
         try
         {
-            foreach (Country bot in _passBots)
+            foreach (Country bot in bots)
             {
                 if (!_botsContainer.Contains(bot))
                     continue;
@@ -65,7 +69,8 @@ public abstract class AIBase : Component
         }
         finally
         {
-            _passBots.Clear();
+            bots.Clear();
+            _inPass = nested;
         }
     }
 }
