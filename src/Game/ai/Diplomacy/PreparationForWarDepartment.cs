@@ -25,23 +25,20 @@ public sealed class PreparationForWarDepartment : RandomPeriodDepartment
 
     private readonly ScoredTargets _targets = new();
     private Action<Country>? _turn;
-    private uint _step;
-    private uint _stepsInDay;
 
     protected override int PeriodInf => periodInf;
 
     protected override int PeriodSup => periodSup;
 
-    protected override void RunPass()
-    {
-        _step = (_game.Game ?? throw new InvalidOperationException(NoGameMessage)).StepNumber;
-        _stepsInDay = (_game.Scenario ?? throw new InvalidOperationException(NoGameMessage)).StepsInDay;
-        ForEachBot(_turn ??= Turn);
-    }
+    private uint Step => (_game.Game ?? throw new InvalidOperationException(NoGameMessage)).StepNumber;
+
+    private uint StepsInDay => (_game.Scenario ?? throw new InvalidOperationException(NoGameMessage)).StepsInDay;
+
+    protected override void RunPass() => ForEachBot(_turn ??= Turn);
 
     private void Turn(Country bot)
     {
-        if (Random.Single(Calculate.DiplomacyAI.PreparationForWar.GetProbability(bot, _step, _stepsInDay)))
+        if (Random.Single(Calculate.DiplomacyAI.PreparationForWar.GetProbability(bot, Step, StepsInDay)))
             Handle(bot);
     }
 
@@ -49,12 +46,13 @@ public sealed class PreparationForWarDepartment : RandomPeriodDepartment
     public void Handle(Country origin)
     {
         DiplomacyData data = diplomacyData.Data;
+        uint step = Step;
         _targets.Clear();
         foreach (string id in origin.Relations.Keys)
         {
             // A relation can outlive its country in a saved world; there is nobody left to fight.
             if (_countrySystem.Countries.TryGetValue(id, out Country? target))
-                _targets.Add(target, Calculate.DiplomacyAI.PreparationForWar.GetScore(origin, target, data, _countrySystem.Countries, _step));
+                _targets.Add(target, Calculate.DiplomacyAI.PreparationForWar.GetScore(origin, target, data, _countrySystem.Countries, step));
         }
         try
         {
