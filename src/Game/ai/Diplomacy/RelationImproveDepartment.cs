@@ -4,8 +4,9 @@ using Quorvale.Engine.Composition;
 namespace Quorvale.AI;
 
 /// <summary>
-/// Now and then a bot sets out to improve its relations with the country it likes best among those that think at
-/// least as well of it: every 3 to 7 days, each bot with a 3% chance.
+/// Now and then a bot sets out to improve its relations with a near, like-minded country it thinks little of yet,
+/// provided that country thinks at least as well of the bot: every 3 to 7 days, each bot with a 3% chance, tossing
+/// a coin for each such country from the best scored down.
 /// </summary>
 public sealed class RelationImproveDepartment : RandomPeriodDepartment
 {

@@ -23,6 +23,3 @@ public sealed class ScoredTargets
         _targets.Insert(index, new ScoredTarget(target, score));
     }
 }
-
-/// <summary>A possible partner or target of a bot and how it scores.</summary>
-public readonly record struct ScoredTarget(Country Target, float Score);

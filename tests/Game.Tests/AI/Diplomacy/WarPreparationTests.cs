@@ -104,6 +104,20 @@ public sealed class WarPreparationTests
         Assert.Equal(DiplomaticTaskType.None, TaskOf(hungary, poland));
     }
 
+    [Fact]
+    public void A_relation_to_a_country_no_longer_in_the_world_is_skipped()
+    {
+        var (world, germany) = Europe(FirstDayOfYearTwo);
+        using var _ = world;
+        Country france = world.AddCountry("France", IdeologyType.Liberalism, new Vector2Int(2, -1), new Vector2Int(3, 4));
+        germany.Relations.Add("Atlantis_Liberalism", new Relation { Level = -100 });
+        world.Activate();
+
+        world.AddDepartment<PreparationForWarDepartment>().DailyUpdate();
+
+        Assert.Equal(DiplomaticTaskType.PreparationForWar, TaskOf(germany, france));
+    }
+
     public static TheoryData<string> Obstacles => new() { "running task", "war" };
 
     [Theory]
