@@ -23,12 +23,11 @@ public abstract class BuildingMinistry : Ministry, IMonthlyHandler
     /// The city's part of the capital, by its share of the country's GDP as both stand now (earlier cities' purchases
     /// raise them). The product is taken in 128 bits: a large treasury times a large GDP passes 64 bits.
     /// </summary>
-    protected static ulong CityCapital(ulong capital, City city, Country country)
+    public static ulong CityCapital(ulong capital, ulong cityGDP, ulong countryGDP)
     {
-        ulong countryGDP = country.Stats.GDP.Value;
         if (countryGDP == 0)
             return 0;
-        UInt128 part = (UInt128)capital * city.Stats.GDP.Value / countryGDP;
+        UInt128 part = (UInt128)capital * cityGDP / countryGDP;
         return part > ulong.MaxValue ? ulong.MaxValue : (ulong)part;
     }
 
@@ -38,7 +37,7 @@ public abstract class BuildingMinistry : Ministry, IMonthlyHandler
     {
         IReadOnlyList<City> cities = country.Cities.Values;
         for (int i = 0; i < cities.Count; i++)
-            cityOperation(country, cities[i], CityCapital(capital, cities[i], country), ranked);
+            cityOperation(country, cities[i], CityCapital(capital, cities[i].Stats.GDP.Value, country.Stats.GDP.Value), ranked);
     }
 
     /// <summary>
