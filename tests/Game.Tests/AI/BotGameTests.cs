@@ -2,7 +2,11 @@ using Xunit.Abstractions;
 
 namespace Quorvale.Tests.AI;
 
-/// <summary>Two game years of the built-in scenario played by the bots alone, twice with the same seed.</summary>
+/// <summary>
+/// Two game years of the built-in scenario played by the bots alone, twice with the same seed. Watchers that look at
+/// other parts of the bots' game join the first run here; their assertions go into another part of
+/// <see cref="BotGameTests"/>, which shares this one run.
+/// </summary>
 public sealed class TwoBotYears
 {
     public const uint Days = 2 * 365;
@@ -21,8 +25,10 @@ public sealed class TwoBotYears
 }
 
 [Collection("World statics")]
-public sealed class BotGameTests(TwoBotYears years, ITestOutputHelper output) : IClassFixture<TwoBotYears>
+public sealed partial class BotGameTests(TwoBotYears years, ITestOutputHelper output) : IClassFixture<TwoBotYears>
 {
+    private TwoBotYears Years => years;
+
     private BotGameRun Run => years.Run;
 
     private BotEconomyWatch Economy => years.Economy;
