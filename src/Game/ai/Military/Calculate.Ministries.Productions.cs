@@ -12,17 +12,16 @@ public static partial class Calculate
             /// registry order. A country whose efficiencies add up to nothing gives every template the same part, so the
             /// shares stay numbers a save can hold.
             /// </summary>
-            public static Dictionary<DivisionTemplate, float> GetDivisionDistributions(Country country, TemplateSystem templates)
+            public static void GetDivisionDistributions(Country country, TemplateSystem templates, out Dictionary<DivisionTemplate, float> distribution)
             {
                 ResearchingSection section = country.research[SupportedResearchSections.Divisions];
                 float total = 0f;
                 foreach (SerializableDictionaryElement<string, ResearchingSubject> subject in section.Subjects)
                     total += subject.Value.efficiency;
-                var distribution = new Dictionary<DivisionTemplate, float>(templates.divisions.Count);
+                distribution = new Dictionary<DivisionTemplate, float>(templates.divisions.Count);
                 float equal = templates.divisions.Count == 0 ? 0f : 1f / templates.divisions.Count;
                 foreach (DivisionTemplate template in templates.divisions.Values)
                     distribution.Add(template, total > 0f ? section[template].efficiency / total : equal);
-                return distribution;
             }
 
             /// <summary>Every country builds ships, never aircraft.</summary>

@@ -18,7 +18,8 @@ public sealed class ProductionMinistry : Ministry
     {
         Calculate.Ministries.Productions.GetProductionSectionDistribution(country, _templates, out float division, out float transport);
         SerializableDictionary<string, ProductionElement> lines = country.production.properties;
-        foreach (var (template, share) in Calculate.Ministries.Productions.GetDivisionDistributions(country, _templates))
+        Calculate.Ministries.Productions.GetDivisionDistributions(country, _templates, out var distribution);
+        foreach (var (template, share) in distribution)
             lines[template.TemplateID].share = share * division;
         Calculate.Ministries.Productions.GetAircraftShipRatio(country, out float aircraft, out float ship);
         lines[_templates.aircraft.TemplateID].share = transport * aircraft;

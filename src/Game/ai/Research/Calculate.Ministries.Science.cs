@@ -27,8 +27,8 @@ public static partial class Calculate
                 consumer = 1f - (science + military);
             }
 
-            public static Dictionary<DivisionTemplate, float> GetDivisionDistributions(Country country, TemplateSystem templates) =>
-                Productions.GetDivisionDistributions(country, templates);
+            public static void GetDivisionDistributions(Country country, TemplateSystem templates, out Dictionary<DivisionTemplate, float> distribution) =>
+                Productions.GetDivisionDistributions(country, templates, out distribution);
 
             public static void GetAircraftShipRatio(Country country, out float aircraft, out float ship) =>
                 Productions.GetAircraftShipRatio(country, out aircraft, out ship);

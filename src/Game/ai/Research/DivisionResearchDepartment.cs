@@ -13,7 +13,8 @@ public sealed class DivisionResearchDepartment : Department
     public void Reallocate(Country country)
     {
         ResearchingSection section = country.research[SupportedResearchSections.Divisions];
-        foreach (var (template, share) in Calculate.Ministries.Science.GetDivisionDistributions(country, _templates))
+        Calculate.Ministries.Science.GetDivisionDistributions(country, _templates, out var distribution);
+        foreach (var (template, share) in distribution)
             section[template].share = share;
     }
 }
