@@ -1,3 +1,6 @@
+using Quorvale.AI.Base;
+using Quorvale.Desktop.Tests.References;
+using Quorvale.Engine.Core;
 using Quorvale.Engine.Rendering;
 using Quorvale.Engine.Ui;
 using Quorvale.Setup.Scenes;
@@ -10,23 +13,27 @@ namespace Quorvale.Desktop.Tests.EndToEnd;
 
 /// <summary>
 /// One game played as a player would: the language switched in the settings, a new game started on a country picked
-/// on the map, time sped up and run, the game saved from the pause menu and loaded again from the main menu.
+/// on the map, time sped up and run for a month with the computer opponents running every other country, the game
+/// saved from the pause menu and loaded again from the main menu.
 /// </summary>
 public sealed class PlayThroughTests
 {
     private const string SaveName = "Test";
+    private const string MonthScreen = "month-of-play";
+    private const int StepsInJanuary = 31 * 4;
 
     private static readonly string[] CapitalIDs = ["Berlin", "Paris", "Moskva"];
 
     [Fact]
     public void A_game_is_started_in_russian_saved_from_the_pause_menu_and_loaded_again_at_its_date()
     {
+        using var log = Log.Capture();
         using var player = new PlayerSession();
         player.StartToMenu();
         player.Capture("01-main-menu");
 
         SwitchToRussian(player);
-        var (savedStep, savedDate) = PlayAndSave(player);
+        var (savedStep, savedDate) = PlayAndSave(player, log);
         LoadAndResume(player, savedStep, savedDate);
     }
 
@@ -52,7 +59,7 @@ public sealed class PlayThroughTests
         player.Capture("04-main-menu-russian");
     }
 
-    private static (uint Step, string Date) PlayAndSave(PlayerSession player)
+    private static (uint Step, string Date) PlayAndSave(PlayerSession player, CapturingLogSink log)
     {
         player.Click(player.ShownButton("NewGame", player.Find<MainMenuView>().GameObject));
         player.WaitForScene(Constants.Scenes.game);
@@ -82,6 +89,7 @@ public sealed class PlayThroughTests
         uint before = game.StepNumber;
         player.Desktop.RunUntil(() => game.StepNumber >= before + 5, maxFrames: 900);
         player.Capture("07-game-running");
+        PlayAMonth(player, log, map, game, time);
 
         player.Key("Escape");
         player.Desktop.RunFrames(5);
@@ -130,6 +138,26 @@ public sealed class PlayThroughTests
         Assert.Equal(savedStep, time.CurrentStep);
         Assert.Equal(savedDate, DateLabel(player.Find<TimeView>()).Text);
         player.Capture("13-resumed");
+    }
+
+    /// <summary>
+    /// January passes at the fastest speed with the opponents on, and nothing logs an error; the screen at its end,
+    /// the pointer resting over the sea, looks as its reference.
+    /// </summary>
+    private static void PlayAMonth(PlayerSession player, CapturingLogSink log, MapPoints map, GameModel game, TimeModel time)
+    {
+        Assert.True(player.Find<AIController>().GameObject.ActiveSelf, "Play switches the opponents on");
+        player.Desktop.RunUntil(() => game.StepNumber >= StepsInJanuary, maxFrames: 60 * 60);
+        time.Pause();
+        Assert.Equal((uint)StepsInJanuary, game.StepNumber);
+        player.Desktop.MoveMouse(map.SeaPoint());
+        player.Desktop.RunFrames(30);
+        player.Capture(MonthScreen);
+        var errors = log.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message + " " + e.Exception).ToList();
+        Assert.True(errors.Count == 0, string.Join(Environment.NewLine, errors));
+        var failure = ReferenceImages.FromEnvironment().Check(MonthScreen, player.Desktop.ScreenshotPath(MonthScreen));
+        Assert.True(failure is null, failure);
+        time.Resume();
     }
 
     /// <summary>The map under the start screen: sea at open water, and three countries in colours of their own.</summary>

@@ -5,10 +5,13 @@ namespace Quorvale.AI;
 
 /// <summary>
 /// The opponents' object of the game scene, built inactive so that none of its components wakes before the bots
-/// are listed: the controller on it, the budget manager with its states beneath, the foreign affairs ministry with
-/// its departments. Within a step its periodic ministries and departments run in the order they are placed here.
+/// are listed: the controller on it, the budget manager with its states first, then the ministries and
+/// departments by group, foreign affairs last. Within a step its periodic ministries and departments run in the
+/// order they are placed here: the continuous building department stands before the military building ministry, so
+/// the money it frees is invested the same month.
 /// </summary>
-public sealed record OpponentObjects(AIController Controller, BudgetManager Budget, ForeignAffairsMinistry ForeignAffairs)
+public sealed record OpponentObjects(AIController Controller, BudgetManager Budget, MilitaryBuildingMinistry MilitaryBuilding,
+    ForeignAffairsMinistry ForeignAffairs)
 {
     /// <summary>The key of the state every bot starts in.</summary>
     public const string DefaultStateKey = "Default";
@@ -18,15 +21,40 @@ public sealed record OpponentObjects(AIController Controller, BudgetManager Budg
         var root = parent.CreateChild("Opponents");
         root.SetActive(false);
         var controller = root.AddComponent<AIController>();
-
         var budgetObject = root.CreateChild("Budget");
         var budget = budgetObject.AddComponent<BudgetManager>();
+
+        var economy = root.CreateChild("Economy");
+        var consumer = economy.AddComponent<ConsumerBuildingMinistry>();
+        economy.AddComponent<ContinuousBuildingDepartment>();
+        var military = economy.AddComponent<MilitaryBuildingMinistry>();
+        var science = economy.AddComponent<ScienceBuildingMinistry>();
+        economy.AddComponent<DemographyMinistry>();
+
+        var research = root.CreateChild("Research");
+        research.AddComponent<ResearchMinistry>();
+        research.AddComponent<BuildingResearchDepartment>();
+        research.AddComponent<DivisionResearchDepartment>();
+        research.AddComponent<TransportResearchDepartment>();
+
+        var armed = root.CreateChild("Military");
+        armed.AddComponent<ProductionMinistry>();
+        armed.AddComponent<ShipBaseMinistry>();
+        armed.AddComponent<ConscriptionMinistry>();
+        armed.AddComponent<InternalAffairsMinistry>();
+
+        var defaultShares = new SerializableDictionary<Ministry, float>
+        {
+            { consumer, 0.4f },
+            { military, 0.4f },
+            { science, 0.2f },
+        };
         var defaultState = budgetObject.CreateChild(DefaultStateKey).AddComponent<BudgetState>(
-            state => state.SetUp(DefaultStateKey, new SerializableDictionary<Ministry, float>()));
+            state => state.SetUp(DefaultStateKey, defaultShares));
         budget.SetDefaultState(defaultState);
 
         var foreignAffairs = BuildForeignAffairs(root);
-        return new OpponentObjects(controller, budget, foreignAffairs);
+        return new OpponentObjects(controller, budget, military, foreignAffairs);
     }
 
     private static ForeignAffairsMinistry BuildForeignAffairs(GameObject root)

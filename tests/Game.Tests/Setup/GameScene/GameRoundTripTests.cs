@@ -1,3 +1,4 @@
+using Quorvale.AI;
 using Quorvale.UI;
 
 namespace Quorvale.Tests.Setup.GameScene;
@@ -48,6 +49,11 @@ public sealed class GameRoundTripTests : IDisposable
         time.Resume();
         _session.RunUntil(() => game.StepNumber >= StepsInJanuary, maxFrames: StepsInJanuary + 20);
         time.Pause();
+        // A loaded game wakes the opponents again, and they set the levers they set only when they wake from the
+        // world as it stands (division research and production by the efficiencies reached): set them now as Play
+        // will, so that the round trip compares the save alone.
+        _session.Find<DivisionResearchDepartment>().Initialize();
+        _session.Find<ProductionMinistry>().ReallocateAll();
         string saved = SaveText("campaign");
 
         _session.LoadGame("campaign.qvl");

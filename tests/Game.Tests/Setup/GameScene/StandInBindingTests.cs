@@ -1,5 +1,6 @@
 using Assets.Scripts.BattleSystems;
 using Assets.Scripts.Loaders;
+using Quorvale.AI.Base;
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
 
@@ -25,6 +26,7 @@ public sealed class StandInBindingTests : IDisposable
         { typeof(ICityVisualizerFactory), false },
         { typeof(IArmyPanel), true },
         { typeof(IGroundBattleIndicatorDrawer), true },
+        { typeof(IBotConflicts), false },
     };
 
     [Theory]

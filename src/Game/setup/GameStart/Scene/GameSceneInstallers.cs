@@ -31,7 +31,7 @@ public static class GameSceneInstallers
         context.Add(root.AddComponent<DemographyInstallers>(i => i.SetSocialAccumulationHandler(handlers.SocialAccumulation)));
         context.Add(root.AddComponent<StatisticsInstaller>());
         context.Add(root.AddComponent<AIBaseInstaller>(i => i.SetController(handlers.Opponents.Controller)));
-        context.Add(root.AddComponent<AIEconomyInstaller>(i => i.SetUp(handlers.Opponents.Budget)));
+        context.Add(root.AddComponent<AIEconomyInstaller>(i => i.SetUp(handlers.Opponents.Budget, handlers.Opponents.MilitaryBuilding)));
         context.Add(root.AddComponent<MinistryInstaller>(i => i.SetUp(handlers.Opponents.ForeignAffairs)));
         context.Add(root.AddComponent<DiaryInstaller>());
         context.Add(root.AddComponent<GameContainerInstaller>());

@@ -1,0 +1,14 @@
+namespace Quorvale.AI;
+
+/// <summary>Invests its account in the bots' science buildings, those adding the most science points per unit of price first.</summary>
+public sealed class ScienceBuildingMinistry : BuildingMinistry
+{
+    public override void InvestInCountry(Country country, ulong capital)
+    {
+        List<ScienceBuilding> ranked = global::Calculate.Extremums.FindProfitableScienceBuidlings(Templates).ToList();
+        InvestByGDP(country, capital, ranked, ResearchingInCity);
+    }
+
+    public void ResearchingInCity(Country country, City city, ulong capital, IReadOnlyList<ScienceBuilding> ranked) =>
+        BuyVolume(country, city, capital, ranked);
+}
