@@ -13,11 +13,13 @@ public sealed class TwoBotYears
 
     public TwoBotYears()
     {
-        Run = BotGameRun.Play(Days, Economy);
+        Run = BotGameRun.Play(Days, Economy, Germany);
         Replay = BotGameRun.Play(Days);
     }
 
     public BotEconomyWatch Economy { get; } = new();
+
+    public BotWarWatch Germany { get; } = new("Germany_Fascism");
 
     public BotGameRun Run { get; }
 
