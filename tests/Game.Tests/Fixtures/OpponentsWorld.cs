@@ -4,12 +4,13 @@ using Quorvale.AI.Base;
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Content;
 using Quorvale.Engine.Core;
+using Quorvale.Tests.Support;
 
 namespace Quorvale.Tests.Fixtures;
 
 /// <summary>
 /// The opponents' object of the game scene over a small world, composed as the game scene composes it (the bots
-/// list, the budget manager, the military building ministry bound; foreign affairs left out) but with the world's registries and a game held
+/// list, the budget manager, the military building ministry bound; foreign affairs and the division control left out) but with the world's registries and a game held
 /// by the test alone, so nothing process-wide is set. Every country of the world is a bot. <see cref="Activate"/>
 /// switches the opponents on as Play does and runs the first frame, in which the departments start and the wallets
 /// are hooked. What the opponents log is captured in <see cref="Log"/>.
@@ -42,12 +43,15 @@ public sealed class OpponentsWorld : IDisposable
             binder.Bind<ConscriptSystem>().FromInstance(Conscripts);
             binder.Bind<IBotConflicts>().FromInstance(conflicts ?? NoBotConflicts.Instance);
         });
-        // The economy is tested without foreign affairs, whose departments would need the diplomacy services.
+        // The economy is tested without foreign affairs and the division control, which would need the diplomacy
+        // and warfare services.
         GameObject foreignAffairs = Objects.ForeignAffairs.GameObject;
+        GameObject divisionControl = Objects.DivisionControl.GameObject;
         foreach (Component component in Objects.Controller.GameObject.GetComponentsInChildren<Component>(includeInactive: true))
-            if (component.GameObject != foreignAffairs)
+            if (component.GameObject != foreignAffairs && component.GameObject != divisionControl)
                 _context.Inject(component);
         foreignAffairs.Destroy();
+        divisionControl.Destroy();
         _context.Start();
     }
 

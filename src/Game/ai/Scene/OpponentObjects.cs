@@ -6,12 +6,12 @@ namespace Quorvale.AI;
 /// <summary>
 /// The opponents' object of the game scene, built inactive so that none of its components wakes before the bots
 /// are listed: the controller on it, the budget manager with its states first, then the ministries and
-/// departments by group, foreign affairs last. Within a step its periodic ministries and departments run in the
-/// order they are placed here: the continuous building department stands before the military building ministry, so
-/// the money it frees is invested the same month.
+/// departments by group, the division control and foreign affairs last. Within a step its periodic ministries and
+/// departments run in the order they are placed here: the continuous building department stands before the
+/// military building ministry, so the money it frees is invested the same month.
 /// </summary>
 public sealed record OpponentObjects(AIController Controller, BudgetManager Budget, MilitaryBuildingMinistry MilitaryBuilding,
-    ForeignAffairsMinistry ForeignAffairs)
+    DivisionControlMinistry DivisionControl, ForeignAffairsMinistry ForeignAffairs)
 {
     /// <summary>The key of the state every bot starts in.</summary>
     public const string DefaultStateKey = "Default";
@@ -53,8 +53,9 @@ public sealed record OpponentObjects(AIController Controller, BudgetManager Budg
             state => state.SetUp(DefaultStateKey, defaultShares));
         budget.SetDefaultState(defaultState);
 
+        var divisionControl = root.CreateChild("DivisionControl").AddComponent<DivisionControlMinistry>();
         var foreignAffairs = BuildForeignAffairs(root);
-        return new OpponentObjects(controller, budget, military, foreignAffairs);
+        return new OpponentObjects(controller, budget, military, divisionControl, foreignAffairs);
     }
 
     private static ForeignAffairsMinistry BuildForeignAffairs(GameObject root)

@@ -1,7 +1,6 @@
 using Assets.Scripts.BattleSystems;
 using Assets.Scripts.Loaders;
 using Quorvale;
-using Quorvale.AI.Base;
 using Quorvale.Engine.Composition;
 
 /// <summary>
@@ -24,7 +23,5 @@ public sealed class StandInsInstaller : Installer
         Container.Bind<ICityVisualizerFactory>().FromInstance(NoCityVisualizers.Instance);
         // The army panel of the game screen.
         Container.Bind<IArmyPanel>().FromInstance(NoArmyPanel.Instance);
-        // The conflicts of each bot, kept by the opponents' division control.
-        Container.Bind<IBotConflicts>().FromInstance(NoBotConflicts.Instance);
     }
 }

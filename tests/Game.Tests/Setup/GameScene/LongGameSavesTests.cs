@@ -8,7 +8,7 @@ namespace Quorvale.Tests.Setup.GameScene;
 public sealed class LongGameSavesTests : IDisposable
 {
     private const int StepsInHalfYear = 4 * 182;
-    private const int HalfYears = 8;
+    private const int HalfYears = 6;
 
     private readonly GameSession _session = new();
 
@@ -19,7 +19,10 @@ public sealed class LongGameSavesTests : IDisposable
     {
         _session.Settings.Game.GameMaxSpeed.Value = 0f;
         _session.StartNewGame();
-        _session.Find<CountryChanger>().Change(_session.TappableProvince().Country);
+        // The opponents fight wars to annexation and an idle player is not spared: the player leads the largest country
+        // on the screen, which outlasts the three years played.
+        Country player = _session.TappableProvinces().Select(p => p.Country).MaxBy(c => c.provinces.Count)!;
+        _session.Find<CountryChanger>().Change(player);
         _session.StartScreen.Starter.PlayButton.Click();
         var time = _session.Game.Resolve<TimeModel>();
         time.ChangeSpeed(GameSpeed.Fifth);

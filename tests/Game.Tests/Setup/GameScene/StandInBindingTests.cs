@@ -1,6 +1,5 @@
 using Assets.Scripts.BattleSystems;
 using Assets.Scripts.Loaders;
-using Quorvale.AI.Base;
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
 
@@ -26,7 +25,6 @@ public sealed class StandInBindingTests : IDisposable
         { typeof(ICityVisualizerFactory), false },
         { typeof(IArmyPanel), true },
         { typeof(IGroundBattleIndicatorDrawer), true },
-        { typeof(IBotConflicts), false },
     };
 
     [Theory]

@@ -33,6 +33,7 @@ public static class GameSceneInstallers
         context.Add(root.AddComponent<AIBaseInstaller>(i => i.SetController(handlers.Opponents.Controller)));
         context.Add(root.AddComponent<AIEconomyInstaller>(i => i.SetUp(handlers.Opponents.Budget, handlers.Opponents.MilitaryBuilding)));
         context.Add(root.AddComponent<MinistryInstaller>(i => i.SetUp(handlers.Opponents.ForeignAffairs)));
+        context.Add(root.AddComponent<AIDivisionControlInstaller>(i => i.SetUp(handlers.Opponents.DivisionControl)));
         context.Add(root.AddComponent<DiaryInstaller>());
         context.Add(root.AddComponent<GameContainerInstaller>());
         context.Add(root.AddComponent<GameSaverInstaller>());
