@@ -27,6 +27,6 @@ public class OpponentsBenchmarks
     public void MonthOfSteps()
     {
         for (int i = 0; i < OpponentsState.MonthSteps; i++)
-            _game.Advance();
+            _game.Step();
     }
 }

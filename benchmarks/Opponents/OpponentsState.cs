@@ -3,8 +3,8 @@ using Quorvale.Tests.Support;
 namespace Quorvale.Benchmarks.Opponents;
 
 /// <summary>
-/// The state the benchmark starts from: the built-in scenario played by the opponents alone, with the standing
-/// wars, up to the start of its third year, saved in the game's own store.
+/// The state the benchmark starts from: the built-in scenario played by the opponents alone, their wars begun by
+/// their own foreign affairs, up to the start of its third year, saved in the game's own store.
 /// </summary>
 internal static class OpponentsState
 {
@@ -19,9 +19,8 @@ internal static class OpponentsState
     public static AllBotsGame Prepare()
     {
         AllBotsGame game = AllBotsGame.StartNew(Seed);
-        game.StartWars();
         while (game.Date != StartOfYearThree)
-            game.Advance();
+            game.Step();
         game.Save(SaveName);
         return game;
     }

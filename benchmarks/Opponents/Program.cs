@@ -20,7 +20,7 @@ if (args.Length > 0 && args[0] == "profile")
         {
             bool day = game.NextStepOpensADay;
             watch.Restart();
-            game.Advance();
+            game.Step();
             double ms = watch.Elapsed.TotalMilliseconds;
             total += ms;
             if (day)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Ui;
 using Quorvale.Tests.Support;
@@ -11,21 +12,22 @@ using Xunit.Abstractions;
 namespace Quorvale.Desktop.Tests.EndToEnd;
 
 /// <summary>
-/// The opponents' wars on screen: a game of an idle player (Switzerland, in the middle of the fronts) is played
-/// headless for a few days of war and saved; the window loads that save through the load screen, plays it at the
-/// fastest speed, and the map shows provinces that changed hands.
+/// The opponents' wars on screen: a game of an idle player (Lithuania) is played headless until the opponents' first
+/// conquest is a few days old and saved; the window loads that save through the load screen, looks at the first
+/// province taken, plays at the fastest speed, and the map shows provinces that changed hands.
 /// </summary>
 public sealed class OpponentsWarTests(ITestOutputHelper output)
 {
-    private const string IdlePlayer = "Switzerland_Liberalism";
+    private const string IdlePlayer = "Lithuania_Liberalism";
     private const string SaveName = "Opponents at war";
+    private const int MaxDaysBeforeFirstConquest = 3 * 365;
     private const int DaysBeforeSave = 8;
     private const int DaysPlayed = 60;
 
     [Fact]
     public void A_saved_game_at_war_loaded_by_clicks_and_played_fast_shows_provinces_taken_along_the_front()
     {
-        string save = PlayHeadlessAndSave();
+        (string save, Vector2Int front) = PlayHeadlessAndSave();
         using var log = Log.Capture();
         using var player = new PlayerSession();
         player.StartToMenu();
@@ -42,6 +44,8 @@ public sealed class OpponentsWarTests(ITestOutputHelper output)
         player.Desktop.RunFrames(5);
 
         var countries = player.SceneContext.Resolve<CountrySystem>();
+        LookAt(player, front);
+        player.Desktop.RunFrames(2);
         var owners = Owners(countries);
         var map = new MapPoints(player.Scene, PlayerSession.WindowSize.X);
         var before = player.Capture("opponents-01-loaded");
@@ -64,26 +68,41 @@ public sealed class OpponentsWarTests(ITestOutputHelper output)
         var after = player.Capture("opponents-02-after-two-months");
 
         var changed = Owners(countries).Where(pair => owners.TryGetValue(pair.Key, out string? owner) && owner != pair.Value).Select(pair => pair.Key).ToList();
-        var redrawn = changed
+        var inView = changed
             .Select(cell => map.ScreenPointOf(cell))
             .Where(p => p.X is > 20f and < 1260f && p.Y is > 80f and < 700f)
-            .Count(p => !Screenshot.Near(before[(int)p.X, (int)p.Y], after[(int)p.X, (int)p.Y], 12));
+            .ToList();
+        int redrawn = inView.Count(p => !Screenshot.Near(before[(int)p.X, (int)p.Y], after[(int)p.X, (int)p.Y], 12));
         output.WriteLine($"{time.CurrentStep - start} steps in {frames} frames, {seconds:F1} s: {frames / seconds:F1} frames a second");
-        output.WriteLine($"{changed.Count} provinces changed hands, {redrawn} of them redrawn in view");
+        output.WriteLine($"{changed.Count} provinces changed hands, {inView.Count} of them in view, {redrawn} of those redrawn");
         Assert.NotEmpty(changed);
         Assert.True(redrawn > 0, "No province that changed hands looks different on the screen.");
         Assert.DoesNotContain(log.Entries, e => e.Level == LogLevel.Error);
     }
 
-    /// <summary>The set-up: the scenario played headless by the opponents (Switzerland idle) with its standing wars
-    /// for a few days, so the first divisions stand at the fronts; the save's text.</summary>
-    private static string PlayHeadlessAndSave()
+    /// <summary>The set-up: the scenario played headless by the opponents (Lithuania idle) until a war of theirs has
+    /// taken its first province and gone on for a few days, so divisions stand at a moving front; the save's text and
+    /// the first province taken.</summary>
+    private (string Save, Vector2Int Front) PlayHeadlessAndSave()
     {
         using AllBotsGame game = AllBotsGame.StartNew(seed: 1934, IdlePlayer);
-        game.StartWars();
+        Vector2Int? front = null;
+        game.Game.Resolve<ProvinceOccupationSystem>().Occupied += (province, _, _) => front ??= province.Coordinate;
+        for (int i = 0; front is null && i < MaxDaysBeforeFirstConquest * 4; i++)
+            game.Step();
+        Assert.NotNull(front);
         for (int i = 0; i < DaysBeforeSave * 4; i++)
-            game.Advance();
-        return game.Save(SaveName);
+            game.Step();
+        output.WriteLine($"saved at {game.Date}, wars: {string.Join(", ", game.Wars.Select(w => w.attackingID + " - " + w.defendingID))}");
+        return (game.Save(SaveName), front.Value);
+    }
+
+    /// <summary>The camera moved over the cell, as the player pans to the front.</summary>
+    private static void LookAt(PlayerSession player, Vector2Int cell)
+    {
+        Vector2 point = player.SceneContext.Resolve<TilemapBehaviour>().Provinces.CellToWorld(cell);
+        var camera = player.Find<CameraController>().Camera;
+        camera.Transform.Position = new Vector3(point, camera.Transform.Position.Z);
     }
 
     private static Dictionary<Vector2Int, string> Owners(CountrySystem countries)

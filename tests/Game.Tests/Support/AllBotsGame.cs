@@ -18,34 +18,14 @@ namespace Quorvale.Tests.Support;
 /// built-in scenario with every country run by the opponents: the player's ID names no country (the German
 /// prototype under an ideology no country has), and the lost-game watch is off. Or all countries but one, whose
 /// player gives no orders. The clock is held; each
-/// <see cref="Step"/> is the pass of every handler of the game scene as the clock runs it. The wars and the
-/// conscripts are raised here (<see cref="StartWars"/>, <see cref="Advance"/>), as the opponents' foreign affairs
-/// and conscription ministries would. Shared with the opponents' benchmark.
+/// <see cref="Step"/> is the pass of every handler of the game scene as the clock runs it, the opponents' ministries
+/// among them. Shared with the opponents' benchmark.
 /// </summary>
 public sealed class AllBotsGame : IDisposable
 {
     /// <summary>The idle player: the German prototype as communists, which no country of the scenario is.</summary>
     public const string PlayerPrototype = "Germany";
     public const IdeologyType PlayerIdeology = IdeologyType.Communism;
-
-    /// <summary>Neighbours at war from the first step, attacker first: small and large defenders, so that some are
-    /// overrun within months and others hold out for years.</summary>
-    public static readonly (string Attacking, string Defending)[] StandardWars =
-    [
-        ("Germany_Fascism", "Austria_Fascism"),
-        ("Germany_Fascism", "Luxembourg_Liberalism"),
-        ("USSR_Communism", "Estonia_Liberalism"),
-        ("USSR_Communism", "Latvia_Liberalism"),
-        ("Hungary_Fascism", "Czechoslovakia_Liberalism"),
-        ("Bulgaria_Liberalism", "Greece_Liberalism"),
-        ("Germany_Fascism", "Poland_Liberalism"),
-        ("USSR_Communism", "Finland_Liberalism"),
-        ("Italy_Fascism", "Yugoslavia_Liberalism"),
-        ("Turkey_Liberalism", "Persia_Liberalism"),
-    ];
-
-    /// <summary>The conscripts raised per city of a warring country at each month's turn.</summary>
-    public const int ConscriptsPerCity = 2;
 
     private const float FrameTime = 0.02f;
 
@@ -121,21 +101,6 @@ public sealed class AllBotsGame : IDisposable
         return File.ReadAllText(PathOf(saveName + GameSaveSystem.Extension));
     }
 
-    /// <summary>The standing wars of <see cref="StandardWars"/> and the first conscripts; the number raised.</summary>
-    public int StartWars()
-    {
-        DeclareWars(StandardWars);
-        return Conscript(ConscriptsPerCity);
-    }
-
-    /// <summary>The next step, the month's conscripts raised first when it opens a month; the number raised.</summary>
-    public int Advance()
-    {
-        int raised = NextStepOpensAMonth ? Conscript(ConscriptsPerCity) : 0;
-        Step();
-        return raised;
-    }
-
     /// <summary>One step: the counter advances, then every handler's rules of the step run.</summary>
     public void Step()
     {
@@ -148,8 +113,11 @@ public sealed class AllBotsGame : IDisposable
 
     public bool NextStepOpensAMonth => Calculate.Times.IsNextMonthNew(_time.CurrentStep + 1, _time.StartDate, _time.StepsInDay);
 
-    /// <summary>Declares each war (attacker, defender by country ID) through the war rules, as a bot's foreign
-    /// affairs would once its preparation is done.</summary>
+    /// <summary>The wars going on, attacker first.</summary>
+    public IReadOnlyList<War> Wars => Game.Resolve<DiplomacyDataContainer>().Data.wars;
+
+    /// <summary>Declares each war (attacker, defender by country ID) through the war rules, for a test that needs a
+    /// war the bots have not begun.</summary>
     public void DeclareWars(IEnumerable<(string Attacking, string Defending)> wars)
     {
         var declare = Game.Resolve<WarDeclareSystem>();
@@ -162,7 +130,7 @@ public sealed class AllBotsGame : IDisposable
 
     /// <summary>
     /// Raises up to <paramref name="perCity"/> conscripts of the first division template in every city of every
-    /// country at war that can pay for them, as a bot's conscription would.
+    /// country at war that can pay for them, for a test that cannot wait for the bots' monthly conscription.
     /// </summary>
     public int Conscript(int perCity)
     {

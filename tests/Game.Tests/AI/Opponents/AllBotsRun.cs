@@ -1,13 +1,15 @@
 using System.Diagnostics;
+using Assets.Scripts.Conscipts;
 using Quorvale.Engine.Core;
 using Quorvale.Tests.Support;
+using R3;
 
 namespace Quorvale.Tests.AI.Opponents;
 
 /// <summary>
-/// The built-in scenario played by the opponents alone from its start: wars declared at the first step, divisions
-/// raised in the warring countries each month, and every step of the game scene's handlers, until the given date.
-/// It counts the wars started, the countries annexed and the provinces that changed owner, and times each step.
+/// The built-in scenario played by the opponents alone from its start, every step of the game scene's handlers, until
+/// the given date: the bots prepare and declare their wars, conscript and fight them. It counts the wars started, the
+/// countries annexed, the provinces that changed owner and the divisions raised, and times each step.
 /// </summary>
 internal sealed class AllBotsRun
 {
@@ -51,10 +53,11 @@ internal sealed class AllBotsRun
         using (var game = AllBotsGame.StartNew(Seed))
         {
             var owners = OwnersOf(game);
+            // The conscription system ends with the game's scene, and the subscription with it.
             game.Game.Resolve<WarDeclareSystem>().onWarStarted += _ => run.WarsStarted++;
             game.Countries.CountryRemoved += country => run.Annexed.Add(country.ID);
             game.Game.Resolve<ProvinceOccupationSystem>().Occupied += (_, _, _) => run.Occupations++;
-            run.Conscripted += game.StartWars();
+            game.Game.Resolve<ConscriptSystem>().OnConscript.Subscribe(_ => run.Conscripted++);
 
             var step = new Stopwatch();
             double total = 0, dayTotal = 0;
@@ -63,7 +66,7 @@ internal sealed class AllBotsRun
             {
                 bool day = game.NextStepOpensADay;
                 step.Restart();
-                run.Conscripted += game.Advance();
+                game.Step();
                 double ms = step.Elapsed.TotalMilliseconds;
                 total += ms;
                 run.Steps++;
