@@ -15,14 +15,7 @@ public class CountryRemovalLookupTests
     public void TheWarsAndAgreementsOfACountryBeingRemovedCanBeFoundAndEnded()
     {
         using var world = new DiplomacyWorld();
-        Country a = world.AddCountry("A");
-        Country b = world.AddCountry("B");
-        Country c = world.AddCountry("C");
-        world.WarDeclare.DeclareWar(a, b);
-        world.WarReadies.Ready(c, b);
-        world.Alliances.New(c, [b]);
-        world.Guarantees.Guarantee(b, a);
-        world.Pacts.Sign(c, b);
+        (Country a, Country b, Country c) = SignOneOfEach(world);
         world.Container.LoadData(SavedJson.Deserialize<DiplomacyData>(SavedJson.Serialize(world.Data)));
         var seen = new List<string>();
         world.World.Countries.CountryRemoved += removed =>
@@ -74,14 +67,7 @@ public class CountryRemovalLookupTests
     public void LoadedRecordsFindTheirCountriesInTheRegistryTheirHolderHandsThemAndSaveAsBefore()
     {
         using var world = new DiplomacyWorld();
-        Country a = world.AddCountry("A");
-        Country b = world.AddCountry("B");
-        Country c = world.AddCountry("C");
-        world.WarDeclare.DeclareWar(a, b);
-        world.WarReadies.Ready(c, b);
-        world.Alliances.New(c, [b]);
-        world.Guarantees.Guarantee(b, a);
-        world.Pacts.Sign(c, b);
+        (Country a, Country b, Country c) = SignOneOfEach(world);
         string json = SavedJson.Serialize(world.Data);
         DiplomacyData loaded = SavedJson.Deserialize<DiplomacyData>(json);
         // The registry stops being the process-wide one: the records must reach it through their holder alone.
@@ -96,5 +82,19 @@ public class CountryRemovalLookupTests
         Assert.Equal((c, b), (loaded.nonAggressionPacts[0].Initiating, loaded.nonAggressionPacts[0].Counter));
         Assert.Equal(json, SavedJson.Serialize(loaded));
         Assert.Equal(json, SavedJson.Serialize(SavedRecordCopy.Of(loaded)));
+    }
+
+    /// <summary>A war of A on B, C preparing for war on B, C's alliance with B, B guaranteeing A and a pact of C and B.</summary>
+    private static (Country A, Country B, Country C) SignOneOfEach(DiplomacyWorld world)
+    {
+        Country a = world.AddCountry("A");
+        Country b = world.AddCountry("B");
+        Country c = world.AddCountry("C");
+        world.WarDeclare.DeclareWar(a, b);
+        world.WarReadies.Ready(c, b);
+        world.Alliances.New(c, [b]);
+        world.Guarantees.Guarantee(b, a);
+        world.Pacts.Sign(c, b);
+        return (a, b, c);
     }
 }
