@@ -28,12 +28,13 @@ public sealed class DiplomacyWorld : IDisposable
         SetStep(step);
 
         Container = new DiplomacyDataContainer();
+        Container.Construct(World.Countries);
         Container.Initialize();
         Relations = new CountryRelationSystem(new RunningGame());
         Relations.Initialize();
-        Alliances = new AllianceSystem(Container);
-        Guarantees = new GuaranteeSystem(Container, new RunningGame());
-        Pacts = new NonAggressionPactSystem(Container, new RunningGame());
+        Alliances = new AllianceSystem(Container, World.Countries);
+        Guarantees = new GuaranteeSystem(Container, World.Countries, new RunningGame());
+        Pacts = new NonAggressionPactSystem(Container, World.Countries, new RunningGame());
         WarReadies = new WarReadySystem(Container, World.Cities, new RunningGame());
         WarDeclare = new WarDeclareSystem(Container, Alliances, Guarantees, World.Countries, World.Cities, new RunningGame());
         WarEnd = new WarEndSystem(Container);

@@ -48,6 +48,7 @@ public sealed class WarfareWorld : IDisposable
         Tilemap.Construct(SeaPlatforms, new PlatformProvider(SeaPlatforms), Occupation);
         Tilemap.Initialize();
         Diplomacy = Add<DiplomacyDataContainer>("Diplomacy");
+        Diplomacy.Construct(Countries);
         Diplomacy.Initialize();
         MapWars = new SwitchableWars { Current = Diplomacy };
         Algorithms = new MapAlgorithms(Tilemap, MapWars, new RunningGame());
@@ -57,9 +58,9 @@ public sealed class WarfareWorld : IDisposable
         CityFactory = new InGameCityFactory(Countries, Cities, Tilemap, Templates, Global.Buffer);
 
         Relations.Initialize();
-        Alliances = new AllianceSystem(Diplomacy);
-        Guarantees = new GuaranteeSystem(Diplomacy, new RunningGame());
-        Pacts = new NonAggressionPactSystem(Diplomacy, new RunningGame());
+        Alliances = new AllianceSystem(Diplomacy, Countries);
+        Guarantees = new GuaranteeSystem(Diplomacy, Countries, new RunningGame());
+        Pacts = new NonAggressionPactSystem(Diplomacy, Countries, new RunningGame());
         WarReadies = new WarReadySystem(Diplomacy, Cities, new RunningGame());
         WarDeclare = new WarDeclareSystem(Diplomacy, Alliances, Guarantees, Countries, Cities, new RunningGame());
         WarEnd = new WarEndSystem(Diplomacy);

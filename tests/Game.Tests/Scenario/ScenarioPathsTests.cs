@@ -30,6 +30,7 @@ public sealed class ScenarioPathsTests : IClassFixture<BuiltScenario>
         foreach (var (cell, province) in _world.Provinces)
             _tilemap.Provinces.SetTile(cell, province);
         _diplomacy = new GameObject("Diplomacy").AddComponent<DiplomacyDataContainer>();
+        _diplomacy.Construct(_world.Countries);
         _diplomacy.LoadData(copy.diplomacyData);
         _algorithms = new MapAlgorithms(_tilemap, _diplomacy, new TestGameStep());
         _algorithms.BuildFinders();

@@ -110,27 +110,29 @@ public sealed class GameSession : IDisposable
     public void PressBack() => _screen.PressBack();
 
     /// <summary>The screen point of a province's cell through the map camera.</summary>
-    public Vector2 ScreenPointOf(Vector2Int cell)
-    {
-        var camera = Find<CameraController>().Camera;
-        var tilemap = Game.Resolve<TilemapBehaviour>();
-        return camera.WorldToScreen(tilemap.Provinces.CellToWorld(cell), ScreenSize);
-    }
+    public Vector2 ScreenPointOf(Vector2Int cell) =>
+        ScreenPointOf(cell, Find<CameraController>().Camera, Game.Resolve<TilemapBehaviour>());
 
     /// <summary>The provinces the player can tap: inside the screen, left of the start screen's panel.</summary>
     public List<Province> TappableProvinces()
     {
+        // The camera and the map are looked up once: a search of the scene for each province of the world is slow.
+        var camera = Find<CameraController>().Camera;
+        var tilemap = Game.Resolve<TilemapBehaviour>();
         var provinces = new List<Province>();
         foreach (var country in Game.Resolve<CountrySystem>().Countries.Values)
         {
             foreach (var province in country.provinces)
             {
-                if (IsTappable(ScreenPointOf(province.Coordinate)))
+                if (IsTappable(ScreenPointOf(province.Coordinate, camera, tilemap)))
                     provinces.Add(province);
             }
         }
         return provinces;
     }
+
+    private static Vector2 ScreenPointOf(Vector2Int cell, Camera camera, TilemapBehaviour tilemap) =>
+        camera.WorldToScreen(tilemap.Provinces.CellToWorld(cell), ScreenSize);
 
     public Province TappableProvince(Func<Province, bool>? where = null) =>
         TappableProvinces().FirstOrDefault(p => where?.Invoke(p) ?? true)

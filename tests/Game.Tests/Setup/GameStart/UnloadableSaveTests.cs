@@ -8,11 +8,14 @@ using Quorvale.UI;
 namespace Quorvale.Tests.Setup.GameStart;
 
 [Collection("World statics")]
-public sealed class UnloadableSaveTests : IDisposable
+public sealed class UnloadableSaveTests : IDisposable, IClassFixture<UnloadableSaveTests.PlayedSave>
 {
     private const string FileName = "broken.qvl";
 
     private readonly GameSession _session = new();
+    private readonly PlayedSave _played;
+
+    public UnloadableSaveTests(PlayedSave played) => _played = played;
 
     public void Dispose() => _session.Dispose();
 
@@ -126,24 +129,43 @@ public sealed class UnloadableSaveTests : IDisposable
 
     public static TheoryData<string> BrokenLinks => new() { "army", "division", "landing" };
 
-    /// <summary>A save the game wrote itself of a new game played by a country with cities, then changed: the header,
+    /// <summary>The save the game wrote itself of a new game played by a country with cities, changed: the header,
     /// the whole record and the player's country record are handed to <paramref name="change"/>.</summary>
     private string WriteChangedSave(Action<JsonObject, JsonObject, JsonObject> change)
     {
-        _session.StartNewGame();
-        _session.Find<CountryChanger>().Change(_session.TappableProvince().Country);
-        _session.StartScreen.Starter.PlayButton.Click();
-        _session.Game.Resolve<IGameSaver>().Save("Campaign");
-        const string file = "Campaign.qvl";
-        string path = Path.Combine(_session.Storage.GameSaveSystem.Directory, file);
-        string[] parts = File.ReadAllText(path).Split('\n', 2);
+        string path = Path.Combine(_session.Storage.GameSaveSystem.Directory, PlayedSave.File);
+        string[] parts = _played.Text.Split('\n', 2);
         var header = JsonNode.Parse(parts[0])!.AsObject();
         var body = JsonNode.Parse(parts[1])!.AsObject();
-        string playerID = Global.Game!.PlayerCountryID;
-        var player = body["countries"]!.AsArray().Single(c => c!["countryID"]!.GetValue<string>() == playerID)!.AsObject();
+        var player = body["countries"]!.AsArray().Single(c => c!["countryID"]!.GetValue<string>() == _played.PlayerCountryID)!.AsObject();
         change(header, body, player);
         File.WriteAllText(path, header.ToJsonString() + "\n" + body.ToJsonString());
-        return file;
+        return PlayedSave.File;
+    }
+
+    /// <summary>
+    /// The save the game writes of a new game played by a country with cities, made once for the class in a session
+    /// of its own: every case reads it and writes its changed copy into its own session's store.
+    /// </summary>
+    public sealed class PlayedSave
+    {
+        public const string File = "Campaign.qvl";
+
+        public PlayedSave()
+        {
+            using var session = new GameSession();
+            session.StartNewGame();
+            session.Find<CountryChanger>().Change(session.TappableProvince().Country);
+            session.StartScreen.Starter.PlayButton.Click();
+            session.Game.Resolve<IGameSaver>().Save("Campaign");
+            Text = System.IO.File.ReadAllText(Path.Combine(session.Storage.GameSaveSystem.Directory, File));
+            PlayerCountryID = Global.Game!.PlayerCountryID;
+        }
+
+        /// <summary>The file's text: the header line, then the record.</summary>
+        public string Text { get; }
+
+        public string PlayerCountryID { get; }
     }
 
     /// <summary>A save the game wrote itself, then changed so that one record names what the world lacks.</summary>

@@ -39,9 +39,11 @@ public sealed class BattleWorld : IDisposable
         _game = new PlayerGameScope(Gamma);
 
         Diplomacy = new DiplomacyDataContainer();
+        Diplomacy.Construct(World.Countries);
         Diplomacy.Initialize();
+        // The war stands as a loaded one: by ID, its countries looked up in the registry the holder hands it.
         War = new War { attackingID = Alpha.ID, defendingID = Beta.ID };
-        Diplomacy.Data.wars.Add(War);
+        Diplomacy.LoadData(new DiplomacyData { wars = [War] });
 
         AttacksManager = new GroundAttacksManager();
         AttacksManager.Initialize();

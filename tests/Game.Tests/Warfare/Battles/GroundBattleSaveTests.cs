@@ -93,6 +93,7 @@ public class GroundBattleSaveTests
         };
         var war = new War { attackingID = world.Alpha.ID, defendingID = world.Beta.ID, groundBattles = [battle] };
         var scenario = new Scenario { diplomacyData = new DiplomacyData { wars = [war] } };
+        world.Diplomacy.LoadData(scenario.diplomacyData);
 
         Assert.Throws<KeyNotFoundException>(() => new GroundBattleLoader(world.Ender, world.Map.Tilemap, NoGroundBattleIndicators.Instance).Load(scenario));
     }

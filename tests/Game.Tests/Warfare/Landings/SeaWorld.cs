@@ -32,6 +32,7 @@ public sealed class SeaWorld : IDisposable
         World.Templates.ship = SavedJson.Deserialize<ShipTemplate>("{\"ID\":\"Ship\",\"damage\":" + ShipDamage + "}");
 
         Diplomacy = new DiplomacyDataContainer();
+        Diplomacy.Construct(World.Countries);
         Diplomacy.Initialize();
         Map = new WarfareMap(World.Countries, Diplomacy);
 
@@ -99,6 +100,7 @@ public sealed class SeaWorld : IDisposable
     public War DeclareWar(Country attacking, Country defending)
     {
         var war = new War { startStep = Step, attackingID = attacking.ID, defendingID = defending.ID };
+        war.UseCountries(World.Countries);
         Diplomacy.Data.wars.Add(war);
         return war;
     }

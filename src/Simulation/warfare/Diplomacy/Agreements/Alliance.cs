@@ -10,12 +10,15 @@ public class Alliance
     public string leader = string.Empty;
     public List<string> members = [];
 
+    private CountrySystem? _countries;
+
     public Alliance()
     {
     }
 
-    public Alliance(Country leader, Country[] members)
+    public Alliance(Country leader, Country[] members, CountrySystem countries)
     {
+        _countries = countries;
         this.leader = leader.ID;
         AddMembers(members);
     }
@@ -23,7 +26,10 @@ public class Alliance
     /// <summary>The alliance is named after its leader's ID.</summary>
     public string Name => leader;
 
-    public Country Leader => CountryLookup.Get(leader);
+    public Country Leader => _countries.Registered(leader);
+
+    /// <summary>Hands a loaded alliance the registry its leader is looked up in.</summary>
+    internal void UseCountries(CountrySystem countries) => _countries = countries;
 
     public IReadOnlyList<string> Members => members;
 

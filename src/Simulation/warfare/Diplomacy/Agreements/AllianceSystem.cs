@@ -4,10 +4,15 @@ namespace Quorvale;
 public class AllianceSystem
 {
     private readonly DiplomacyDataContainer _diplomacy;
+    private readonly CountrySystem _countries;
 
-    public AllianceSystem(DiplomacyDataContainer diplomacy) => _diplomacy = diplomacy;
+    public AllianceSystem(DiplomacyDataContainer diplomacy, CountrySystem countries)
+    {
+        _diplomacy = diplomacy;
+        _countries = countries;
+    }
 
-    public void New(Country leader, Country[] members) => _diplomacy.Data.alliances.Add(new Alliance(leader, members));
+    public void New(Country leader, Country[] members) => _diplomacy.Data.alliances.Add(new Alliance(leader, members, _countries));
 
     public void Remove(Alliance alliance) => _diplomacy.Data.alliances.Remove(alliance);
 

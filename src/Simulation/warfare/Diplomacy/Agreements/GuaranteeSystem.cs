@@ -4,11 +4,13 @@ namespace Quorvale;
 public class GuaranteeSystem
 {
     private readonly DiplomacyDataContainer _diplomacy;
+    private readonly CountrySystem _countries;
     private readonly IRunningGame _running;
 
-    public GuaranteeSystem(DiplomacyDataContainer diplomacy, IRunningGame running)
+    public GuaranteeSystem(DiplomacyDataContainer diplomacy, CountrySystem countries, IRunningGame running)
     {
         _diplomacy = diplomacy;
+        _countries = countries;
         _running = running;
     }
 
@@ -18,7 +20,7 @@ public class GuaranteeSystem
 
     public void Guarantee(Country guarantor, Country @protected)
     {
-        var guarantee = new Guarantee(guarantor.ID, @protected.ID, _running);
+        var guarantee = new Guarantee(guarantor.ID, @protected.ID, _countries, _running);
         _diplomacy.Data.guarantees.Add(guarantee);
         onGuaranteed?.Invoke(guarantee);
     }

@@ -8,27 +8,33 @@ public class NonAggressionPact
     public string counterID = string.Empty;
     public uint endStep;
 
+    private CountrySystem? _countries;
+
     public NonAggressionPact()
     {
     }
 
-    public NonAggressionPact(string initiatingID, string counterID, IRunningGame running)
-        : this(initiatingID, counterID, Constants.Diplomacy.nonAggressionPactDurationDays, running)
+    public NonAggressionPact(string initiatingID, string counterID, CountrySystem countries, IRunningGame running)
+        : this(initiatingID, counterID, Constants.Diplomacy.nonAggressionPactDurationDays, countries, running)
     {
     }
 
-    public NonAggressionPact(string initiatingID, string counterID, uint days, IRunningGame running)
+    public NonAggressionPact(string initiatingID, string counterID, uint days, CountrySystem countries, IRunningGame running)
     {
+        _countries = countries;
         this.initiatingID = initiatingID;
         this.counterID = counterID;
         endStep = DiplomacySteps.AfterDays(running, days);
     }
 
-    public Country Initiating => CountryLookup.Get(initiatingID);
+    public Country Initiating => _countries.Registered(initiatingID);
 
-    public Country Counter => CountryLookup.Get(counterID);
+    public Country Counter => _countries.Registered(counterID);
 
     public uint EndStep => endStep;
+
+    /// <summary>Hands a loaded pact the registry its countries are looked up in.</summary>
+    internal void UseCountries(CountrySystem countries) => _countries = countries;
 
     /// <summary>Whether the pact binds the two countries, in either order.</summary>
     public bool Binds(string firstID, string secondID) =>

@@ -4,11 +4,13 @@ namespace Quorvale;
 public class NonAggressionPactSystem
 {
     private readonly DiplomacyDataContainer _diplomacy;
+    private readonly CountrySystem _countries;
     private readonly IRunningGame _running;
 
-    public NonAggressionPactSystem(DiplomacyDataContainer diplomacy, IRunningGame running)
+    public NonAggressionPactSystem(DiplomacyDataContainer diplomacy, CountrySystem countries, IRunningGame running)
     {
         _diplomacy = diplomacy;
+        _countries = countries;
         _running = running;
     }
 
@@ -18,7 +20,7 @@ public class NonAggressionPactSystem
 
     public void Sign(Country initiating, Country counter)
     {
-        var pact = new NonAggressionPact(initiating.ID, counter.ID, _running);
+        var pact = new NonAggressionPact(initiating.ID, counter.ID, _countries, _running);
         _diplomacy.Data.nonAggressionPacts.Add(pact);
         onSigned?.Invoke(pact);
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Assets.Scripts.BattleSystems;
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
 
@@ -11,6 +12,8 @@ namespace Quorvale;
 /// </summary>
 public sealed class DiplomacyDataContainer : Component, IInitializable, IDisposable, IWarRelations, IDiplomacyState
 {
+    [Inject] private CountrySystem _countries = null!;
+
     public static DiplomacyDataContainer? Instance { get; private set; }
 
     public DiplomacyData Data { get; set; } = new();
@@ -31,8 +34,17 @@ public sealed class DiplomacyDataContainer : Component, IInitializable, IDisposa
         }
     }
 
-    /// <summary>Makes the given record the live one: the very object, without copy or notice.</summary>
-    public void LoadData(DiplomacyData data) => Data = data;
+    public void Construct(CountrySystem countries) => _countries = countries;
+
+    /// <summary>
+    /// Makes the given record the live one: the very object, without copy or notice. Its records, the wars'
+    /// battles included, are handed the country registry they look their stored IDs up in.
+    /// </summary>
+    public void LoadData(DiplomacyData data)
+    {
+        HandCountries(data);
+        Data = data;
+    }
 
     public void Initialize()
     {
@@ -54,6 +66,26 @@ public sealed class DiplomacyDataContainer : Component, IInitializable, IDisposa
             if (war.IsMember(country.ID))
                 return true;
         return false;
+    }
+
+    private void HandCountries(DiplomacyData data)
+    {
+        foreach (Alliance alliance in data.alliances)
+            alliance.UseCountries(_countries);
+        foreach (War war in data.wars)
+        {
+            war.UseCountries(_countries);
+            foreach (GroundBattle battle in war.groundBattles)
+                battle.UseCountries(_countries);
+            SeaBattle? seaBattle = war.seaBattle;
+            seaBattle?.UseCountries(_countries);
+        }
+        foreach (NonAggressionPact pact in data.nonAggressionPacts)
+            pact.UseCountries(_countries);
+        foreach (Guarantee guarantee in data.guarantees)
+            guarantee.UseCountries(_countries);
+        foreach (WarReady warReady in data.warReadies)
+            warReady.UseCountries(_countries);
     }
 
     public bool AreAtWar(string firstCountryID, string secondCountryID) => Data.wars.TryGetWar(firstCountryID, secondCountryID) is not null;

@@ -1,9 +1,9 @@
 namespace Quorvale;
 
 /// <summary>
-/// Two countries in opposition, saved by ID with the step the opposition began. The countries are looked up in
-/// the registry on first use and kept; membership compares the stored IDs, so it can be asked about a country
-/// that is being removed.
+/// Two countries in opposition, saved by ID with the step the opposition began. A conflict made in play keeps
+/// its two countries; a loaded one looks them up on first use in the registry its holder handed it, and keeps them.
+/// Membership compares the stored IDs, so it can be asked about a country that is being removed.
 /// </summary>
 [Serializable]
 public abstract class Conflict
@@ -14,6 +14,7 @@ public abstract class Conflict
 
     private Country? _attacking;
     private Country? _defending;
+    private CountrySystem? _countries;
 
     protected Conflict()
     {
@@ -29,9 +30,12 @@ public abstract class Conflict
         _defending = defending;
     }
 
-    public Country Attacking => _attacking ??= CountryLookup.Get(attackingID);
+    public Country Attacking => _attacking ??= _countries.Registered(attackingID);
 
-    public Country Defending => _defending ??= CountryLookup.Get(defendingID);
+    public Country Defending => _defending ??= _countries.Registered(defendingID);
+
+    /// <summary>Hands a loaded conflict the registry its countries are looked up in.</summary>
+    internal void UseCountries(CountrySystem countries) => _countries = countries;
 
     public bool IsMember(Country country) => IsMember(country.ID);
 

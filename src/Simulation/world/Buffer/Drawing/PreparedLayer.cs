@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Quorvale.Engine.Rendering;
 
 namespace Quorvale.Mods.Drawing;
@@ -17,69 +18,102 @@ internal sealed class PreparedLayer
     private readonly Color[] _bands = [];
     private readonly float[] _bandEnds = [];
     private readonly Vector2[] _outline = [];
+    private readonly Kind _kind;
 
     public PreparedLayer(DrawnLayer layer, float aspect)
     {
         _layer = layer;
         _aspect = aspect;
         _color = HexColor.Parse(layer.color);
-        switch (layer.shape)
+        _kind = KindOf(layer.shape);
+        switch (_kind)
         {
-            case DrawnShape.HorizontalStripes or DrawnShape.VerticalStripes:
+            case Kind.HorizontalStripes or Kind.VerticalStripes:
                 (_bands, _bandEnds) = Bands(layer);
                 break;
-            case DrawnShape.Star:
+            case Kind.Star:
                 _outline = StarOutline(new Vector2(layer.x * aspect, layer.y), layer.r);
                 break;
-            case DrawnShape.Polygon:
+            case Kind.Polygon:
                 _outline = PolygonOutline(layer, aspect);
                 break;
-            case DrawnShape.Fill or DrawnShape.Rectangle or DrawnShape.Cross or DrawnShape.Plus or DrawnShape.Saltire
-                or DrawnShape.Disc or DrawnShape.Crescent or DrawnShape.Triangle:
-                break;
-            default:
-                throw new InvalidDataException($"\"{layer.shape}\" is not a shape a texture can be drawn with.");
         }
     }
 
+    // The shape's name is matched once here, not at each of the many samples a texture takes.
+    private enum Kind
+    {
+        Fill,
+        HorizontalStripes,
+        VerticalStripes,
+        Rectangle,
+        Cross,
+        Plus,
+        Saltire,
+        Disc,
+        Star,
+        Crescent,
+        Triangle,
+        Polygon,
+    }
+
     /// <summary>The layer's colour at the sample, or false where the layer leaves the sample uncovered.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool TryColorAt(float u, float v, out Color color)
     {
         color = _color;
         var l = _layer;
         float px = u * _aspect;
-        switch (l.shape)
+        switch (_kind)
         {
-            case DrawnShape.Fill:
+            case Kind.Fill:
                 return true;
-            case DrawnShape.HorizontalStripes:
+            case Kind.HorizontalStripes:
                 color = Band(v);
                 return true;
-            case DrawnShape.VerticalStripes:
+            case Kind.VerticalStripes:
                 color = Band(u);
                 return true;
-            case DrawnShape.Rectangle:
+            case Kind.Rectangle:
                 return u >= l.x && u < l.x + l.w && v >= l.y && v < l.y + l.h;
-            case DrawnShape.Cross:
+            case Kind.Cross:
                 return MathF.Abs(px - l.x * _aspect) <= l.thickness / 2f || MathF.Abs(v - l.y) <= l.thickness / 2f;
-            case DrawnShape.Plus:
+            case Kind.Plus:
                 float ax = MathF.Abs(px - l.x * _aspect), ay = MathF.Abs(v - l.y);
                 return (ax <= l.thickness / 2f && ay <= l.r) || (ay <= l.thickness / 2f && ax <= l.r);
-            case DrawnShape.Saltire:
+            case Kind.Saltire:
                 float norm = MathF.Sqrt(1f + _aspect * _aspect);
                 return MathF.Abs(px - v * _aspect) / norm <= l.thickness / 2f
                     || MathF.Abs(px + v * _aspect - _aspect) / norm <= l.thickness / 2f;
-            case DrawnShape.Disc:
+            case Kind.Disc:
                 return InDisc(px, v, l.x * _aspect, l.y, l.r);
-            case DrawnShape.Crescent:
+            case Kind.Crescent:
                 return InDisc(px, v, l.x * _aspect, l.y, l.r) && !InDisc(px, v, l.x * _aspect + l.dx, l.y, l.r * 0.82f);
-            case DrawnShape.Triangle:
+            case Kind.Triangle:
                 return u <= l.w * (1f - 2f * MathF.Abs(v - 0.5f));
             default:
                 return InOutline(new Vector2(px, v));
         }
     }
 
+    private static Kind KindOf(string shape) => shape switch
+    {
+        DrawnShape.Fill => Kind.Fill,
+        DrawnShape.HorizontalStripes => Kind.HorizontalStripes,
+        DrawnShape.VerticalStripes => Kind.VerticalStripes,
+        DrawnShape.Rectangle => Kind.Rectangle,
+        DrawnShape.Cross => Kind.Cross,
+        DrawnShape.Plus => Kind.Plus,
+        DrawnShape.Saltire => Kind.Saltire,
+        DrawnShape.Disc => Kind.Disc,
+        DrawnShape.Star => Kind.Star,
+        DrawnShape.Crescent => Kind.Crescent,
+        DrawnShape.Triangle => Kind.Triangle,
+        DrawnShape.Polygon => Kind.Polygon,
+        _ => throw new InvalidDataException($"\"{shape}\" is not a shape a texture can be drawn with."),
+    };
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Color Band(float position)
     {
         for (int i = 0; i < _bandEnds.Length; i++)
@@ -108,6 +142,7 @@ internal sealed class PreparedLayer
         return (colors, ends);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool InDisc(float px, float py, float cx, float cy, float r) =>
         (px - cx) * (px - cx) + (py - cy) * (py - cy) <= r * r;
 
@@ -134,6 +169,7 @@ internal sealed class PreparedLayer
     }
 
     // Even-odd rule: a ray to the right crosses the outline an odd number of times from inside.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool InOutline(Vector2 p)
     {
         bool inside = false;

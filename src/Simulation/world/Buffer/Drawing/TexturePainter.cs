@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale.Engine.Rendering;
 
 namespace Quorvale.Mods.Drawing;
@@ -8,6 +9,9 @@ public static class TexturePainter
 {
     private const int SamplesPerAxis = 2;
 
+    // Painting runs once, at start-up, over every pixel of every drawn texture: optimised from the first call, it
+    // does not wait for the runtime to tier it up while the rest of the start-up is still being compiled.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Texture Paint(DrawnTexture description)
     {
         ArgumentNullException.ThrowIfNull(description);
@@ -24,6 +28,7 @@ public static class TexturePainter
         return texture;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Color PixelAt(PreparedLayer[] layers, int x, int y, int width, int height)
     {
         float r = 0f, g = 0f, b = 0f, a = 0f;
@@ -48,6 +53,7 @@ public static class TexturePainter
         return Color.FromFloats(r / a, g / a, b / a, a / samples);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool TryTopColor(PreparedLayer[] layers, float u, float v, out Color color)
     {
         for (int i = layers.Length - 1; i >= 0; i--)
