@@ -14,7 +14,8 @@ if (args.Length > 0 && args[0] == "profile")
 }
 if (args.Length > 0 && args[0] == "months")
 {
-    StepProfile.MonthTurnBreakdown(args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 5000, months: 4);
+    StepProfile.MonthTurnBreakdown(args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 5000,
+        months: args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 4);
     return;
 }
 if (args.Length > 0 && args[0] == "rank")
@@ -28,6 +29,32 @@ if (args.Length > 0 && args[0] == "rank")
             _ = Quorvale.Statistics.CountryWorldStatisticsModel.FilterByGDP(countries);
         Console.WriteLine($"{countries.Countries.Count} countries: {watch.Elapsed.TotalMilliseconds * 1000 / 10000:F2} us a ranking");
     }
+    return;
+}
+if (args.Length > 0 && args[0] == "notices")
+{
+    using var game = StepGame.Start();
+    game.AddDivisions(5000, marching: false);
+    var model = game.Resolve<Quorvale.Statistics.CountryWorldStatisticsModel>();
+    int gdp = 0, science = 0, population = 0;
+    model.FilteredByGDP.ValueChanged += (_, _, _) => gdp++;
+    model.FilteredBySciencePower.ValueChanged += (_, _, _) => science++;
+    model.FilteredByPopulation.ValueChanged += (_, _, _) => population++;
+    game.StepToTheMonthTurn();
+    var watch = System.Diagnostics.Stopwatch.StartNew();
+    game.Step();
+    for (int round = 0; round < 3; round++)
+    {
+        var each = System.Diagnostics.Stopwatch.StartNew();
+        for (int i = 0; i < 1000; i++)
+            model.FilteredByGDP.Recalculate();
+        Console.WriteLine($"a GDP re-rank {each.Elapsed.TotalMilliseconds:F3} us");
+        each.Restart();
+        for (int i = 0; i < 1000; i++)
+            _ = model.FilteredByGDP.Value.Clone();
+        Console.WriteLine($"a clone {each.Elapsed.TotalMilliseconds:F3} us, length {model.FilteredByGDP.Value.Length}");
+    }
+    Console.WriteLine($"month turn {watch.Elapsed.TotalMilliseconds:F2} ms: GDP rankings {gdp}, science {science}, population {population}, cities {game.Resolve<Quorvale.CitySystem>().Cities.Count}");
     return;
 }
 if (args.Length > 0 && args[0] == "startup")
