@@ -57,6 +57,35 @@ if (args.Length > 0 && args[0] == "notices")
     Console.WriteLine($"month turn {watch.Elapsed.TotalMilliseconds:F2} ms: GDP rankings {gdp}, science {science}, population {population}, cities {game.Resolve<Quorvale.CitySystem>().Cities.Count}");
     return;
 }
+if (args.Length > 0 && args[0] == "cascade")
+{
+    using var game = StepGame.Start();
+    Quorvale.Country country = game.Player;
+    Quorvale.City city = country.Cities.Values[0];
+    Quorvale.Building building = city.Buildings.Values[0];
+    var model = game.Resolve<Quorvale.Statistics.CountryWorldStatisticsModel>();
+    for (int round = 0; round < 5; round++)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        for (int i = 0; i < 10000; i++)
+            building.TryVolumeIncrease(0);
+        double volume = watch.Elapsed.TotalMilliseconds / 10;
+        watch.Restart();
+        for (int i = 0; i < 10000; i++)
+            country.Stats.GDP.Recalculate();
+        double countryGdp = watch.Elapsed.TotalMilliseconds / 10;
+        watch.Restart();
+        for (int i = 0; i < 10000; i++)
+            country.Stats.TotalWorkers.Recalculate();
+        double workers = watch.Elapsed.TotalMilliseconds / 10;
+        watch.Restart();
+        for (int i = 0; i < 10000; i++)
+            model.FilteredByGDP.Recalculate();
+        double ranking = watch.Elapsed.TotalMilliseconds / 10;
+        Console.WriteLine($"us each: volume change {volume:F2}, country GDP {countryGdp:F2} (with its ranking), total workers {workers:F2}, GDP ranking {ranking:F2}; cities {country.Cities.Count}, buildings {city.Buildings.Values.Count}");
+    }
+    return;
+}
 if (args.Length > 0 && args[0] == "startup")
 {
     StepProfile.StartUp(args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 3);
