@@ -12,6 +12,14 @@ if (args.Length > 0 && args[0] == "profile")
     StepProfile.Run(2500, marching: true, steps);
     return;
 }
+if (args.Length > 0 && args[0] == "march")
+{
+    // "march [steps] counts...": marching divisions only, one run per count.
+    int steps = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 200;
+    foreach (string count in args.Skip(2).DefaultIfEmpty("2500").Concat(args.Length > 2 ? [] : ["5000"]))
+        StepProfile.Run(int.Parse(count, CultureInfo.InvariantCulture), marching: true, steps);
+    return;
+}
 if (args.Length > 0 && args[0] == "months")
 {
     StepProfile.MonthTurnBreakdown(args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 5000,
