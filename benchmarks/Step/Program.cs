@@ -94,6 +94,33 @@ if (args.Length > 0 && args[0] == "cascade")
     }
     return;
 }
+if (args.Length > 0 && args[0] == "firstsave")
+{
+    using var game = StepGame.Start();
+    game.AddDivisions(5000, marching: false);
+    Thread.Sleep(1000);
+    for (int round = 0; round < 3; round++)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        var record = game.Saver.Capture();
+        double capture = watch.Elapsed.TotalMilliseconds;
+        watch.Restart();
+        _ = Quorvale.Engine.Content.SavedRecordCopy.Of(record);
+        Console.WriteLine($"capture {capture:F2} ms, copy {watch.Elapsed.TotalMilliseconds:F2} ms");
+    }
+    return;
+}
+if (args.Length > 0 && args[0] == "paint")
+{
+    var content = new Quorvale.Engine.Content.ContentLibrary(Path.Combine(AppContext.BaseDirectory, "content"));
+    for (int round = 0; round < 3; round++)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        int count = Quorvale.Mods.TextureResources.LoadFolder(content, "Flags").Count;
+        Console.WriteLine($"{count} flags loaded in {watch.Elapsed.TotalMilliseconds:F1} ms");
+    }
+    return;
+}
 if (args.Length > 0 && args[0] == "startup")
 {
     StepProfile.StartUp(args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 3);

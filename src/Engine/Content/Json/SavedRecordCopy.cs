@@ -35,6 +35,31 @@ public static class SavedRecordCopy
 
     public static T Of<T>(T record) where T : class => (T)Copy(record)!;
 
+    /// <summary>
+    /// Works out and compiles the copies of <paramref name="root"/> and of every type its saved fields, items and
+    /// values are declared with, so the first copy of such a record does not pay for them. Safe on any thread.
+    /// </summary>
+    public static void Prepare(Type root)
+    {
+        var seen = new HashSet<Type>();
+        var pending = new Stack<Type>();
+        pending.Push(root);
+        while (pending.Count > 0)
+        {
+            Type type = pending.Pop();
+            if (!seen.Add(type) || type.IsAbstract || type.IsInterface || type.ContainsGenericParameters)
+                continue;
+            Plan plan = PlanOf(type);
+            if (type.IsArray)
+                pending.Push(type.GetElementType()!);
+            else if (plan.Kind is Kind.List or Kind.Dictionary)
+                foreach (Type argument in type.GetGenericArguments())
+                    pending.Push(argument);
+            foreach (FieldInfo field in plan.Fields)
+                pending.Push(field.FieldType);
+        }
+    }
+
     private static object? Copy(object? value)
     {
         if (value is null)
