@@ -194,15 +194,10 @@ internal sealed class DrawingSession : IDisposable
         }
     }
 
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "malloc_trim")]
-    private static extern int MallocTrim(nuint pad);
-
     private static long ResidentMemory()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        if (Environment.GetEnvironmentVariable("QV_TRIM") == "1")
-            Console.WriteLine("trim " + MallocTrim(0));
         using var process = Process.GetCurrentProcess();
         process.Refresh();
         return process.WorkingSet64;
