@@ -11,6 +11,7 @@ namespace Quorvale.Mods.Drawing;
 public static class TexturePainter
 {
     private const int SamplesPerAxis = 2;
+    private const int PaintingWorkers = 4;
 
     // By the description's whole text: the same name with other layers is another picture.
     private static readonly ConcurrentDictionary<string, Color[]> Painted = new(StringComparer.Ordinal);
@@ -30,7 +31,9 @@ public static class TexturePainter
     /// </summary>
     public static void PaintAhead(IReadOnlyList<DrawnTexture> descriptions)
     {
-        Parallel.For(0, descriptions.Count, i =>
+        // A few workers do: every thread the pool would add for this once keeps its stack for the run.
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, PaintingWorkers) };
+        Parallel.For(0, descriptions.Count, options, i =>
         {
             try
             {
