@@ -170,6 +170,30 @@ internal sealed class DrawingSession : IDisposable
             throw new InvalidOperationException($"The game did not get there within {maxFrames} frames.");
     }
 
+    /// <summary>The window backend's GPU textures and render targets, by size, as lines of text (reflection: they are its own).</summary>
+    public IEnumerable<string> GpuInventory()
+    {
+        var flags = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+        object renderer = typeof(RaylibHost).GetField("_renderer", flags)!.GetValue(_host)!;
+        foreach (string field in new[] { "_textures", "_renderTargets" })
+        {
+            object cache = renderer.GetType().GetField(field, flags)!.GetValue(renderer)!;
+            var entries = (System.Collections.IEnumerable)cache.GetType().GetField("_entries", flags)!.GetValue(cache)!;
+            long total = 0;
+            var sizes = new List<string>();
+            foreach (object entry in entries)
+            {
+                object gpu = entry.GetType().GetProperty("Gpu")!.GetValue(entry)!;
+                var texture = gpu is Raylib_cs.RenderTexture2D target ? target.Texture : (Raylib_cs.Texture2D)gpu;
+                long bytes = 4L * texture.Width * texture.Height;
+                total += bytes;
+                if (bytes > 1_000_000)
+                    sizes.Add($"{texture.Width}x{texture.Height}");
+            }
+            yield return $"{field}: {total / 1048576.0:F1} MB; large: {string.Join(", ", sizes)}";
+        }
+    }
+
     private static long ResidentMemory()
     {
         GC.Collect();

@@ -35,6 +35,12 @@ public static class Program
         }
         using (session)
         {
+            if (args.Length > 0 && args[0] == "memory")
+            {
+                // The memory figures alone, with their holders, without the frame benchmarks.
+                MemoryReport.Print(session);
+                return 0;
+            }
             var job = Job.ShortRun.WithToolchain(new InProcessNoEmitToolchain(TimeSpan.FromMinutes(3), logOutput: true)).WithId("short-in-process");
             var config = DefaultConfig.Instance
                 .AddJob(job)

@@ -2,7 +2,9 @@ using System.Globalization;
 using BenchmarkDotNet.Running;
 using Quorvale.Benchmarks.Step;
 
-// "profile [steps]": a stopwatch over a year of steps; "startup [runs]": start-up times; otherwise BenchmarkDotNet.
+// "profile [steps]": a stopwatch over a year of steps; "march [steps] counts...": marching divisions only; "months
+// [divisions] [months]": each month turn by handler; "startup [runs]": start-up times; "rank", "notices", "cascade",
+// "firstsave", "paint": single costs (StepProbes); otherwise BenchmarkDotNet.
 if (args.Length > 0 && args[0] == "profile")
 {
     int steps = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 365 * 4;
@@ -12,9 +14,19 @@ if (args.Length > 0 && args[0] == "profile")
     StepProfile.Run(2500, marching: true, steps);
     return;
 }
+if (args.Length > 0 && args[0] == "march")
+{
+    // "march [steps] counts...": marching divisions only, one run per count.
+    int steps = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 200;
+    string[] counts = args.Length > 2 ? args[2..] : ["2500", "5000"];
+    foreach (string count in counts)
+        StepProfile.Run(int.Parse(count, CultureInfo.InvariantCulture), marching: true, steps);
+    return;
+}
 if (args.Length > 0 && args[0] == "months")
 {
-    StepProfile.MonthTurnBreakdown(args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 5000, months: 4);
+    StepProfile.MonthTurnBreakdown(args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 5000,
+        months: args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 4);
     return;
 }
 if (args.Length > 0 && args[0] == "rank")
@@ -28,6 +40,26 @@ if (args.Length > 0 && args[0] == "rank")
             _ = Quorvale.Statistics.CountryWorldStatisticsModel.FilterByGDP(countries);
         Console.WriteLine($"{countries.Countries.Count} countries: {watch.Elapsed.TotalMilliseconds * 1000 / 10000:F2} us a ranking");
     }
+    return;
+}
+if (args.Length > 0 && args[0] == "notices")
+{
+    StepProbes.Notices();
+    return;
+}
+if (args.Length > 0 && args[0] == "cascade")
+{
+    StepProbes.Cascade();
+    return;
+}
+if (args.Length > 0 && args[0] == "firstsave")
+{
+    StepProbes.FirstSave();
+    return;
+}
+if (args.Length > 0 && args[0] == "paint")
+{
+    StepProbes.Paint();
     return;
 }
 if (args.Length > 0 && args[0] == "startup")

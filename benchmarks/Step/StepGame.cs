@@ -49,6 +49,8 @@ internal sealed class StepGame : IDisposable
 
     public CountrySystem Countries => Game.Resolve<CountrySystem>();
 
+    public T Resolve<T>() where T : class => Game.Resolve<T>();
+
     public IReadOnlyList<IHandler> Handlers => _clock.Handlers.Values;
 
     public uint StepNumber => _time.CurrentStep;

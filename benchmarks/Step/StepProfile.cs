@@ -51,16 +51,31 @@ internal static class StepProfile
         {
             game.StepToTheMonthTurn();
             game.Frame();
-            game.StepTimed(times);
+            var month = new Dictionary<string, double>();
+            game.StepTimed(month);
+            foreach ((string name, double ms) in month)
+                times[name] = times.GetValueOrDefault(name) + ms;
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"month {i + 1,2}: {month.Values.Sum(),6:F2} ms, of it {string.Join(", ", month.OrderByDescending(entry => entry.Value).Take(3).Select(entry => $"{entry.Key} {entry.Value:F2}"))}"));
         }
         foreach ((string name, double ms) in times.OrderByDescending(entry => entry.Value).Take(12))
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name,-36} {ms / months,8:F2} ms"));
         var watch = Stopwatch.StartNew();
         GameData record = game.Saver.Capture();
         double capture = watch.Elapsed.TotalMilliseconds;
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        int collections = GC.CollectionCount(0);
         watch.Restart();
         _ = Engine.Content.SavedRecordCopy.Of(record);
         double copy = watch.Elapsed.TotalMilliseconds;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"the copy allocates {(GC.GetAllocatedBytesForCurrentThread() - allocated) / 1024} KB, {GC.CollectionCount(0) - collections} collections"));
+        for (int i = 0; i < 5; i++)
+        {
+            watch.Restart();
+            _ = Engine.Content.SavedRecordCopy.Of(record);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"copy again {watch.Elapsed.TotalMilliseconds:F2} ms"));
+        }
         watch.Restart();
         game.Saver.Save("profile");
         double save = watch.Elapsed.TotalMilliseconds;

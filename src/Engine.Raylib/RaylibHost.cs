@@ -92,6 +92,12 @@ public sealed class RaylibHost : IDisposable
     public void RunFrame(GameEngine engine)
     {
         Bind(engine.Display);
+        // The frame before drew a whole large render texture and has been presented: its scratch memory is free.
+        if (_renderer.LargeTargetRedrawn)
+        {
+            _renderer.LargeTargetRedrawn = false;
+            NativeHeap.ReturnFreeMemory();
+        }
         RL.BeginDrawing();
         engine.Frame(RL.GetFrameTime(), _renderer);
         // A drawable that threw between a push and its pop must not leave clipping or world mode open.

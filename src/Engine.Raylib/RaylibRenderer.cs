@@ -17,6 +17,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private const int RoundedSegments = 8;
     private const int SweepInterval = 300;
 
+    /// <summary>The size from which drawing a whole render texture leaves driver scratch memory worth returning.</summary>
+    internal const long LargeTargetBytes = 8L * 1024 * 1024;
+
     private readonly FontSet _fonts;
     private readonly RendererTargetStack _targets = new(Vector2.Zero);
     private readonly RaylibTextureCache _textures = new();
@@ -145,7 +148,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         target.ThrowIfDisposed();
         if (_targets.IsDrawingInto(target))
             throw new InvalidOperationException($"{target} is already being drawn into.");
+        bool whole = target.NeedsFullRedraw;
         var gpu = _renderTargets.Acquire(target, _isInUse, out bool allocated);
+        if ((whole || allocated) && 4L * target.Width * target.Height >= LargeTargetBytes)
+            LargeTargetRedrawn = true;
         LeaveCurrentState();
         _targets.Push(target);
         RL.BeginTextureMode(gpu);
@@ -153,6 +159,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (allocated)
             RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
     }
+
+    /// <summary>
+    /// Set when a render texture of at least <see cref="LargeTargetBytes"/> was allocated or drawn whole; the host
+    /// clears it once it has handed the driver's scratch memory back (see <see cref="NativeHeap"/>).
+    /// </summary>
+    internal bool LargeTargetRedrawn { get; set; }
 
     public void EndRenderTexture()
     {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quorvale.Engine.Content;
 
@@ -23,6 +24,30 @@ public static class SavedJson
         ?? throw new JsonException($"The text holds no {typeof(T).Name} record (null).");
 
     public static object? Deserialize(string json, Type type) => JsonSerializer.Deserialize(json, type, Options);
+
+    /// <summary>
+    /// Builds the contracts of <paramref name="root"/> and of every type its contract reaches, so the first write
+    /// of a record of that type does not pay for them. Safe on any thread.
+    /// </summary>
+    public static void Prepare(Type root)
+    {
+        var seen = new HashSet<Type>();
+        var pending = new Stack<Type>();
+        pending.Push(root);
+        while (pending.Count > 0)
+        {
+            Type type = pending.Pop();
+            if (!seen.Add(type))
+                continue;
+            JsonTypeInfo info = Options.GetTypeInfo(type);
+            foreach (JsonPropertyInfo property in info.Properties)
+                pending.Push(property.PropertyType);
+            if (info.ElementType is { } element)
+                pending.Push(element);
+            if (info.KeyType is { } key)
+                pending.Push(key);
+        }
+    }
 
     private static JsonSerializerOptions Create(bool indented)
     {

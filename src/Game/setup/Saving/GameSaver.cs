@@ -1,5 +1,6 @@
 using Quorvale.Core;
 using Quorvale.Engine.Content;
+using Quorvale.Engine.Core;
 using Tips.Diary.Base;
 using Tips.Diary.Data;
 
@@ -20,6 +21,7 @@ public class GameSaver : IGameSaver, IDisposable
     private readonly CountrySystem _countries;
     private readonly CitySystem _cities;
     private readonly DiplomacyDataContainer _diplomacy;
+    private static int _recordTypesPrepared;
 
     public GameSaver(DiaryContainer diaryContainer, Storage storage, CountrySystem countries, CitySystem cities,
         DiplomacyDataContainer diplomacy)
@@ -29,6 +31,10 @@ public class GameSaver : IGameSaver, IDisposable
         _countries = countries;
         _cities = cities;
         _diplomacy = diplomacy;
+        // The first autosave should not pay for the writer's contracts and the copy's compiled plans: they are
+        // made on a worker when the first game of the run starts; they are kept for the run.
+        if (Interlocked.Exchange(ref _recordTypesPrepared, 1) == 0)
+            Task.Run(PrepareRecordTypes);
     }
 
     public event Handle? beforeSave;
@@ -56,6 +62,20 @@ public class GameSaver : IGameSaver, IDisposable
         beforeSave?.Invoke();
         Task write = _storage.GameSaveSystem.SaveInBackground(data, fileName);
         return new PendingSave(write, () => afterSave?.Invoke());
+    }
+
+    private static void PrepareRecordTypes()
+    {
+        try
+        {
+            SavedJson.Prepare(typeof(GameData));
+            SavedRecordCopy.Prepare(typeof(GameData));
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            // Only a head start: a save that meets the same fault reports it where it is written.
+            Log.Warning("Preparing the saved records ahead failed: " + exception.Message);
+        }
     }
 
     /// <summary>A game scene that ends waits for the writes it asked for.</summary>

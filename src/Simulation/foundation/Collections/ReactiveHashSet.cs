@@ -8,19 +8,19 @@ namespace Quorvale.Core;
 /// </summary>
 public class ReactiveHashSet<T> : IEnumerable<T> where T : notnull
 {
-    // The keys are the set; the values are unused. An ordered dictionary keeps insertion order across removals.
-    protected OrderedDictionary<T, byte> _values;
+    // Insertion order across removals, with removal in constant time.
+    protected InsertionOrderedSet<T> _values;
 
     /// <summary>Copies the sequence; equal elements collapse into the first of them.</summary>
     public ReactiveHashSet(IEnumerable<T> values)
     {
         ArgumentNullException.ThrowIfNull(values);
-        _values = [];
+        _values = new();
         foreach (T value in values)
-            _values.TryAdd(value, 0);
+            _values.TryAdd(value);
     }
 
-    public ReactiveHashSet() => _values = [];
+    public ReactiveHashSet() => _values = new();
 
     public event Action<T>? onAdded;
 
@@ -29,11 +29,11 @@ public class ReactiveHashSet<T> : IEnumerable<T> where T : notnull
     public int Count => _values.Count;
 
     /// <summary>The inner set's elements, live, in insertion order.</summary>
-    public IReadOnlyCollection<T> Values => _values.Keys;
+    public IReadOnlyCollection<T> Values => _values;
 
     public virtual void Add(T value)
     {
-        if (_values.TryAdd(value, 0))
+        if (_values.TryAdd(value))
             onAdded?.Invoke(value);
     }
 
@@ -43,16 +43,16 @@ public class ReactiveHashSet<T> : IEnumerable<T> where T : notnull
             onRemoved?.Invoke(value);
     }
 
-    public bool Contains(T value) => _values.ContainsKey(value);
+    public bool Contains(T value) => _values.Contains(value);
 
     /// <summary>Removes the elements one by one from a copy, so each is announced after it left the set.</summary>
     public void Clear()
     {
-        foreach (T value in _values.Keys.ToArray())
+        foreach (T value in _values.ToArray())
             Remove(value);
     }
 
-    public virtual IEnumerator<T> GetEnumerator() => _values.Keys.GetEnumerator();
+    public virtual IEnumerator<T> GetEnumerator() => _values.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

@@ -8,6 +8,7 @@ namespace Quorvale;
 public class Division
 {
     private readonly IDivisionBattles _battles;
+    private DivisionTiles? _tiles;
 
     /// <summary>Builds the division from its record; the factory registers it (see <c>DivisionFactory.Create</c>).</summary>
     public Division(DivisionData data, DivisionServices services)
@@ -51,6 +52,9 @@ public class Division
     public DivisionArmy Army { get; }
 
     public DivisionSupply Supply { get; }
+
+    /// <summary>The tile containers the division stands in, which it leaves when it is deleted.</summary>
+    internal DivisionTiles Tiles => _tiles ??= new DivisionTiles(this);
 
     /// <summary>The ground battle the division takes part in, or none; set and cleared by the battle rules.</summary>
     public DivisionGroundBattle? Battle { get; set; }

@@ -20,14 +20,14 @@ public class ProvinceDivisionContainer
     public void AddDivision(Division division)
     {
         _container.Add(division);
-        division.onDeleted += RemoveDivision;
+        division.Tiles.Entered(this);
         _visualizer?.Divisions.Add(division);
     }
 
     /// <summary>Takes the division off the tile; the last one to leave takes the marker with it.</summary>
     public void RemoveDivision(Division division)
     {
-        division.onDeleted -= RemoveDivision;
+        division.Tiles.Left(this);
         _container.Remove(division);
         if (_container.Count == 0)
         {

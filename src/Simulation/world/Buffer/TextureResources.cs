@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Quorvale.Engine.Content;
 using Quorvale.Engine.Rendering;
 using Quorvale.Mods.Drawing;
@@ -24,10 +25,26 @@ public static class TextureResources
             string name = Path.GetFileNameWithoutExtension(path);
             textures.Add(name, TextureLoader.Decode(content.LoadBytes(path), name));
         }
+        // Every set is read first and its textures painted on several threads; then, in the same order as ever,
+        // a set that could not be read fails and the textures are added (a repeated name failing), each Paint now
+        // a copy of pixels painted ahead.
+        var sets = new List<(DrawnTextureSet? Set, ExceptionDispatchInfo? Failure)>();
         foreach (string path in content.ListFiles(folder, DrawnPattern))
         {
-            var set = SavedJson.Deserialize<DrawnTextureSet>(content.LoadText(path));
-            foreach (var description in set.textures)
+            try
+            {
+                sets.Add((SavedJson.Deserialize<DrawnTextureSet>(content.LoadText(path)), null));
+            }
+            catch (Exception exception) when (exception is not OutOfMemoryException)
+            {
+                sets.Add((null, ExceptionDispatchInfo.Capture(exception)));
+            }
+        }
+        TexturePainter.PaintAhead(sets.Where(read => read.Set is not null).SelectMany(read => read.Set!.textures ?? []).ToList());
+        foreach (var (set, failure) in sets)
+        {
+            failure?.Throw();
+            foreach (var description in set!.textures)
                 textures.Add(description.name, TexturePainter.Paint(description));
         }
         return textures;

@@ -35,6 +35,9 @@ public class BuildingContainer : IEnumerable<Building>
 
     public City City { get; }
 
+    /// <summary>The buildings in the city's order, for loops that must not allocate an enumerator.</summary>
+    public IReadOnlyList<Building> Values => buildings.Values;
+
     /// <summary>The sum of the buildings' investment shares, at most 1.</summary>
     public ReactiveProperty<float> TotalInvestmentShare { get; }
 

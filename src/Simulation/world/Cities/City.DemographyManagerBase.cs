@@ -43,9 +43,11 @@ public partial class City
         {
             get
             {
+                // Read by the country's total after every change of free workers: no enumerator.
                 ulong workers = 0;
-                foreach (Building building in City.Buildings)
-                    workers += building.CurrentVolume * WorkersInVolume;
+                IReadOnlyList<Building> buildings = City.Buildings.Values;
+                for (int i = 0; i < buildings.Count; i++)
+                    workers += buildings[i].CurrentVolume * WorkersInVolume;
                 return workers;
             }
         }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -18,9 +19,13 @@ public static class ScenarioJson
 
     public static string Serialize<T>(T value) => JsonSerializer.Serialize(value, Options);
 
+    // Read from UTF-8 of its own: the serialiser would convert a text into a pooled buffer, and a world's text
+    // (a megabyte) leaves a 4 MB buffer in the pool for the rest of the run.
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
     /// <summary>Reads a record; a text that holds only <c>null</c> is refused.</summary>
     public static T Deserialize<T>(string json) =>
-        JsonSerializer.Deserialize<T>(json, Options)
+        JsonSerializer.Deserialize<T>(Utf8.GetBytes(json), Options)
         ?? throw new JsonException($"The text holds no {typeof(T).Name} record (null).");
 
     private static JsonSerializerOptions Create()

@@ -20,6 +20,13 @@ internal static class CountryRanking
             countries[index] = country;
             keys[index++] = key(country);
         }
+        return ExchangeSort(countries, keys);
+    }
+
+    /// <summary>Sorts both arrays in place by the keys, largest first, and returns the countries.</summary>
+    public static Country[] ExchangeSort<TKey>(Country[] countries, TKey[] keys) where TKey : IComparable<TKey>
+    {
+        int count = countries.Length;
         for (int j = 0; j < count - 1; j++)
         {
             TKey held = keys[j];

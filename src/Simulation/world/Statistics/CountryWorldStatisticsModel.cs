@@ -135,19 +135,28 @@ public sealed class CountryWorldStatisticsModel : IInitializable, IDisposable
 
     private void OnWarSupportChanged(int value) => Current.WarSupport.Recalculate();
 
-    /// <summary>The six derived rankings, which exist only between initialisation and disposal.</summary>
+    /// <summary>
+    /// The six derived rankings, which exist only between initialisation and disposal. Each is asked for again on
+    /// every change of its statistic, so each remembers its last sort (see <see cref="RepeatedRanking{TKey}"/>).
+    /// </summary>
     private sealed class Rankings(CountrySystem countries)
     {
-        public CalculableClassProperty<Country[], CountrySystem> GDP { get; } = new(countries, FilterByGDP);
+        public CalculableClassProperty<Country[], CountrySystem> GDP { get; } =
+            new(countries, new RepeatedRanking<ulong>(country => country.Stats.GDP.Value).Rank);
 
-        public CalculableClassProperty<Country[], CountrySystem> MilitaryPower { get; } = new(countries, FilterByMilitaryPower);
+        public CalculableClassProperty<Country[], CountrySystem> MilitaryPower { get; } =
+            new(countries, new RepeatedRanking<uint>(country => country.Stats.MilitaryPointPower.Value).Rank);
 
-        public CalculableClassProperty<Country[], CountrySystem> SciencePower { get; } = new(countries, FilterBySciencePower);
+        public CalculableClassProperty<Country[], CountrySystem> SciencePower { get; } =
+            new(countries, new RepeatedRanking<uint>(country => country.Stats.SciencePointPower.Value).Rank);
 
-        public CalculableClassProperty<Country[], CountrySystem> Population { get; } = new(countries, FilterByPopulation);
+        public CalculableClassProperty<Country[], CountrySystem> Population { get; } =
+            new(countries, new RepeatedRanking<ulong>(country => country.Stats.PopulationInCity.Value).Rank);
 
-        public CalculableClassProperty<Country[], CountrySystem> Stability { get; } = new(countries, FilterByStability);
+        public CalculableClassProperty<Country[], CountrySystem> Stability { get; } =
+            new(countries, new RepeatedRanking<int>(country => country.InternalAffairs.Stability.Value).Rank);
 
-        public CalculableClassProperty<Country[], CountrySystem> WarSupport { get; } = new(countries, FilterByWarSupport);
+        public CalculableClassProperty<Country[], CountrySystem> WarSupport { get; } =
+            new(countries, new RepeatedRanking<int>(country => country.InternalAffairs.WarSupport.Value).Rank);
     }
 }

@@ -39,7 +39,7 @@ public sealed class WarDeclarationTests : IDisposable
     {
         Ready(_germany, _france);
         if (pact)
-            Data.nonAggressionPacts.Add(new NonAggressionPact(_france.ID, _germany.ID, new RunningGame()));
+            Data.nonAggressionPacts.Add(new NonAggressionPact(_france.ID, _germany.ID, _world.World.World.Countries, new RunningGame()));
 
         _department.DailyUpdate();
 
@@ -64,7 +64,7 @@ public sealed class WarDeclarationTests : IDisposable
         // Belgium guarantees France, so the war on France calls Belgium in and uses up the readiness against it.
         Ready(_germany, _france);
         Ready(_germany, _belgium);
-        Data.guarantees.Add(new Guarantee(_belgium.ID, _france.ID, new RunningGame()));
+        Data.guarantees.Add(new Guarantee(_belgium.ID, _france.ID, _world.World.World.Countries, new RunningGame()));
 
         _department.DailyUpdate();
 

@@ -88,6 +88,21 @@ public sealed class DefaultBufferLoaderTests : IDisposable
         Assert.Throws<ArgumentException>(() => TextureResources.LoadFolder(_folder.Content, "Flags"));
     }
 
+    [Theory]
+    [InlineData("1Broken", typeof(System.Text.Json.JsonException))]
+    [InlineData("3Broken", typeof(ArgumentException))]
+    public void Of_several_faults_in_a_folder_the_first_in_file_order_is_reported(string brokenFile, Type expected)
+    {
+        // Painting ahead reads every file first; the faults still come in the order of the files.
+        _folder.Texture("Flags", "2First", "Alpha_Liberalism", "#ff0000")
+            .Texture("Flags", "2Second", "Alpha_Liberalism", "#00ff00")
+            .Write($"Flags/{brokenFile}.texture.json", "{\"textures\":[");
+
+        Exception failure = Assert.ThrowsAny<Exception>(() => TextureResources.LoadFolder(_folder.Content, "Flags"));
+
+        Assert.IsType(expected, failure, exactMatch: false);
+    }
+
     [Fact]
     public void Absent_folders_load_nothing()
     {

@@ -30,6 +30,22 @@ public class TexturePainterTests
         Assert.Equal(Color.Transparent, texture[3, 5]);
     }
 
+    [Fact]
+    public void A_description_painted_again_gives_the_same_pixels_in_a_texture_of_its_own()
+    {
+        var stripes = new DrawnLayer { shape = DrawnShape.VerticalStripes, colors = ["#102030", "#405060"] };
+
+        Texture first = Paint(6, 4, stripes);
+        first[0, 0] = Color.White;
+        Texture second = Paint(6, 4, stripes);
+        Texture changed = Paint(6, 4, new DrawnLayer { shape = DrawnShape.VerticalStripes, colors = ["#102030", "#ff0000"] });
+
+        Assert.NotSame(first, second);
+        Assert.Equal(new Color(0x10, 0x20, 0x30), second[0, 0]);
+        Assert.Equal(new Color(0x40, 0x50, 0x60), second[5, 3]);
+        Assert.Equal(new Color(0xff, 0, 0), changed[5, 3]);
+    }
+
     [Theory]
     [InlineData("spiral", "#ffffff")]
     [InlineData("fill", "white")]

@@ -28,6 +28,47 @@ public sealed class SavedRecordCopyTests
         Assert.NotSame(original.countries[0].depot, copy.countries[0].depot);
     }
 
+    [Fact]
+    public void The_whole_record_graph_can_be_prepared_ahead_and_copies_the_same_afterwards()
+    {
+        SavedJson.Prepare(typeof(GameData));
+        SavedRecordCopy.Prepare(typeof(GameData));
+        GameData original = BuiltInWorld();
+
+        Assert.Equal(SavedJson.Serialize(original), SavedJson.Serialize(SavedRecordCopy.Of(original)));
+    }
+
+    /// <summary>A record with what the compiled copy must handle beyond plain classes.</summary>
+    private sealed class Awkward
+    {
+        public readonly List<int> FixedList = [1, 2];
+        public Pair Single = new() { Names = ["a"] };
+        public Pair[] Pairs = [new() { Names = ["b"] }];
+        public Dictionary<string, List<string>> ByKey = new() { ["k"] = ["v"] };
+        public List<string>? None;
+    }
+
+    private struct Pair
+    {
+        public List<string> Names;
+    }
+
+    [Fact]
+    public void Readonly_fields_structs_holding_lists_and_nested_collections_are_copied_apart()
+    {
+        var original = new Awkward();
+        string before = SavedJson.Serialize(original);
+
+        Awkward copy = SavedRecordCopy.Of(original);
+        original.FixedList.Add(3);
+        original.Single.Names.Add("x");
+        original.Pairs[0].Names.Add("y");
+        original.ByKey["k"].Add("z");
+
+        Assert.Equal(before, SavedJson.Serialize(copy));
+        Assert.Null(copy.None);
+    }
+
     private static GameData BuiltInWorld()
     {
         string folder = Path.Combine(AppContext.BaseDirectory, "content", "scenarios", "1934_ww2_EUNA");

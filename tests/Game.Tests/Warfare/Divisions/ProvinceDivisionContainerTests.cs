@@ -54,6 +54,27 @@ public class ProvinceDivisionContainerTests
     }
 
     [Fact]
+    public void However_often_a_division_moves_it_leaves_its_tile_before_later_listeners_hear_of_its_deletion()
+    {
+        using var world = new DivisionWorld();
+        Division division = world.SpawnAlpha(3, 1);
+        bool stillOnTileWhenHeard = true;
+        division.onDeleted += deleted => stillOnTileWhenHeard = deleted.Transform.Platform!.DivisionContainer.Divisions.Contains(deleted);
+        for (int i = 0; i < 3; i++)
+        {
+            division.Transform.Relocate(world.At(4, 1));
+            division.Transform.Relocate(world.At(3, 1));
+        }
+        division.Transform.Relocate(world.At(4, 1));
+
+        division.Delete();
+
+        Assert.False(stillOnTileWhenHeard);
+        Assert.True(world.At(4, 1).DivisionContainer.IsEmpty);
+        Assert.True(world.At(3, 1).DivisionContainer.IsEmpty);
+    }
+
+    [Fact]
     public void Leaving_the_last_division_of_a_sea_platform_deletes_the_platform()
     {
         using var world = new DivisionWorld();

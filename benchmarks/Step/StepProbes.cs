@@ -1,0 +1,93 @@
+namespace Quorvale.Benchmarks.Step;
+
+/// <summary>Stopwatch probes of single costs behind the step and start-up figures, one per command-line mode.</summary>
+internal static class StepProbes
+{
+    /// <summary>The world rankings asked for in one month turn, and the cost of one GDP ranking and of a clone of it.</summary>
+    public static void Notices()
+    {
+        using var game = StepGame.Start();
+        game.AddDivisions(5000, marching: false);
+        var model = game.Resolve<Quorvale.Statistics.CountryWorldStatisticsModel>();
+        int gdp = 0, science = 0, population = 0;
+        model.FilteredByGDP.ValueChanged += (_, _, _) => gdp++;
+        model.FilteredBySciencePower.ValueChanged += (_, _, _) => science++;
+        model.FilteredByPopulation.ValueChanged += (_, _, _) => population++;
+        game.StepToTheMonthTurn();
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        game.Step();
+        double monthTurn = watch.Elapsed.TotalMilliseconds;
+        int gdpInTheTurn = gdp;
+        for (int round = 0; round < 3; round++)
+        {
+            var each = System.Diagnostics.Stopwatch.StartNew();
+            for (int i = 0; i < 1000; i++)
+                model.FilteredByGDP.Recalculate();
+            Console.WriteLine($"a GDP re-rank {each.Elapsed.TotalMilliseconds:F3} us");
+            each.Restart();
+            for (int i = 0; i < 1000; i++)
+                _ = model.FilteredByGDP.Value.Clone();
+            Console.WriteLine($"a clone {each.Elapsed.TotalMilliseconds:F3} us, length {model.FilteredByGDP.Value.Length}");
+        }
+        Console.WriteLine($"month turn {monthTurn:F2} ms: GDP rankings {gdpInTheTurn}, science {science}, population {population}, cities {game.Resolve<Quorvale.CitySystem>().Cities.Count}");
+    }
+
+    /// <summary>The cost of one notice cascade: a building's volume change up to the country and the rankings.</summary>
+    public static void Cascade()
+    {
+        using var game = StepGame.Start();
+        Quorvale.Country country = game.Player;
+        Quorvale.City city = country.Cities.Values[0];
+        Quorvale.Building building = city.Buildings.Values[0];
+        var model = game.Resolve<Quorvale.Statistics.CountryWorldStatisticsModel>();
+        for (int round = 0; round < 5; round++)
+        {
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            for (int i = 0; i < 10000; i++)
+                building.TryVolumeIncrease(0);
+            double volume = watch.Elapsed.TotalMilliseconds / 10;
+            watch.Restart();
+            for (int i = 0; i < 10000; i++)
+                country.Stats.GDP.Recalculate();
+            double countryGdp = watch.Elapsed.TotalMilliseconds / 10;
+            watch.Restart();
+            for (int i = 0; i < 10000; i++)
+                country.Stats.TotalWorkers.Recalculate();
+            double workers = watch.Elapsed.TotalMilliseconds / 10;
+            watch.Restart();
+            for (int i = 0; i < 10000; i++)
+                model.FilteredByGDP.Recalculate();
+            double ranking = watch.Elapsed.TotalMilliseconds / 10;
+            Console.WriteLine($"us each: volume change {volume:F2}, country GDP {countryGdp:F2} (with its ranking), total workers {workers:F2}, GDP ranking {ranking:F2}; cities {country.Cities.Count}, buildings {city.Buildings.Values.Count}");
+        }
+    }
+
+    /// <summary>The first autosave's capture and copy against later ones, the record types prepared ahead.</summary>
+    public static void FirstSave()
+    {
+        using var game = StepGame.Start();
+        game.AddDivisions(5000, marching: false);
+        Thread.Sleep(1000);
+        for (int round = 0; round < 3; round++)
+        {
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            var record = game.Saver.Capture();
+            double capture = watch.Elapsed.TotalMilliseconds;
+            watch.Restart();
+            _ = Quorvale.Engine.Content.SavedRecordCopy.Of(record);
+            Console.WriteLine($"capture {capture:F2} ms, copy {watch.Elapsed.TotalMilliseconds:F2} ms");
+        }
+    }
+
+    /// <summary>Loading the packaged flags, painted in code, three times in one run.</summary>
+    public static void Paint()
+    {
+        var content = new Quorvale.Engine.Content.ContentLibrary(Path.Combine(AppContext.BaseDirectory, "content"));
+        for (int round = 0; round < 3; round++)
+        {
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            int count = Quorvale.Mods.TextureResources.LoadFolder(content, "Flags").Count;
+            Console.WriteLine($"{count} flags loaded in {watch.Elapsed.TotalMilliseconds:F1} ms");
+        }
+    }
+}
