@@ -1,0 +1,49 @@
+using System.Numerics;
+using Quorvale.Engine.Core;
+using Quorvale.Engine.Rendering;
+
+namespace Quorvale.Engine.Ui;
+
+/// <summary>
+/// A UI layer over the world: in each layout pass it places every direct child that has a <see cref="WorldAnchor"/>
+/// over its world point as the camera shows it (the main camera unless one is given), anchored to the layer's
+/// top-left corner. Placing during layout, just before drawing, keeps the elements on their points in the same
+/// frame the camera moved, and the pointer meets them where they are drawn.
+/// </summary>
+public sealed class WorldAnchoredLayer : Component, ILayoutController
+{
+    private RectTransform? _rectTransform;
+
+    /// <summary>The camera whose view the children follow; the main camera when none is given.</summary>
+    public Camera? Camera { get; set; }
+
+    bool ILayoutController.ControlsSelf => false;
+
+    void ILayoutController.SetLayout(Axis axis)
+    {
+        // Both coordinates are set at once; the second pass has nothing left to do.
+        if (axis != Axis.Horizontal)
+            return;
+        var camera = Camera is { IsActiveAndEnabled: true } given ? given : Engine is { } engine ? Rendering.Camera.Main(engine) : null;
+        var canvas = RectTransform.Canvas;
+        if (camera is null || canvas is null)
+            return;
+        RectTransform.GetSpace(out var rect, out var frame);
+        var view = camera.View(canvas.ScreenSize);
+        var children = GameObject.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child.IsDestroyed || !child.ActiveInHierarchy || child.GetComponent<WorldAnchor>() is not { } anchor)
+                continue;
+            if (child.GetComponent<RectTransform>() is not { } childRect)
+                continue;
+            var world = anchor.WorldPosition;
+            var screen = view.WorldToScreen(new Vector2(world.X, world.Y));
+            childRect.SetAnchors(Vector2.Zero, Vector2.Zero);
+            childRect.AnchoredPosition = frame.ToLocal(screen) - rect.Position;
+        }
+    }
+
+    private RectTransform RectTransform => _rectTransform ??= GameObject.GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
+}
