@@ -1,0 +1,86 @@
+using System.Numerics;
+using Quorvale.Engine.Rendering;
+using Quorvale.Engine.Ui;
+
+namespace Quorvale.Engine.Tests.Ui;
+
+public sealed class WorldAnchoredLayerTests
+{
+    private static readonly Vector2 Screen = new(1280f, 720f);
+
+    private sealed class Layer
+    {
+        public Layer(UiFixture ui, bool mainCamera)
+        {
+            var cameraObject = ui.Scene.CreateObject("Camera");
+            if (mainCamera)
+                cameraObject.Tag = Camera.MainCameraTag;
+            Camera = cameraObject.AddComponent<Camera>(c => c.OrthographicSize = 4f);
+            var canvas = ui.Canvas();
+            var rect = UiControls.CreateRect(canvas.GameObject, "Layer");
+            rect.Stretch();
+            Anchored = rect.GameObject.AddComponent<WorldAnchoredLayer>(l => l.Camera = mainCamera ? null : Camera);
+            Marker = UiControls.CreatePanel(rect.GameObject, "Marker");
+            Marker.RectTransform.SizeDelta = new Vector2(40f, 20f);
+            Marker.GameObject.AddComponent<WorldAnchor>(a => a.WorldPosition = new Vector3(2f, 1f, 0f));
+        }
+
+        public Camera Camera { get; }
+
+        public WorldAnchoredLayer Anchored { get; }
+
+        public Image Marker { get; }
+
+        public Vector2 Expected => Camera.WorldToScreen(new Vector2(2f, 1f), Screen);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_anchored_element_stands_on_its_world_point_and_follows_the_camera_in_the_same_frame(bool mainCamera)
+    {
+        var ui = new UiFixture(Screen.X, Screen.Y);
+        var layer = new Layer(ui, mainCamera);
+        ui.Frame();
+        AssertNear(layer.Expected, layer.Marker.RectTransform.ScreenRect.Center);
+
+        layer.Camera.Transform.Position = new Vector3(-1f, 0.5f, 0f);
+        layer.Camera.OrthographicSize = 2f;
+        ui.Frame();
+
+        AssertNear(layer.Expected, layer.Marker.RectTransform.ScreenRect.Center);
+        Assert.Equal(new Vector2(40f, 20f) * ui.Canvas().ScaleFactor, layer.Marker.RectTransform.ScreenRect.Size);
+    }
+
+    [Fact]
+    public void The_pointer_meets_an_anchored_element_where_it_is_drawn()
+    {
+        var ui = new UiFixture(Screen.X, Screen.Y);
+        var layer = new Layer(ui, mainCamera: false);
+        ui.Frame();
+
+        Assert.Same(layer.Marker.GameObject, ui.Events.Raycast(layer.Expected));
+        Assert.Null(ui.Events.Raycast(new Vector2(5f, 5f)));
+    }
+
+    [Fact]
+    public void An_element_made_at_a_world_position_keeps_it_until_given_another()
+    {
+        var ui = new UiFixture(Screen.X, Screen.Y);
+        var layer = new Layer(ui, mainCamera: false);
+        var template = new Quorvale.Engine.Core.GameObject("Template");
+        template.AddComponent<RectTransform>();
+        template.AddComponent<WorldAnchor>();
+        template.Transform.LocalPosition = new Vector3(-3f, 2f, 0f);
+
+        var copy = ui.Scene.Instantiate(template, layer.Anchored.GameObject);
+
+        Assert.Equal(new Vector3(-3f, 2f, 0f), copy.GetComponent<WorldAnchor>()!.WorldPosition);
+    }
+
+    private static void AssertNear(Vector2 expected, Vector2 actual)
+    {
+        Assert.Equal(expected.X, actual.X, 2);
+        Assert.Equal(expected.Y, actual.Y, 2);
+    }
+}
