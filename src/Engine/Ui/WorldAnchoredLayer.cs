@@ -9,6 +9,7 @@ namespace Quorvale.Engine.Ui;
 /// over its world point as the camera shows it (the main camera unless one is given), anchored to the layer's
 /// top-left corner. Placing during layout, just before drawing, keeps the elements on their points in the same
 /// frame the camera moved, and the pointer meets them where they are drawn.
+/// Zoomed out beyond <see cref="ShrinkBeyondSize"/>, the elements shrink as if drawn on the world.
 /// </summary>
 public sealed class WorldAnchoredLayer : Component, ILayoutController
 {
@@ -16,6 +17,10 @@ public sealed class WorldAnchoredLayer : Component, ILayoutController
 
     /// <summary>The camera whose view the children follow; the main camera when none is given.</summary>
     public Camera? Camera { get; set; }
+
+    /// <summary>The camera's orthographic size beyond which the elements shrink in proportion, as things drawn on the
+    /// world would; up to it they keep their own size. Unlimited (never shrinking) unless set.</summary>
+    public float ShrinkBeyondSize { get; set; } = float.PositiveInfinity;
 
     bool ILayoutController.ControlsSelf => false;
 
@@ -30,6 +35,8 @@ public sealed class WorldAnchoredLayer : Component, ILayoutController
             return;
         RectTransform.GetSpace(out var rect, out var frame);
         var view = camera.View(canvas.ScreenSize);
+        float size = camera.OrthographicSize;
+        float scale = size > ShrinkBeyondSize ? ShrinkBeyondSize / size : 1f;
         var children = GameObject.Children;
         for (int i = 0; i < children.Count; i++)
         {
@@ -42,6 +49,7 @@ public sealed class WorldAnchoredLayer : Component, ILayoutController
             var screen = view.WorldToScreen(new Vector2(world.X, world.Y));
             childRect.SetAnchors(Vector2.Zero, Vector2.Zero);
             childRect.AnchoredPosition = frame.ToLocal(screen) - rect.Position;
+            childRect.LocalScale = new Vector2(scale, scale);
         }
     }
 

@@ -52,6 +52,23 @@ public sealed class WorldAnchoredLayerTests
         Assert.Equal(new Vector2(40f, 20f) * ui.Canvas().ScaleFactor, layer.Marker.RectTransform.ScreenRect.Size);
     }
 
+    [Theory]
+    [InlineData(2f, 1f)]
+    [InlineData(4f, 1f)]
+    [InlineData(8f, 0.5f)]
+    public void Zoomed_out_beyond_the_limit_an_element_shrinks_with_the_world_and_stays_on_its_point(float cameraSize, float scale)
+    {
+        var ui = new UiFixture(Screen.X, Screen.Y);
+        var layer = new Layer(ui, mainCamera: false);
+        layer.Anchored.ShrinkBeyondSize = 4f;
+        layer.Camera.OrthographicSize = cameraSize;
+        ui.Frame();
+
+        var rect = layer.Marker.RectTransform.ScreenRect;
+        Assert.Equal(40f * scale * ui.Canvas().ScaleFactor, rect.Width, 2);
+        AssertNear(layer.Expected, rect.Center);
+    }
+
     [Fact]
     public void The_pointer_meets_an_anchored_element_where_it_is_drawn()
     {

@@ -26,6 +26,9 @@ public sealed record MapMarkerObjects(
     /// <summary>Beneath the main layouts, so the top bar and the panels stand above the markers.</summary>
     public const int SortOrder = GameScreenObjects.LayoutsSortOrder - 10;
 
+    /// <summary>Zoomed out beyond the start view, the markers shrink with the map instead of covering it.</summary>
+    public const float ShrinkBeyondSize = GameScene.StartCameraSize;
+
     public static MapMarkerObjects Build(Scene scene, Camera mapCamera)
     {
         var canvas = UiControls.CreateCanvas(scene, "MapMarkers", SortOrder);
@@ -51,7 +54,11 @@ public sealed record MapMarkerObjects(
     {
         var rect = UiControls.CreateRect(root, name);
         rect.Stretch();
-        rect.GameObject.AddComponent<WorldAnchoredLayer>(l => l.Camera = camera);
+        rect.GameObject.AddComponent<WorldAnchoredLayer>(l =>
+        {
+            l.Camera = camera;
+            l.ShrinkBeyondSize = ShrinkBeyondSize;
+        });
         return rect.GameObject;
     }
 }

@@ -19,6 +19,7 @@ public class FogOfWarDivisionVisualizerFactory : DivisionVisualizerFactory
     [Inject] private MapAlgorithms _mapAlgorithms = null!;
     [Inject] private IWarRelations _wars = null!;
     [Inject] private IRunningGame _running = null!;
+    [Inject] private TilemapBehaviour _map = null!;
 
     public override void Show(IPlatform platform)
     {
@@ -40,8 +41,8 @@ public class FogOfWarDivisionVisualizerFactory : DivisionVisualizerFactory
         var game = _running.Game;
         if (platform.IsFOWVisible(game))
             return true;
-        foreach (var neighbour in _mapAlgorithms.NeighborFinder.GetNeighbors(platform))
-            if (neighbour.IsFOWVisible(game))
+        foreach (var cell in _mapAlgorithms.NeighborFinder.GetNeighbors(platform.Coordinate))
+            if (PlatformAt(cell) is { } neighbour && neighbour.IsFOWVisible(game))
                 return true;
         return false;
     }
@@ -49,9 +50,13 @@ public class FogOfWarDivisionVisualizerFactory : DivisionVisualizerFactory
     private bool IsAtWarWithNeighbour(IPlatform platform)
     {
         string owner = platform.Country.ID;
-        foreach (var neighbour in _mapAlgorithms.NeighborFinder.GetNeighbors(platform))
-            if (_wars.AreAtWar(owner, neighbour.Country.ID))
+        foreach (var cell in _mapAlgorithms.NeighborFinder.GetNeighbors(platform.Coordinate))
+            if (PlatformAt(cell) is { } neighbour && _wars.AreAtWar(owner, neighbour.Country.ID))
                 return true;
         return false;
     }
+
+    // The province of the cell, else the sea platform there. Looked up on the map itself: the neighbour finder's
+    // platform lookup is not handed the map in the game scene.
+    private IPlatform? PlatformAt(Vector2Int cell) => (IPlatform?)_map.GetProvince(cell) ?? _map.SeaPlatformSystem.Get(cell);
 }
