@@ -10,10 +10,16 @@ namespace Quorvale.Engine.Ui;
 /// top-left corner. Placing during layout, just before drawing, keeps the elements on their points in the same
 /// frame the camera moved, and the pointer meets them where they are drawn.
 /// Zoomed out beyond <see cref="ShrinkBeyondSize"/>, the elements shrink as if drawn on the world.
+/// With <see cref="DrawsPartsTogether"/> the layer draws its many like elements part by part: every element's own
+/// graphics, then every element's first child, and so on through the parts of the elements' template. Like parts
+/// then follow one another and the renderer draws them in few batches; where two elements overlap, the upper parts of
+/// the lower one come out over the lower parts of the upper one. Masks under such a layer do not clip, and parts below
+/// the eighth level or beyond the 255th child are not drawn.
 /// </summary>
 public sealed class WorldAnchoredLayer : Component, ILayoutController
 {
     private RectTransform? _rectTransform;
+    private readonly List<CanvasDrawing.PartEntry> _partEntries = [];
 
     /// <summary>The camera whose view the children follow; the main camera when none is given.</summary>
     public Camera? Camera { get; set; }
@@ -21,6 +27,11 @@ public sealed class WorldAnchoredLayer : Component, ILayoutController
     /// <summary>The camera's orthographic size beyond which the elements shrink in proportion, as things drawn on the
     /// world would; up to it they keep their own size. Unlimited (never shrinking) unless set.</summary>
     public float ShrinkBeyondSize { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Draws like parts of all the elements one after another rather than element by element.</summary>
+    public bool DrawsPartsTogether { get; set; }
+
+    internal List<CanvasDrawing.PartEntry> PartEntries => _partEntries;
 
     bool ILayoutController.ControlsSelf => false;
 

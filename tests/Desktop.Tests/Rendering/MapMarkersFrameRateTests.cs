@@ -74,15 +74,26 @@ public sealed class MapMarkersFrameRateTests(ITestOutputHelper output)
         double marked = Measure(session, $"whole map with {DivisionMarkers} division markers and {CityLabels} city labels");
         canvas.Enabled = false;
         double bareAgain = Measure(session, "whole map, bare again");
+        canvas.Enabled = true;
+        SetPartsTogether(canvas, false);
+        Measure(session, "for comparison, the markers drawn element by element");
+        SetPartsTogether(canvas, true);
+        canvas.Enabled = false;
         // Seen at the start view's size, where the markers have their full size.
         session.Camera.OrthographicSize = MapMarkerObjects.ShrinkBeyondSize;
         double bareNear = Measure(session, $"zoomed to the start view ({MapMarkerObjects.ShrinkBeyondSize}), bare");
         canvas.Enabled = true;
         double markedNear = Measure(session, "zoomed to the start view, with the markers in view");
         canvas.Enabled = false;
-        Report($"at the start view the markers take {(1.0 - bareNear / markedNear) * 100.0:F1} % of the bare map's frame rate");
-        double slowdown = 1.0 - (1000.0 / marked) / (1000.0 / ((bare + bareAgain) / 2.0));
-        Report($"the markers take {slowdown * 100.0:F1} % of the bare map's frame rate");
+        Report($"by processor time, at the start view the markers take {(1.0 - bareNear / markedNear) * 100.0:F1} % of the bare map's frame rate");
+        double slowdown = 1.0 - (bare + bareAgain) / 2.0 / marked;
+        Report($"by processor time, the markers take {slowdown * 100.0:F1} % of the bare map's frame rate");
+    }
+
+    private static void SetPartsTogether(Canvas canvas, bool together)
+    {
+        foreach (var layer in canvas.GameObject.GetComponentsInChildren<WorldAnchoredLayer>())
+            layer.DrawsPartsTogether = together;
     }
 
     private static Vector3 World(HexTilemap map, Random random)
@@ -99,19 +110,25 @@ public sealed class MapMarkersFrameRateTests(ITestOutputHelper output)
         {
             l.Camera = camera;
             l.ShrinkBeyondSize = MapMarkerObjects.ShrinkBeyondSize;
+            l.DrawsPartsTogether = true;
         });
         return rect.GameObject;
     }
 
-    /// <summary>Milliseconds per frame over the measured frames.</summary>
+    /// <summary>Processor milliseconds per frame over the measured frames (the process's, the software renderer's
+    /// threads included), which a busy machine disturbs less than the wall clock; both are printed.</summary>
     private double Measure(RenderingSession session, string label)
     {
         session.RunFrames(20);
+        var process = Process.GetCurrentProcess();
+        var cpuBefore = process.TotalProcessorTime;
         var clock = Stopwatch.StartNew();
         session.RunFrames(MeasuredFrames);
         double perFrame = clock.Elapsed.TotalMilliseconds / MeasuredFrames;
-        Report($"{label}: {1000.0 / perFrame:F1} frames per second ({perFrame:F2} ms per frame)");
-        return perFrame;
+        process.Refresh();
+        double cpuPerFrame = (process.TotalProcessorTime - cpuBefore).TotalMilliseconds / MeasuredFrames;
+        Report($"{label}: {1000.0 / perFrame:F1} frames per second ({perFrame:F2} ms per frame, {cpuPerFrame:F2} ms of processor time)");
+        return cpuPerFrame;
     }
 
     private void Report(string line)

@@ -69,6 +69,34 @@ public sealed class WorldAnchoredLayerTests
         AssertNear(layer.Expected, rect.Center);
     }
 
+    [Theory]
+    [InlineData(false, "plate 0,label0,plate 1,label1,plate 2,label2")]
+    [InlineData(true, "plate 0,plate 1,plate 2,label0,label1,label2")]
+    public void Drawing_parts_together_draws_like_parts_of_all_elements_one_after_another(bool together, string order)
+    {
+        var ui = new UiFixture(Screen.X, Screen.Y);
+        var layer = new Layer(ui, mainCamera: false);
+        layer.Marker.GameObject.Destroy();
+        layer.Anchored.DrawsPartsTogether = together;
+        for (int i = 0; i < 3; i++)
+        {
+            var plate = UiControls.CreatePanel(layer.Anchored.GameObject, "Plate", new Color((byte)(10 + i), 0, 0));
+            plate.GameObject.AddComponent<WorldAnchor>(a => a.WorldPosition = new Vector3(i, 0f, 0f));
+            UiControls.CreateText(plate.GameObject, "Label", "label" + i);
+            // A hidden element draws nothing, in either order.
+            UiControls.CreateText(plate.GameObject, "Hidden", "hidden").GameObject.SetActive(false);
+        }
+        ui.Frame();
+
+        var drawn = ui.Renderer.Commands.Select(c => c switch
+        {
+            FillRectangleCommand fill => "plate " + (fill.Color.R - 10),
+            TextCommand text => text.Text,
+            _ => null,
+        }).Where(d => d is not null);
+        Assert.Equal(order, string.Join(",", drawn));
+    }
+
     [Fact]
     public void The_pointer_meets_an_anchored_element_where_it_is_drawn()
     {

@@ -58,6 +58,7 @@ public sealed record MapMarkerObjects(
         {
             l.Camera = camera;
             l.ShrinkBeyondSize = ShrinkBeyondSize;
+            l.DrawsPartsTogether = true;
         });
         return rect.GameObject;
     }
