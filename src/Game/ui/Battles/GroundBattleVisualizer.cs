@@ -69,11 +69,6 @@ public sealed class GroundBattleVisualizer : UIElement, IPointerDownHandler, IPo
         _completenessTextRect = completenessText.RectTransform;
     }
 
-    public void SetColors(Color unknown, Color dominant, Color equilibrium, Color overwhelmed)
-    {
-        (_unknow, _dominant, _equilibrium, _overwhelmed) = (unknown, dominant, equilibrium, overwhelmed);
-    }
-
     protected override void OnEnable()
     {
         Listen(_groundBattleHandler, h => h.onCombatEnded += OnCombatEnded, h => h.onCombatEnded -= OnCombatEnded);
