@@ -58,8 +58,12 @@ public sealed class TranslatedLayoutsTests
                     string where = $"{screen} [{code}]: {PathOf(label.GameObject)} \"{label.Text}\"";
                     if (label.IsOverflowing)
                         overflows.Add($"{where} runs past its box");
+                    // The map's markers lie beneath every screen, wherever the camera puts them: only their own
+                    // boxes count.
+                    if (OnMap(label))
+                        continue;
                     foreach (var other in labels)
-                        if (other != label && !Related(label.GameObject, other.GameObject) && Overlap(label.DrawnTextRect, other.DrawnTextRect)
+                        if (other != label && !OnMap(other) && !Related(label.GameObject, other.GameObject) && Overlap(label.DrawnTextRect, other.DrawnTextRect)
                             && string.CompareOrdinal(PathOf(label.GameObject), PathOf(other.GameObject)) < 0)
                             overflows.Add($"{where} is drawn over {PathOf(other.GameObject)} \"{other.Text}\"");
                     foreach (var button in buttons)
@@ -160,6 +164,8 @@ public sealed class TranslatedLayoutsTests
             Visit(root);
         return order;
     }
+
+    private static bool OnMap(TextLabel label) => label.GameObject.GetComponentInParent<WorldAnchor>() is not null;
 
     private static bool Related(GameObject a, GameObject b)
     {

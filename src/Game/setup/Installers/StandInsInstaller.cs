@@ -11,16 +11,12 @@ public sealed class StandInsInstaller : Installer
 {
     public override void InstallBindings()
     {
-        // Division markers on the map.
-        Container.Bind<IDivisionVisualizerFactory>().FromInstance(NoDivisionMarkers.Instance);
         // The route lines of the player's divisions.
         Container.Bind<IPlayerLineDrawer>().FromInstance(NoPlayerLines.Instance);
         // The path lines removed when a division retreats from a landing.
         Container.Bind<ILineDrawer>().FromInstance(NoLineDrawer.Instance);
         // The ground battle indicators on the map.
         Container.Bind<IGroundBattleIndicatorDrawer>().FromInstance(NoGroundBattleIndicators.Instance);
-        // The city markers on the map.
-        Container.Bind<ICityVisualizerFactory>().FromInstance(NoCityVisualizers.Instance);
         // The army panel of the game screen.
         Container.Bind<IArmyPanel>().FromInstance(NoArmyPanel.Instance);
     }

@@ -8,7 +8,7 @@ namespace Quorvale.Setup.Scenes;
 
 /// <summary>
 /// The game scene and its context: the map with its layers and generators, the clock and its handlers, the game
-/// starter, the map camera, input, the screens (start screen first) and the installers of the game context.
+/// starter, the map camera, input, the map's markers, the screens (start screen first) and the installers of the game context.
 /// Root order matters at start: the game starter builds the world before the camera is placed over it and before
 /// the start screen's scenario list looks at the scenario model.
 /// </summary>
@@ -42,11 +42,12 @@ public sealed class GameScene : SceneDefinition
         var inputController = inputObject.AddComponent<InputController>();
         yield return 0.6f;
 
+        var markers = MapMarkerObjects.Build(scene, mapCamera);
         var screens = GameScreenObjects.Build(scene, starter, scenarioModel);
         starter.SetScene(screens.CountryChanger, scenarioModel, screens.GameLayout, screens.Layouts);
         handlers.TimeController.SetBlocker(screens.Canvas.Blockers);
         inputController.SetScene(camera, screens.Canvas.Blockers);
-        GameSceneInstallers.Build(scene, map, handlers, screens, camera, input);
+        GameSceneInstallers.Build(scene, map, handlers, screens, markers, camera, input);
         yield return 1f;
     }
 

@@ -26,7 +26,11 @@ public sealed class LocalizedTextLabel : Component
     public void Set(LocalizedString text)
     {
         if (_text is null)
+        {
             _pending = text;
+            // Kept as saved fields too, so that a copy of a template set up this way shows the text as well.
+            (_table, _key) = (text.Table ?? string.Empty, text.Key ?? string.Empty);
+        }
         else
             _text.Set(text);
     }

@@ -19,10 +19,8 @@ public sealed class StandInBindingTests : IDisposable
 
     public static TheoryData<Type, bool> StandIns => new()
     {
-        { typeof(IDivisionVisualizerFactory), false },
         { typeof(IPlayerLineDrawer), false },
         { typeof(ILineDrawer), false },
-        { typeof(ICityVisualizerFactory), false },
         { typeof(IArmyPanel), true },
         { typeof(IGroundBattleIndicatorDrawer), true },
     };

@@ -44,4 +44,16 @@ public sealed class LocalizedTextLabelTests : IDisposable
         text.SetArguments("200K");
         Assert.Equal("A cidade precisa de pelo menos 200K trabalhadores livres", label.Text);
     }
+
+    [Fact]
+    public void A_copy_of_a_template_whose_label_was_set_before_it_woke_shows_the_text()
+    {
+        var template = new GameObject("Template");
+        template.AddComponent<TextLabel>();
+        template.AddComponent<LocalizedTextLabel>(l => l.Set("MainTexts", "yes"));
+
+        var copy = _engine.PersistentScene.Instantiate(template);
+
+        Assert.Equal("Yes", copy.GetComponent<TextLabel>()!.Text);
+    }
 }

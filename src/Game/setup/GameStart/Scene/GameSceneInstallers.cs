@@ -14,7 +14,7 @@ namespace Quorvale.Setup.Scenes;
 public static class GameSceneInstallers
 {
     public static SceneContext Build(Scene scene, GameMapObjects map, GameHandlerObjects handlers, GameScreenObjects screens,
-        CameraController camera, InputSystem input)
+        MapMarkerObjects markers, CameraController camera, InputSystem input)
     {
         var root = scene.CreateObject("SceneContext");
         var context = root.AddComponent<SceneContext>();
@@ -44,6 +44,9 @@ public static class GameSceneInstallers
         context.Add(root.AddComponent<InputInstallers>(i => i.SetInputSystem(input)));
         context.Add(screens.Canvas.Installer);
         context.Add(root.AddComponent<UIFactoryInstaller>());
+        context.Add(markers.DivisionsInstaller);
+        context.Add(markers.CitiesInstaller);
+        context.Add(markers.BattlesInstaller);
         context.Add(root.AddComponent<GameLayoutsInstaller>(i => i.SetLayouts(screens.GameLayouts)));
         context.Add(root.AddComponent<GameLoseInstaller>());
         context.Add(root.AddComponent<StandInsInstaller>());

@@ -1,0 +1,57 @@
+using Quorvale.Engine.Composition;
+using Quorvale.Engine.Content;
+using Quorvale.Engine.Ui;
+
+namespace Quorvale.Divisions.View;
+
+/// <summary>
+/// The bar of the marker's mean division health. A division joining or leaving redraws it at once; battle damage
+/// only marks it, and it is redrawn after the division moves of the step, so at most once per step.
+/// </summary>
+public sealed class DivisionHealthView : DivisionMarkerPart
+{
+    [SerializeField] private Image _bar = null!;
+    [Inject] private DivisionsHandler _divisionsHandler = null!;
+    private bool _changed;
+
+    public void SetBar(Image bar) => _bar = bar;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(_divisionsHandler, h => h.onSteplyUpdated += OnSteplyUpdated, h => h.onSteplyUpdated -= OnSteplyUpdated);
+        Redraw();
+    }
+
+    protected override void OnDivisionAdded(Division division) => Redraw();
+
+    protected override void OnDivisionRemoved(Division division) => Redraw();
+
+    protected override void Follow(Division division) => division.Health.onHealthChanged += OnHealthChanged;
+
+    protected override void Unfollow(Division division) => division.Health.onHealthChanged -= OnHealthChanged;
+
+    private void OnHealthChanged(float health) => _changed = true;
+
+    private void OnSteplyUpdated()
+    {
+        if (!_changed)
+            return;
+        Redraw();
+    }
+
+    private void Redraw()
+    {
+        _changed = false;
+        var divisions = Marker.Divisions.Values;
+        if (divisions.Count == 0)
+        {
+            _bar.FillAmount = 0f;
+            return;
+        }
+        float sum = 0f;
+        for (int i = 0; i < divisions.Count; i++)
+            sum += divisions[i].Health.HealthPercent;
+        _bar.FillAmount = sum / divisions.Count;
+    }
+}

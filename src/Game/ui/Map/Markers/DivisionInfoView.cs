@@ -1,0 +1,34 @@
+using System.Globalization;
+using Quorvale.Engine.Content;
+using Quorvale.Engine.Ui;
+
+namespace Quorvale.Divisions.View;
+
+/// <summary>The flag of the marker's country and the number of its divisions.</summary>
+public sealed class DivisionInfoView : DivisionMarkerPart
+{
+    [SerializeField] private Image _flag = null!;
+    [SerializeField] private TextLabel _count = null!;
+
+    public void SetUp(Image flag, TextLabel count)
+    {
+        _flag = flag;
+        _count = count;
+    }
+
+    protected override void OnDivisionAdded(Division division)
+    {
+        // The first division sets the flag: every division of a tile belongs to one country.
+        if (Marker.Divisions.Count == 1)
+        {
+            _count.Text = "1";
+            _flag.Sprite = division.Owner.Country.Flag;
+            return;
+        }
+        ShowCount();
+    }
+
+    protected override void OnDivisionRemoved(Division division) => ShowCount();
+
+    private void ShowCount() => _count.Text = Marker.Divisions.Count.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,80 @@
+using Quorvale.Engine.Content;
+using Quorvale.UI;
+
+namespace Quorvale.Divisions.View;
+
+/// <summary>
+/// A part of a division marker (flag, health, supply, template). While enabled it hears the marker's refresh and
+/// the additions to and removals from its list, and follows each division of the list from its addition to its
+/// removal through <see cref="Follow"/> and <see cref="Unfollow"/>.
+/// </summary>
+public abstract class DivisionMarkerPart : UIElement
+{
+    [SerializeField] private DivisionVisualizer _marker = null!;
+    private readonly List<Division> _followed = [];
+
+    public DivisionVisualizer Marker => _marker;
+
+    /// <summary>The marker this part belongs to, set when the template is built.</summary>
+    public void SetMarker(DivisionVisualizer marker) => _marker = marker;
+
+    protected override void OnEnable()
+    {
+        Listen(_marker, m => m.onRefreshed += OnMarkerRefreshed, m => m.onRefreshed -= OnMarkerRefreshed);
+        Listen(_marker.Divisions, l => l.onAdded += OnAdded, l => l.onAdded -= OnAdded);
+        Listen(_marker.Divisions, l => l.onRemoved += OnRemoved, l => l.onRemoved -= OnRemoved);
+        foreach (var division in _marker.Divisions.Values)
+            StartFollowing(division);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        foreach (var division in _followed)
+            Unfollow(division);
+        _followed.Clear();
+    }
+
+    /// <summary>The marker was filled with its tile's divisions.</summary>
+    protected virtual void OnRefreshed()
+    {
+    }
+
+    protected virtual void OnDivisionAdded(Division division)
+    {
+    }
+
+    protected virtual void OnDivisionRemoved(Division division)
+    {
+    }
+
+    /// <summary>Subscribes to the events of one division of the marker.</summary>
+    protected virtual void Follow(Division division)
+    {
+    }
+
+    protected virtual void Unfollow(Division division)
+    {
+    }
+
+    private void OnMarkerRefreshed(DivisionVisualizer marker) => OnRefreshed();
+
+    private void OnAdded(Division division)
+    {
+        StartFollowing(division);
+        OnDivisionAdded(division);
+    }
+
+    private void OnRemoved(Division division)
+    {
+        if (_followed.Remove(division))
+            Unfollow(division);
+        OnDivisionRemoved(division);
+    }
+
+    private void StartFollowing(Division division)
+    {
+        _followed.Add(division);
+        Follow(division);
+    }
+}

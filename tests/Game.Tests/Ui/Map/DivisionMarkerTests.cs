@@ -1,0 +1,210 @@
+using Quorvale.Divisions.View;
+using Quorvale.Engine.Ui;
+using Quorvale.Tests.Fixtures;
+using Quorvale.UI.Settings;
+
+namespace Quorvale.Tests.Ui.Map;
+
+[Collection("World statics")]
+public sealed class DivisionMarkerTests : IDisposable
+{
+    private const string I = WarfareWorld.Infantry;
+    private const string T = MarkerWorld.Tank;
+    private const string A = MarkerWorld.Artillery;
+
+    private readonly MarkerWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    public static TheoryData<string[], string?> Stacks => new()
+    {
+        { [T, T, I, I, I], T },
+        { [I, I, I], null },
+        // Equal counts: the template that reached the count first wins.
+        { [T, A, A, T], A },
+        { [A, T, T, A], T },
+        { [I, A], A },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stacks))]
+    public void The_template_icon_shows_the_dominant_template_infantry_left_out(string[] templates, string? expected)
+    {
+        foreach (string template in templates)
+            _world.Spawn(_world.Alpha, 1, 1, template);
+
+        var view = _world.Show(1, 1)!.GetComponent<DivisionTemplateView>()!;
+
+        Assert.Equal(expected, view.Current?.TemplateID);
+        Assert.Equal(expected is not null, view.GameObject.FindChild("Template")!.GetComponent<Image>()!.Enabled);
+    }
+
+    [Fact]
+    public void The_template_icon_follows_divisions_joining_and_leaving_the_tile()
+    {
+        _world.Spawn(_world.Alpha, 1, 1, I);
+        var view = _world.Show(1, 1)!.GetComponent<DivisionTemplateView>()!;
+        Assert.Null(view.Current);
+
+        var tank = _world.Spawn(_world.Alpha, 1, 1, T);
+        Assert.Equal(T, view.Current?.TemplateID);
+
+        tank.Delete();
+        Assert.Null(view.Current);
+    }
+
+    [Fact]
+    public void The_count_and_flag_follow_the_divisions_of_the_tile()
+    {
+        var first = _world.Spawn(_world.Alpha, 1, 1);
+        var marker = _world.Show(1, 1)!;
+        var count = marker.GameObject.FindChild("Count")!.GetComponent<TextLabel>()!;
+        var flag = marker.GameObject.FindChild("Flag")!.GetComponent<Image>()!;
+        Assert.Equal("1", count.Text);
+        Assert.Same(_world.Alpha.Flag, flag.Sprite);
+
+        _world.Spawn(_world.Alpha, 1, 1);
+        _world.Spawn(_world.Alpha, 1, 1);
+        Assert.Equal("3", count.Text);
+
+        first.Delete();
+        Assert.Equal("2", count.Text);
+    }
+
+    [Fact]
+    public void A_supply_status_without_a_picture_hides_the_indicator_and_one_with_a_picture_shows_it()
+    {
+        var division = _world.Spawn(_world.Alpha, 1, 1);
+        var view = _world.Show(1, 1)!.GetComponent<DivisionSupplyView>()!;
+        var indicator = view.GameObject.FindChild("Supply")!.GetComponent<Image>()!;
+        Assert.Equal(SupplyStatus.Ground, view.Current);
+        Assert.False(indicator.Enabled);
+
+        division.Supply.ChangeSupplyStatus(SupplyStatus.Lack, null);
+        Assert.Equal(SupplyStatus.Lack, view.Current);
+        Assert.True(indicator.Enabled);
+        Assert.NotNull(indicator.Sprite);
+
+        division.Supply.ChangeSupplyStatus(SupplyStatus.Ground, null);
+        Assert.False(indicator.Enabled);
+    }
+
+    [Fact]
+    public void The_health_bar_follows_battle_damage_once_per_step_and_arrivals_at_once()
+    {
+        var first = _world.Spawn(_world.Alpha, 1, 1, health: 1f);
+        var marker = _world.Show(1, 1)!;
+        var bar = marker.GameObject.FindChild("HealthBack")!.FindChild("Health")!.GetComponent<Image>()!;
+        Assert.Equal(1f, bar.FillAmount);
+
+        _world.Spawn(_world.Alpha, 1, 1, health: 0.5f);
+        Assert.Equal(0.75f, bar.FillAmount, 4);
+
+        first.Health.HealthPercent = 0.7f;
+        first.Health.HealthPercent = 0.5f;
+        Assert.Equal(0.75f, bar.FillAmount, 4);
+
+        _world.World.Steps();
+        Assert.Equal(0.5f, bar.FillAmount, 4);
+    }
+
+    [Fact]
+    public void A_fog_of_war_state_out_of_range_is_refused_naming_it()
+    {
+        _world.Fog = (FogOfWarState)7;
+        _world.Spawn(_world.Beta, 5, 1);
+
+        var failure = Assert.Throws<ArgumentException>(() => _world.Show(5, 1));
+        Assert.StartsWith(FogOfWarDivisionVisualizerFactory.UnsupportedStateMessage + "7", failure.Message);
+    }
+
+    [Fact]
+    public void A_tile_that_empties_gives_its_marker_back_and_the_next_tile_reuses_it()
+    {
+        var division = _world.Spawn(_world.Alpha, 1, 1);
+        var marker = _world.Show(1, 1)!;
+        Assert.True(marker.IsShown);
+
+        division.Delete();
+        Assert.False(marker.IsShown);
+        Assert.False(marker.GetComponent<CanvasGroup>()!.BlocksRaycasts);
+        Assert.Empty(marker.Divisions);
+        Assert.Equal(1, _world.Divisions.PooledCount);
+
+        _world.Spawn(_world.Alpha, 2, 0);
+        Assert.Same(marker, _world.Show(2, 0));
+        Assert.True(marker.IsShown);
+        Assert.Equal(0, _world.Divisions.PooledCount);
+    }
+
+    [Fact]
+    public void A_marker_released_while_the_pool_holds_a_thousand_is_destroyed()
+    {
+        _world.Spawn(_world.Alpha, 1, 1);
+        var template = _world.Show(1, 1)!;
+        var scene = _world.World.Scene!;
+        var markers = Enumerable.Range(0, DivisionVisualizerFactory.MaxPoolSize + 1)
+            .Select(_ => scene.Instantiate(template.GameObject, _world.DivisionLayer).GetComponent<DivisionVisualizer>()!)
+            .ToList();
+
+        foreach (var marker in markers)
+            _world.Divisions.Hide(marker);
+
+        Assert.Equal(DivisionVisualizerFactory.MaxPoolSize, _world.Divisions.PooledCount);
+        Assert.All(markers.Take(DivisionVisualizerFactory.MaxPoolSize), m => Assert.False(m.GameObject.IsDestroyed));
+        Assert.True(markers[^1].GameObject.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_marker_stands_on_its_cell_and_follows_it_as_the_camera_pans()
+    {
+        _world.Spawn(_world.Alpha, 1, 1);
+        var marker = _world.Show(1, 1)!;
+        var cell = _world.World.Tilemap.Provinces.CellToWorld(new Vector2Int(1, 1));
+        var camera = _world.Camera.Camera;
+
+        _world.Frame();
+        var before = marker.GetComponent<RectTransform>()!.ScreenRect.Center;
+        var expected = camera.WorldToScreen(cell, _world.Screen.Renderer.ScreenSize);
+        Assert.Equal(expected.X, before.X, 2);
+        Assert.Equal(expected.Y, before.Y, 2);
+
+        camera.Transform.Position += new System.Numerics.Vector3(1f, 0f, 0f);
+        _world.Frame();
+        var after = marker.GetComponent<RectTransform>()!.ScreenRect.Center;
+        Assert.Equal(before.X - camera.View(_world.Screen.Renderer.ScreenSize).PixelsPerUnit, after.X, 2);
+    }
+}
+
+/// <summary>The fog of war's choice, each case in a world of its own (Beta's divisions seen by the player, Alpha).</summary>
+[Collection("World statics")]
+public sealed class DivisionMarkerFogTests
+{
+    public static TheoryData<FogOfWarState, int, int, bool, bool> FogCases => new()
+    {
+        // state, cell of a Beta division, Beta at war with Gamma, shown
+        { FogOfWarState.Disabled, 5, 1, false, true },
+        { FogOfWarState.Enabled, 5, 1, false, false },
+        { FogOfWarState.Enabled, 3, 1, false, true },
+        { FogOfWarState.Enabled, 6, 2, false, true },
+        { FogOfWarState.Enabled, 8, 1, true, false },
+        { FogOfWarState.Partial, 5, 1, true, false },
+        { FogOfWarState.Partial, 8, 1, false, false },
+        { FogOfWarState.Partial, 8, 1, true, true },
+        { FogOfWarState.Partial, 3, 1, false, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(FogCases))]
+    public void The_fog_of_war_shows_a_foreign_tile_only_where_the_player_can_see_it(
+        FogOfWarState state, int x, int y, bool betaAtWarWithGamma, bool shown)
+    {
+        using var world = new MarkerWorld(betaAtWarWithGamma);
+        // A sea platform beside (6, 2), below the map's last row.
+        world.World.SeaPlatforms.Set(new Vector2Int(6, 3), world.Alpha);
+        world.Fog = state;
+        world.Spawn(world.Beta, x, y);
+
+        Assert.Equal(shown, world.Show(x, y) is not null);
+    }
+}
