@@ -1,6 +1,7 @@
 using Assets.Scripts.BattleSystems;
 using Assets.Scripts.Loaders;
 using Quorvale;
+using Quorvale.Map.Lines;
 using Quorvale.Engine.Composition;
 
 /// <summary>
@@ -13,12 +14,8 @@ public sealed class StandInsInstaller : Installer
     {
         // Division markers on the map.
         Container.Bind<IDivisionVisualizerFactory>().FromInstance(NoDivisionMarkers.Instance);
-        // The route lines of the player's divisions.
-        Container.Bind<IPlayerLineDrawer>().FromInstance(NoPlayerLines.Instance);
-        // The path lines removed when a division retreats from a landing.
-        Container.Bind<ILineDrawer>().FromInstance(NoLineDrawer.Instance);
-        // The ground battle indicators on the map.
-        Container.Bind<IGroundBattleIndicatorDrawer>().FromInstance(NoGroundBattleIndicators.Instance);
+        // The battle markers the ground-battle indicators place: replaced by the ground-battle markers.
+        Container.Bind<IGroundBattleMarkers>().FromInstance(NoGroundBattleMarkers.Instance);
         // The city markers on the map.
         Container.Bind<ICityVisualizerFactory>().FromInstance(NoCityVisualizers.Instance);
         // The army panel of the game screen.

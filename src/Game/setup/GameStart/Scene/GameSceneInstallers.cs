@@ -1,6 +1,7 @@
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
 using Quorvale.Inputs;
+using Quorvale.Map.Lines;
 using Quorvale.UI;
 
 namespace Quorvale.Setup.Scenes;
@@ -13,7 +14,7 @@ namespace Quorvale.Setup.Scenes;
 public static class GameSceneInstallers
 {
     public static SceneContext Build(Scene scene, GameMapObjects map, GameHandlerObjects handlers, GameScreenObjects screens,
-        CameraController camera, InputSystem input)
+        GameMapViewObjects mapView, CameraController camera, InputSystem input)
     {
         var root = scene.CreateObject("SceneContext");
         var context = root.AddComponent<SceneContext>();
@@ -41,6 +42,7 @@ public static class GameSceneInstallers
         context.Add(root.AddComponent<UIFactoryInstaller>());
         context.Add(root.AddComponent<GameLayoutsInstaller>(i => i.SetLayouts(screens.GameLayouts)));
         context.Add(root.AddComponent<GameLoseInstaller>());
+        context.Add(root.AddComponent<MapLinesInstaller>(i => i.SetUp(mapView.Lines, mapView.BattleIndicators)));
         context.Add(root.AddComponent<StandInsInstaller>());
         return context;
     }
