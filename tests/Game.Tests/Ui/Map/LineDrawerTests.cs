@@ -179,7 +179,7 @@ public sealed class LineDrawerTests : IDisposable
     [Fact]
     public void Only_the_players_divisions_get_a_line_and_a_route_of_none_removes_it()
     {
-        var player = new PlayerLineDrawer(_lines.Drawer, new RunningGame());
+        var player = new PlayerLineDrawer(_lines.Drawer, new RunningGame(), _lines.World.Countries, new GameObject("Clock").AddComponent<Handler>());
         var own = _lines.SpawnAlpha();
         var bot = _lines.World.Spawn(_lines.World.Beta, "beta_town", 7, 1);
 
@@ -189,5 +189,26 @@ public sealed class LineDrawerTests : IDisposable
         Assert.Equal([own.UID], _lines.Drawer.Lines.Keys);
         player.PlayerLineDraw(own, null);
         Assert.Empty(_lines.Drawer.Lines);
+    }
+
+    [Fact]
+    public void When_play_begins_the_players_divisions_already_under_way_get_their_lines()
+    {
+        var clock = new GameObject("Clock").AddComponent<Handler>();
+        var player = new PlayerLineDrawer(_lines.Drawer, new RunningGame(), _lines.World.Countries, clock);
+        player.Initialize();
+        var moving = _lines.SpawnAlpha(0, 1);
+        var standing = _lines.SpawnAlpha(0, 0);
+        var bot = _lines.World.Spawn(_lines.World.Beta, "beta_town", 7, 1);
+        _lines.World.Send(moving, 3, 1);
+        _lines.World.Send(bot, 6, 1);
+
+        clock.Activate();
+        player.Dispose();
+        _lines.Frames(20);
+
+        Assert.Equal([moving.UID], _lines.Drawer.Lines.Keys);
+        Assert.Equal(moving.Transform.Path!.Count + 1, _lines.Drawer.Lines[moving.UID].LineRenderer.PositionCount);
+        Assert.DoesNotContain(standing.UID, _lines.Drawer.Lines.Keys);
     }
 }

@@ -19,7 +19,7 @@ public sealed class MapLinesInstaller : Installer
     public override void InstallBindings()
     {
         Container.Bind<LineDrawer>().FromInstance(_lineDrawer).WithInterfaces();
-        Container.Bind<IPlayerLineDrawer>().To<PlayerLineDrawer>();
+        Container.Bind<PlayerLineDrawer>().WithInterfaces();
         Container.Bind<GroundBattleIndicatorDrawer>().FromInstance(_indicatorDrawer).WithInterfaces();
     }
 }
