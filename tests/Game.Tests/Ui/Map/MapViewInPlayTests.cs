@@ -75,6 +75,8 @@ public sealed class MapViewInPlayTests : IDisposable
         var economy = ButtonOf("EconomyButton");
         var original = political.OriginalSize;
         Assert.Equal(original * 1.125f, political.Transform.LocalScale);
+        Assert.Equal(original, economy.Transform.LocalScale);
+        Assert.Equal(original, ButtonOf("ScienceButton").Transform.LocalScale);
         _session.Game.Resolve<TimeModel>().Pause();
 
         Tap(economy);

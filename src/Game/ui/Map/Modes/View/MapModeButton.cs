@@ -69,10 +69,10 @@ public sealed class MapModeButton : UIElement
     {
         _originalSize = Transform.LocalScale;
         var raised = _originalSize * _sizeRaiseRate;
-        if (_isActive)
-            Transform.LocalScale = raised;
         _opening = Prepared(_tweens.LocalScale(Transform, _originalSize, raised, _openingAnimationDuration), Ease.OutBack);
         _closing = Prepared(_tweens.LocalScale(Transform, raised, _originalSize, _closingAnimationDuration), Ease.InBack);
+        // A new tween puts its start value in place: the button takes its own scale after both are made.
+        Transform.LocalScale = _isActive ? raised : _originalSize;
     }
 
     protected override void OnEnable()

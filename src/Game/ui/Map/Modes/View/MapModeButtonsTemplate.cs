@@ -15,8 +15,8 @@ public static class MapModeButtonsTemplate
     public const string CaptionTable = "MainTexts";
     public const string PoliticalKey = "mapMode_political";
     public const float Margin = 12f;
-    public const float Padding = 14f;
-    public static readonly Vector2 ButtonSize = new(212f, 58f);
+    public const float Padding = 16f;
+    public static readonly Vector2 ButtonSize = new(204f, 56f);
 
     /// <summary>The buttons in the column's order: the political map has no service.</summary>
     public static MapModeButtons Build(GameObject parent, MapModesController controller, IReadOnlyList<(string CaptionKey, MapModeService Service)> heatMaps)
