@@ -163,6 +163,17 @@ public sealed class LineDrawerTests : IDisposable
     }
 
     [Fact]
+    public void A_drawer_switched_off_shows_a_new_line_whole_instead_of_failing_to_grow_it()
+    {
+        var division = _lines.SpawnAlpha();
+        _lines.Drawer.Enabled = false;
+
+        _lines.Drawer.DrawProvinceLine(division, _lines.RouteAlongRow(8));
+
+        Assert.Equal(9, _lines.Shown(division));
+    }
+
+    [Fact]
     public void A_second_drawer_destroys_itself_and_leaves_the_first_as_the_instance()
     {
         using var log = Log.Capture();

@@ -72,7 +72,14 @@ public sealed partial class LineDrawer : Component, ILineDrawer
         // A new route replaces this division's growth only.
         StopRoutine(line.Growth);
         line.Growth = null;
-        var routine = StartRoutine(AnimateLineDrawing(division, line, GetLinePoints(division, path)));
+        var points = GetLinePoints(division, path);
+        if (!IsActiveAndEnabled)
+        {
+            // No frames reach a drawer that is switched off: the line is shown whole.
+            Show(line, points, points.Length);
+            return;
+        }
+        var routine = StartRoutine(AnimateLineDrawing(division, line, points));
         if (routine.IsRunning)
             line.Growth = routine;
     }
