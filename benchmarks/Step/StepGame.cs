@@ -59,6 +59,10 @@ internal sealed class StepGame : IDisposable
 
     private Scene ActiveScene => _engine.Scenes.ActiveScene!;
 
+    /// <summary>A component of the game scene, inactive objects included.</summary>
+    public T Find<T>() where T : class =>
+        ActiveScene.FindComponent<T>(includeInactive: true) ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+
     private CompositionContext Game => CompositionRoot.ContextOf(ActiveScene)!;
 
     /// <summary>A booted program, at its start screen when <paramref name="play"/> is false, else playing.</summary>

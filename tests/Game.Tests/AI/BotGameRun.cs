@@ -102,8 +102,15 @@ public sealed class BotGameRun
         uint stepsInDay = Global.Scenario!.StepsInDay;
         uint lastStep = days * stepsInDay;
         uint day = 0;
+        var alert = session.Find<GameUIBehaviour>().Alert;
+        long frameBudget = 2L * lastStep + 1000;
         while (game.StepNumber < lastStep)
         {
+            if (--frameBudget < 0)
+                throw new InvalidOperationException($"The game stood still at step {game.StepNumber} of {lastStep}.{Environment.NewLine}{session.Errors}");
+            // The war announcements pause the game until they are closed: the watching player closes each one.
+            if (alert.IsOpen)
+                alert.Close();
             session.Frame();
             uint today = game.StepNumber / stepsInDay;
             if (today == day)

@@ -1,6 +1,4 @@
-using Assets.Scripts.BattleSystems;
 using Assets.Scripts.Loaders;
-using Quorvale;
 using Quorvale.Engine.Composition;
 
 /// <summary>
@@ -11,12 +9,6 @@ public sealed class StandInsInstaller : Installer
 {
     public override void InstallBindings()
     {
-        // The route lines of the player's divisions.
-        Container.Bind<IPlayerLineDrawer>().FromInstance(NoPlayerLines.Instance);
-        // The path lines removed when a division retreats from a landing.
-        Container.Bind<ILineDrawer>().FromInstance(NoLineDrawer.Instance);
-        // The ground battle indicators on the map.
-        Container.Bind<IGroundBattleIndicatorDrawer>().FromInstance(NoGroundBattleIndicators.Instance);
         // The army panel of the game screen.
         Container.Bind<IArmyPanel>().FromInstance(NoArmyPanel.Instance);
     }

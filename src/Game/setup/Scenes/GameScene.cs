@@ -47,7 +47,8 @@ public sealed class GameScene : SceneDefinition
         starter.SetScene(screens.CountryChanger, scenarioModel, screens.GameLayout, screens.Layouts);
         handlers.TimeController.SetBlocker(screens.Canvas.Blockers);
         inputController.SetScene(camera, screens.Canvas.Blockers);
-        GameSceneInstallers.Build(scene, map, handlers, screens, markers, camera, input);
+        var mapView = GameMapViewObjects.Build(scene, map, handlers, screens);
+        GameSceneInstallers.Build(scene, map, handlers, screens, markers, mapView, camera, input);
         yield return 1f;
     }
 

@@ -3,15 +3,16 @@ using Assets.Scripts.BattleSystems;
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Content;
 using Quorvale.Engine.Core;
+using Quorvale.Map.Lines;
 
 namespace Quorvale.UI;
 
 /// <summary>
 /// Places ground-battle markers on the map: one per attack direction, halfway between the attacking cell and the
 /// defended one, turned to point at the defender, under the scene's marker parent. Whether a battle may be shown
-/// (the fog of war) is the caller's decision.
+/// (the fog of war) is the caller's decision: the map's ground-battle indicator drawer places them.
 /// </summary>
-public sealed class GroundBattleMarkers : Component
+public sealed class GroundBattleMarkers : Component, IGroundBattleMarkers
 {
     [Inject] private UIFactory _uiFactory = null!;
     [Inject] private TilemapBehaviour _tilemap = null!;
@@ -34,15 +35,25 @@ public sealed class GroundBattleMarkers : Component
     public GroundBattleVisualizer Place(GroundBattle battle, Vector2Int attackingCoordinate)
     {
         ArgumentNullException.ThrowIfNull(battle);
-        Vector2 defended = _tilemap.Provinces.CellToWorld(battle.defendingCoordinate);
-        Vector2 attacking = _tilemap.Provinces.CellToWorld(attackingCoordinate);
-        var half = (defended - attacking) * 0.5f;
-        float angle = MathF.Atan2(half.Y, half.X) * 180f / MathF.PI;
-        var middle = attacking + half;
-        var marker = _uiFactory.Instantiate(_indicator, new Vector3(middle, 0f), angle, _indicatorParent);
+        var (position, rotation, reverseText) = BattleMarkerPlacement.Between(
+            _tilemap.Provinces.CellToWorld(attackingCoordinate), _tilemap.Provinces.CellToWorld(battle.defendingCoordinate));
+        return Place(battle, attackingCoordinate, position, rotation, reverseText);
+    }
+
+    void IGroundBattleMarkers.Place(GroundBattle battle, Vector2Int attackingCoordinate, Vector3 position, float rotation, bool reverseText) =>
+        Place(battle, attackingCoordinate, position, rotation, reverseText);
+
+    // Each marker takes itself away when its attack or its battle ends: it listens for that itself.
+    void IGroundBattleMarkers.Remove(GroundBattle battle, Vector2Int attackingCoordinate)
+    {
+    }
+
+    private GroundBattleVisualizer Place(GroundBattle battle, Vector2Int attackingCoordinate, Vector3 position, float rotation, bool reverseText)
+    {
+        ArgumentNullException.ThrowIfNull(battle);
+        var marker = _uiFactory.Instantiate(_indicator, position, rotation, _indicatorParent);
         marker.Init(attackingCoordinate, battle);
-        // A marker turned past the vertical would show its text upside down.
-        if (half.X < 0f)
+        if (reverseText)
             marker.ReverseTextRect();
         return marker;
     }

@@ -84,6 +84,22 @@ public sealed class GameSession : IDisposable
         Assert.True(condition(), $"The condition did not hold within {maxFrames} frames. Errors logged:{Environment.NewLine}{Errors}");
     }
 
+    /// <summary>
+    /// Runs frames until the condition holds, closing each alert that opens on the way (the war announcements pause
+    /// the game until they are read), as a player who reads and closes every one.
+    /// </summary>
+    public void PlayUntil(Func<bool> condition, int maxFrames)
+    {
+        var alert = Find<GameUIBehaviour>().Alert;
+        for (int i = 0; i < maxFrames && !condition(); i++)
+        {
+            if (alert.IsOpen)
+                alert.Close();
+            Frame();
+        }
+        Assert.True(condition(), $"The condition did not hold within {maxFrames} frames. Errors logged:{Environment.NewLine}{Errors}");
+    }
+
     public void StartNewGame()
     {
         Switcher.StartNewGame();

@@ -32,7 +32,7 @@ public sealed class LongGameSavesTests : IDisposable
         for (int half = 1; half <= HalfYears; half++)
         {
             uint target = Global.Game!.StepNumber + StepsInHalfYear;
-            _session.RunUntil(() => Global.Game!.StepNumber >= target, maxFrames: StepsInHalfYear + 20);
+            _session.PlayUntil(() => Global.Game!.StepNumber >= target, maxFrames: StepsInHalfYear + 200);
             names.Add("Half year " + half);
             saver.Save(names[^1]);
         }

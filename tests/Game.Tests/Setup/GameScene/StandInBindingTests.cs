@@ -2,6 +2,7 @@ using Assets.Scripts.BattleSystems;
 using Assets.Scripts.Loaders;
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
+using Quorvale.Map.Lines;
 
 namespace Quorvale.Tests.Setup.GameScene;
 
@@ -19,10 +20,7 @@ public sealed class StandInBindingTests : IDisposable
 
     public static TheoryData<Type, bool> StandIns => new()
     {
-        { typeof(IPlayerLineDrawer), false },
-        { typeof(ILineDrawer), false },
         { typeof(IArmyPanel), true },
-        { typeof(IGroundBattleIndicatorDrawer), true },
     };
 
     [Theory]

@@ -12,6 +12,7 @@ namespace Quorvale.Setup.Scenes;
 public sealed record GameMapObjects(
     TilemapBehaviour Tilemap,
     HexTileLayer MapModes,
+    TilemapRenderer MapModeRenderer,
     ScenarioGenerator ScenarioGenerator,
     CountryGenerator CountryGenerator,
     CityGenerator CityGenerator,
@@ -45,7 +46,7 @@ public sealed record GameMapObjects(
         var province = generators.AddComponent<ProvinceGenerator>(g =>
             g.SetMap(new ProvinceMapLayers(provinces, decors, mapModes, buildings), DefaultMapTiles.Provinces(templates)));
         var scenario = generators.AddComponent<ScenarioGenerator>();
-        return new GameMapObjects(tilemap, mapModes, scenario, country, city, province);
+        return new GameMapObjects(tilemap, mapModes, mapModeLayer, scenario, country, city, province);
     }
 
     private static TilemapRenderer Layer(GameObject map, string name, HexTileLayer layer, int drawOrder, float outline) =>

@@ -2,6 +2,7 @@ using Quorvale.AI;
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
 using Quorvale.Inputs;
+using Quorvale.Map.Lines;
 using Quorvale.UI;
 
 namespace Quorvale.Setup.Scenes;
@@ -14,7 +15,7 @@ namespace Quorvale.Setup.Scenes;
 public static class GameSceneInstallers
 {
     public static SceneContext Build(Scene scene, GameMapObjects map, GameHandlerObjects handlers, GameScreenObjects screens,
-        MapMarkerObjects markers, CameraController camera, InputSystem input)
+        MapMarkerObjects markers, GameMapViewObjects mapView, CameraController camera, InputSystem input)
     {
         var root = scene.CreateObject("SceneContext");
         var context = root.AddComponent<SceneContext>();
@@ -49,6 +50,7 @@ public static class GameSceneInstallers
         context.Add(markers.BattlesInstaller);
         context.Add(root.AddComponent<GameLayoutsInstaller>(i => i.SetLayouts(screens.GameLayouts)));
         context.Add(root.AddComponent<GameLoseInstaller>());
+        context.Add(root.AddComponent<MapLinesInstaller>(i => i.SetUp(mapView.Lines, mapView.BattleIndicators)));
         context.Add(root.AddComponent<StandInsInstaller>());
         return context;
     }
