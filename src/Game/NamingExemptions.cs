@@ -59,3 +59,11 @@ using Quorvale.Engine;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Quorvale.AI.BudgetManager.onReallocated", Justification = NamingExemptionReasons.EventNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.AI.Base.BudgetManagerBase.defaultState", Justification = NamingExemptionReasons.MemberNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.AI.AIEconomyInstaller.budgetManager", Justification = NamingExemptionReasons.MemberNames)]
+
+// The country-side menus: conscription options, demography and research cards.
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Assets.Scripts.Conscipts.ConscriptionOption`1.percent", Justification = NamingExemptionReasons.MemberNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Assets.Scripts.Conscipts.ConscriptionOption`1.onActivated", Justification = NamingExemptionReasons.EventNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Assets.Scripts.Conscipts.ConscriptionOption`1.onDeactivated", Justification = NamingExemptionReasons.EventNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.UI.DemographicGroupVisualizer.population", Justification = NamingExemptionReasons.MemberNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.UI.ResearchingSectionVisualizer.onClick", Justification = NamingExemptionReasons.MemberNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.UI.ResearchingSubjectVisualizer.section", Justification = NamingExemptionReasons.MemberNames)]
