@@ -67,3 +67,4 @@ using Quorvale.Engine;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.UI.DemographicGroupVisualizer.population", Justification = NamingExemptionReasons.MemberNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.UI.ResearchingSectionVisualizer.onClick", Justification = NamingExemptionReasons.MemberNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.UI.ResearchingSubjectVisualizer.section", Justification = NamingExemptionReasons.MemberNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Quorvale.UI.ProductionShareFormatter.DEBUG_onSteplyUpdate", Justification = NamingExemptionReasons.MemberNames)]
