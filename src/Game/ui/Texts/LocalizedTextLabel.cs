@@ -25,10 +25,15 @@ public sealed class LocalizedTextLabel : Component
 
     public void Set(LocalizedString text)
     {
-        if (_text is null)
-            _pending = text;
-        else
+        if (_text is not null)
+        {
             _text.Set(text);
+            return;
+        }
+        _pending = text;
+        // A copy of a template takes only the saved fields: the table and the key go with it (not the arguments).
+        _table = text.Table;
+        _key = text.Key;
     }
 
     public void Set(string table, string key, params object?[]? arguments) => Set(new LocalizedString(table, key, arguments));

@@ -24,6 +24,8 @@ public sealed class DemographicMenuTests
         var town = cards.Single(c => c.Group!.Key == CityType.Large);
         Assert.Equal("Large cities", CountryPanelsScreen.Text(town, "Name"));
         Assert.Equal(FormatNumbers.Format(screen.World.City("alpha_town").Demography.Population.Value, 0), CountryPanelsScreen.Text(town, "Count"));
+        // The card is a copy of a template: its button keeps the caption the template was given.
+        Assert.Equal("Details", town.GameObject.FindChild("Details")!.FindChild("Label")!.GetComponent<TextLabel>()!.Text);
     }
 
     [Fact]
