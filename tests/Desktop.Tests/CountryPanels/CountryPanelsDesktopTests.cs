@@ -14,7 +14,7 @@ namespace Quorvale.Desktop.Tests.CountryPanels;
 /// The player's country panels in the window, after a new game started as France: the header's flag opens the
 /// country menu, where a tax drag past the ideology's band snaps to its edge and a conscription rate is confirmed;
 /// the bottom bar opens the demography, depot, production and research panels (a research section and back); the
-/// world rank view's tabs switch its statistic. Every screen is compared with its reference image and kept.
+/// world rank view's tabs switch its statistic, and the pause menu's statistics page shows it too. Every screen is compared with its reference image and kept.
 /// </summary>
 public sealed class CountryPanelsDesktopTests
 {
@@ -127,6 +127,16 @@ public sealed class CountryPanelsDesktopTests
         int rank = Array.IndexOf(player.SceneContext.Resolve<Quorvale.Statistics.CountryWorldStatisticsModel>().FilteredByStability.Value, france) + 1;
         Assert.Equal(rank.ToString(System.Globalization.CultureInfo.InvariantCulture), view.Order);
         Check("world-rank-stability");
+
+        // The pause menu keeps its statistics button hidden; its statistics page holds the same view.
+        player.Key("Escape");
+        player.Desktop.RunFrames(5);
+        var pause = player.Find<PauseMenu>();
+        Assert.DoesNotContain(pause.GameObject.GetComponentsInChildren<Button>(), b => b.GameObject.Name == "Statistics");
+        pause.OpenStatistics();
+        var page = pause.GameObject.GetComponentsInChildren<PlayerWorldStatsView>().Single();
+        Assert.Equal(CountryWorldStatsType.GDP, page.CurrentStatsType);
+        Check("pause-statistics");
 
         Assert.True(failures.Count == 0, string.Join(Environment.NewLine, failures));
     }
