@@ -124,3 +124,12 @@ using Quorvale.Engine;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Assets.Scripts.UI.CityInfoListView.cityInfoFactory", Justification = NamingExemptionReasons.MemberNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.UI.IconsAccessor.singleton", Justification = NamingExemptionReasons.MemberNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.UI.IconsAccessor.cityIcons", Justification = NamingExemptionReasons.MemberNames)]
+
+// The country-side menus: conscription options, demography and research cards.
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Assets.Scripts.Conscipts.ConscriptionOption`1.percent", Justification = NamingExemptionReasons.MemberNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Assets.Scripts.Conscipts.ConscriptionOption`1.onActivated", Justification = NamingExemptionReasons.EventNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Assets.Scripts.Conscipts.ConscriptionOption`1.onDeactivated", Justification = NamingExemptionReasons.EventNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.UI.DemographicGroupVisualizer.population", Justification = NamingExemptionReasons.MemberNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.UI.ResearchingSectionVisualizer.onClick", Justification = NamingExemptionReasons.MemberNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.UI.ResearchingSubjectVisualizer.section", Justification = NamingExemptionReasons.MemberNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Quorvale.UI.ProductionShareFormatter.DEBUG_onSteplyUpdate", Justification = NamingExemptionReasons.MemberNames)]

@@ -28,11 +28,13 @@ public sealed class TranslatedLayoutsTests
         player.StartToMenu();
         var localization = player.Project.Resolve<LocalizationService>();
 
-        void CheckEveryLocale(string screen)
+        // Panels whose texts are composed when they open are opened again in each language.
+        void CheckEveryLocale(string screen, Action? reopen = null)
         {
             foreach (string code in Locales)
             {
                 localization.SelectedLocale = localization.GetLocale(code) ?? throw new InvalidOperationException($"No locale '{code}'.");
+                reopen?.Invoke();
                 player.Desktop.RunFrames(3);
                 var labels = player.Scene.FindComponents<TextLabel>().Where(l => l.IsActiveAndEnabled && l.Text.Trim().Length > 0).ToList();
                 var buttons = player.Scene.FindComponents<Button>().Where(b => b.IsActiveAndEnabled).ToList();
@@ -130,6 +132,7 @@ public sealed class TranslatedLayoutsTests
         player.Click(starter.PlayButton);
         player.Desktop.RunFrames(10);
         CheckEveryLocale("map");
+        CheckCountryPanels();
 
         player.Key("Escape");
         player.Desktop.RunFrames(30);
@@ -139,8 +142,41 @@ public sealed class TranslatedLayoutsTests
         player.Click(player.ShownButton("Settings", pause));
         player.Desktop.RunFrames(30);
         CheckEveryLocale("pause settings");
+        // The statistics page has no shown button; the pause menu opens it.
+        var pauseMenu = player.Find<PauseMenu>();
+        pauseMenu.OpenStatistics();
+        player.Desktop.RunFrames(10);
+        CheckEveryLocale("pause statistics");
+        pauseMenu.ReturnToPauseView();
 
         Assert.True(overflows.Count == 0, string.Join(Environment.NewLine, overflows));
+
+        // The player's country panels: the country menu from the header's flag, the others from the bottom bar.
+        void CheckCountryPanels()
+        {
+            var country = player.Scene.FindComponent<CountryMenu>(includeInactive: true)!;
+            var bottom = player.Find<BottomMenu>();
+            player.Click(player.Find<GameHeader>().GameObject.FindChild("FlagFrame")!.GetComponent<Button>()!);
+            player.Desktop.RunFrames(30);
+            CheckEveryLocale("country menu", country.OpenUserCountry);
+            var research = player.Scene.FindComponent<ResearchMenu>(includeInactive: true)!;
+            foreach (var (name, open) in new (string, Action)[]
+            {
+                ("demography", bottom.DemographicMenu), ("depot", bottom.DepotMenu), ("production", bottom.ProductionMenu),
+                ("research", bottom.ResearchMenu), ("research subjects", () =>
+                {
+                    bottom.ResearchMenu();
+                    research.OpenSubjects("divisions");
+                }),
+            })
+            {
+                open();
+                player.Desktop.RunFrames(30);
+                CheckEveryLocale(name, open);
+            }
+            research.Close();
+            player.Desktop.RunFrames(30);
+        }
     }
 
     private static bool Overlap(RectF a, RectF b) =>

@@ -8,7 +8,7 @@ namespace Quorvale.UI;
 /// <summary>
 /// Builds the game layout's top bar in the shared dark look: a compact panel at the top left with the player's flag
 /// and five figures under their captions (money, stability, war support, science and military points), and the clock
-/// at the top right. Only the two panels catch the pointer; the map stays reachable around them.
+/// at the top right. The flag is a button. Only the two panels catch the pointer; the map stays reachable around them.
 /// </summary>
 public static class GameHeaderTemplate
 {
@@ -34,7 +34,8 @@ public static class GameHeaderTemplate
         bar.AnchoredPosition = Vector2.Zero;
         var header = BuildHeader(bar.GameObject);
         var clock = TimeViewTemplate.Build(bar.GameObject);
-        return new GameHeaderBar(bar, header, clock);
+        var flagButton = FlagButton(header);
+        return new GameHeaderBar(bar, header, clock, flagButton);
     }
 
     private static GameHeader BuildHeader(GameObject bar)
@@ -65,6 +66,19 @@ public static class GameHeaderTemplate
             values[i] = Cell(panel.GameObject, CaptionKeys[i], x, captions);
         }
         return panel.GameObject.AddComponent<GameHeader>(h => h.SetUp(flag, values[0], values[1], values[2], values[3], values[4]));
+    }
+
+    // The flag opens the player's country panel; the scene binds the press.
+    private static Button FlagButton(GameHeader header)
+    {
+        var frame = header.GameObject.FindChild("FlagFrame")!;
+        var background = frame.GetComponent<RoundedPanel>()!;
+        background.RaycastTarget = true;
+        return frame.AddComponent<Button>(b =>
+        {
+            b.TargetGraphic = background;
+            b.Colors = ScreenStyle.ButtonColors;
+        });
     }
 
     private static TextLabel Cell(GameObject panel, string captionKey, float x, BestFitGroup captions)

@@ -25,14 +25,15 @@ public sealed class LocalizedTextLabel : Component
 
     public void Set(LocalizedString text)
     {
-        if (_text is null)
+        if (_text is not null)
         {
-            _pending = text;
-            // Kept as saved fields too, so that a copy of a template set up this way shows the text as well.
-            (_table, _key) = (text.Table ?? string.Empty, text.Key ?? string.Empty);
-        }
-        else
             _text.Set(text);
+            return;
+        }
+        _pending = text;
+        // A copy of a template takes only the saved fields: the table and the key go with it (not the arguments).
+        _table = text.Table ?? string.Empty;
+        _key = text.Key ?? string.Empty;
     }
 
     public void Set(string table, string key, params object?[]? arguments) => Set(new LocalizedString(table, key, arguments));

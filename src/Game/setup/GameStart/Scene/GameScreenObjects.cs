@@ -1,3 +1,4 @@
+using System.Numerics;
 using Assets.Scripts.Layouts;
 using Assets.Scripts.UI.GameInit;
 using Quorvale.Engine.Core;
@@ -10,8 +11,9 @@ namespace Quorvale.Setup.Scenes;
 /// <summary>
 /// The screens of the game scene: the game canvas (panels, windows, overlays, alerts, the toast) and, beneath it on
 /// a canvas of their own, the three main layouts one switcher shows in turn: the start screen (shown first, with
-/// the country picker and its back key), the game layout with the top bar (header and clock) and the pause menu
-/// with its settings and guides pages, each with its back-key handler.
+/// the country picker and its back key), the game layout with the top bar (header and clock) and the world rank view,
+/// and the pause menu with its settings, guides and statistics pages, each with its back-key handler. The side panels
+/// of the player's country go into the game canvas's switchers.
 /// </summary>
 public sealed record GameScreenObjects(
     GameCanvas Canvas,
@@ -22,7 +24,9 @@ public sealed record GameScreenObjects(
     GameHeaderBar TopBar,
     PauseMenuView Pause,
     CountryChanger CountryChanger,
-    StartScreen StartScreen)
+    StartScreen StartScreen,
+    CountryPanels Panels,
+    PlayerWorldStatsSwitcherByTabs WorldStats)
 {
     /// <summary>Below the game canvas, so windows, alerts and toasts stand above the main layouts.</summary>
     public const int LayoutsSortOrder = -10;
@@ -38,17 +42,23 @@ public sealed record GameScreenObjects(
         var gameLayout = Layout(switcherRect.GameObject, "GameLayout");
         // The top bar starts with the game layout, that is after Play, when the player's country is known.
         var topBar = GameHeaderTemplate.Build(gameLayout.GameObject);
-        var pause = PauseMenuTemplate.Build(switcher, gameLayout, new PauseMenuPages(Guides: GuidesPage));
+        var pause = PauseMenuTemplate.Build(switcher, gameLayout,
+            new PauseMenuPages(Guides: GuidesPage, Statistics: WorldStatsTemplate.BuildStatisticsPage));
+        var worldStats = WorldStatsTemplate.Build(gameLayout.GameObject);
+        worldStats.GetComponent<RectTransform>()!.Place(new Vector2(1f, 0f),
+            new Vector2(-GameHeaderTemplate.Margin, GameHeaderTemplate.BarHeight + GameHeaderTemplate.Margin), WorldStatsTemplate.Size);
         switcher.SetInitialLayout(startLayout);
 
         var canvas = GameCanvasTemplate.Build(scene);
+        var panels = CountryPanels.Build(canvas, gameLayout, topBar);
         var toast = canvas.Hub.Notification;
         var countryChanger = startLayout.GameObject.AddComponent<CountryChanger>();
         startLayout.GameObject.AddComponent<GameInitActionsHandler>();
         gameLayout.GameObject.AddComponent<GameActionsHandler>(h => h.SetNotification(toast));
         pause.Layout.GameObject.AddComponent<PauseActionsHandler>(h => h.SetNotification(toast));
         var startScreen = StartScreenTemplate.Build(startLayout.GameObject, starter, countryChanger, scenarioModel, toast);
-        return new GameScreenObjects(canvas, switcher, startLayout, gameLayout, pause.Layout, topBar, pause, countryChanger, startScreen);
+        return new GameScreenObjects(canvas, switcher, startLayout, gameLayout, pause.Layout, topBar, pause, countryChanger, startScreen,
+            panels, worldStats);
     }
 
     public SwitchedGameLayouts GameLayouts => new(Layouts, PauseLayout, GameLayout);

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Assets.Scripts.Audio.Sounds;
+using Quorvale.Engine.Core;
+using Quorvale.Engine.Ui;
+
+namespace Quorvale.UI;
+
+/// <summary>
+/// Fills the bottom bar: a rounded strip at the bottom of the screen with one button per panel of the player's
+/// country it opens (research, demography, depot, production), each bound to its operation of the
+/// <see cref="BottomMenu"/>. The country conscription panel has no button until it exists.
+/// </summary>
+public static class BottomBarTemplate
+{
+    public const float ButtonWidth = 236f;
+    public const float Gap = 12f;
+    public const float Height = 88f;
+    public const float Margin = 12f;
+
+    public static IReadOnlyList<Button> Build(BottomMenu bottomMenu)
+    {
+        ArgumentNullException.ThrowIfNull(bottomMenu);
+        (string Key, Action Open)[] entries =
+        [
+            (ResearchMenuTemplate.TitleKey, bottomMenu.ResearchMenu),
+            (DemographicMenuTemplate.TitleKey, bottomMenu.DemographicMenu),
+            (DepotMenuTemplate.TitleKey, bottomMenu.DepotMenu),
+            (ProductionMenuTemplate.TitleKey, bottomMenu.ProductionMenu),
+        ];
+        float width = entries.Length * ButtonWidth + (entries.Length + 1) * Gap;
+        var strip = ScreenControls.Panel(bottomMenu.GameObject, "Buttons", radius: 16f);
+        strip.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -Margin), new Vector2(width, Height));
+        var captions = new BestFitGroup();
+        var buttons = new List<Button>(entries.Length);
+        for (int i = 0; i < entries.Length; i++)
+        {
+            var (key, open) = entries[i];
+            var button = ScreenControls.TextButton(strip.GameObject, key, key, ScreenStyle.Button, SidePanelTemplate.TitleTable);
+            button.GetComponent<RectTransform>()!.Place(new Vector2(0f, 0.5f), new Vector2(Gap + i * (ButtonWidth + Gap), 0f),
+                new Vector2(ButtonWidth, Height - 2f * Gap));
+            var label = button.GameObject.FindChild("Label")!.GetComponent<TextLabel>()!;
+            label.FontSize = 28f;
+            label.BestFit = true;
+            label.MinFontSize = PanelControls.MinTextSize;
+            label.MaxFontSize = 28f;
+            captions.Add(label);
+            button.GameObject.AddComponent<ButtonSoundPlayer>(p => p.SoundID = ClickSound.ID);
+            button.Clicked += open;
+            buttons.Add(button);
+        }
+        return buttons;
+    }
+}
