@@ -15,6 +15,8 @@ internal sealed class FontSet : IDisposable
     private readonly LoadedFont _main;
     private readonly LoadedFont? _fallback;
 
+    private const char FirstOutsideMainLatin = (char)0x0180;
+
     public FontSet(LoadedFont main, LoadedFont? fallback)
     {
         _main = main;
@@ -71,8 +73,8 @@ internal sealed class FontSet : IDisposable
         for (int i = 0; i < text.Length; i++)
         {
             char c = text[i];
-            // Every character below the Greek letters is in the main font's set.
-            if (c >= 0x370 && InFallback(CodepointAt(text, i)))
+            // Every character below Latin Extended-B is in the main font's set.
+            if (c >= FirstOutsideMainLatin && InFallback(CodepointAt(text, i)))
                 return true;
         }
         return false;

@@ -51,10 +51,11 @@ public sealed class MapViewDesktopTests
         var political = Settle(player, "map-route-line");
         Check(references, player, "map-route-line", failures);
         Assert.True(line.PositionCount >= 3, $"the line shows {line.PositionCount} points");
-        var from = camera.WorldToScreen(line.GetPosition(0), PlayerSession.WindowSize);
-        var to = camera.WorldToScreen(line.GetPosition(1), PlayerSession.WindowSize);
+        // The division's marker covers the line's start: the line is checked between its last two points.
+        var from = camera.WorldToScreen(line.GetPosition(line.PositionCount - 2), PlayerSession.WindowSize);
+        var to = camera.WorldToScreen(line.GetPosition(line.PositionCount - 1), PlayerSession.WindowSize);
         var onLine = (from + to) / 2f;
-        Screenshot.AssertNear(line.StartColor, political[(int)onLine.X, (int)onLine.Y], "the route line between its first points", 24);
+        Screenshot.AssertNear(line.StartColor, political[(int)onLine.X, (int)onLine.Y], "the route line between its last points", 24);
         var arrow = lines.Lines[save.DivisionUID].ArrowHead.Position;
         var tip = camera.WorldToScreen(new Vector2(arrow.X, arrow.Y), PlayerSession.WindowSize);
         Screenshot.AssertNear(line.StartColor, political[(int)tip.X, (int)tip.Y], "the arrow head at the front", 24);

@@ -53,21 +53,24 @@ public sealed class RendererPrimitivesTests
         AssertPixel(shot, 640 - 280, 360 + 185, Yellow, "world triangle below and left of the centre");
     }
 
-    [Fact]
-    public void Symbols_the_interface_font_lacks_are_drawn_from_the_fallback_font_and_not_as_question_marks()
+    // A symbol, and a letter of the Romanian city names beyond the interface font's Latin range.
+    [Theory]
+    [InlineData("★")]
+    [InlineData("ț")]
+    public void Characters_the_interface_font_lacks_are_drawn_from_the_fallback_font_and_not_as_question_marks(string symbol)
     {
         const float size = 120f;
         Vector2 star = default, letter = default, mixed = default;
         using var session = new RenderingSession((scene, _) => scene.CreateObject("Probe").AddComponent<DrawingProbe>(p => p.Drawing = r =>
         {
-            r.DrawText("★", new Vector2(100, 100), size, Color.White);
+            r.DrawText(symbol, new Vector2(100, 100), size, Color.White);
             r.DrawText("?", new Vector2(400, 100), size, Color.White);
-            star = r.MeasureText("★", size);
+            star = r.MeasureText(symbol, size);
             letter = r.MeasureText("A", size);
-            mixed = r.MeasureText("A★A", size);
+            mixed = r.MeasureText("A" + symbol + "A", size);
         }));
 
-        var shot = session.Capture("symbols");
+        var shot = session.Capture("symbol-" + char.ConvertToUtf32(symbol, 0).ToString("X4"));
 
         int starLit = 0, differing = 0;
         for (int y = 100; y < 100 + (int)size; y++)
@@ -77,8 +80,8 @@ public sealed class RendererPrimitivesTests
                 starLit += inStar ? 1 : 0;
                 differing += inStar != inQuestion ? 1 : 0;
             }
-        Assert.True(starLit > 1000, $"the star is hardly drawn ({starLit} lit pixels)");
-        Assert.True(differing > starLit / 3, $"the star is drawn like a question mark ({differing} of {starLit} pixels differ)");
+        Assert.True(starLit > 500, $"{symbol} is hardly drawn ({starLit} lit pixels)");
+        Assert.True(differing > starLit / 3, $"{symbol} is drawn like a question mark ({differing} of {starLit} pixels differ)");
         // A text mixing both fonts measures as its runs, with the font's spacing between them.
         Assert.Equal(2f * letter.X + star.X + 2f * size / 20f, mixed.X, 1f);
     }
