@@ -38,7 +38,9 @@ public sealed class MapMarkersDesktopTests
 
         var wars = player.SceneContext.Resolve<DiplomacyDataContainer>().Data.wars;
         var battle = wars.SelectMany(w => w.groundBattles).First();
-        var battleMarker = player.Find<GroundBattleMarkers>().Place(battle, battle.attackingSides[0]);
+        // The loaded battle's attack has its one marker, placed by the game as the battle was loaded.
+        var battleMarker = Assert.Single(player.Scene.FindComponents<GroundBattleVisualizer>(),
+            m => ReferenceEquals(m.GroundBattle, battle) && m.AttackingCoordinate == battle.attackingSides[0]);
         var controller = player.Find<CameraController>();
         var tilemap = player.SceneContext.Resolve<TilemapBehaviour>();
         var defended = tilemap.Provinces.CellToWorld(battle.defendingCoordinate);
