@@ -9,8 +9,7 @@ namespace Quorvale.UI;
 /// </summary>
 public static class ClockIcons
 {
-    public const int Size = 64;
-    private const int Samples = 4;
+    public const int Size = PanelIcons.Size;
 
     /// <summary>Two upright bars: the game stands still.</summary>
     public static Texture CreatePause() => Paint("ClockPause", (x, y) =>
@@ -26,20 +25,6 @@ public static class ClockIcons
 
     private static bool IsMinus(float x, float y) => x is >= 0.2f and <= 0.8f && y is >= 0.43f and <= 0.57f;
 
-    private static Texture Paint(string name, Func<float, float, bool> inside)
-    {
-        var texture = new Texture(Size, Size, name: name);
-        for (int py = 0; py < Size; py++)
-            for (int px = 0; px < Size; px++)
-            {
-                int hits = 0;
-                for (int sy = 0; sy < Samples; sy++)
-                    for (int sx = 0; sx < Samples; sx++)
-                        if (inside((px + (sx + 0.5f) / Samples) / Size, (py + (sy + 0.5f) / Samples) / Size))
-                            hits++;
-                texture[px, py] = new Color(255, 255, 255, (byte)(255 * hits / (Samples * Samples)));
-            }
-        texture.MarkChanged();
-        return texture;
-    }
+    // The panels' painter draws white shapes of the same size, with the same smoothing.
+    private static Texture Paint(string name, Func<float, float, bool> inside) => PanelIcons.Paint(name, inside);
 }
