@@ -12,16 +12,17 @@ using Xunit.Abstractions;
 namespace Quorvale.Desktop.Tests.EndToEnd;
 
 /// <summary>
-/// The opponents' wars on screen: a game of an idle player (Lithuania) is played headless until the opponents' first
-/// conquest is a few days old and saved; the window loads that save through the load screen, looks at the first
-/// province taken, plays at the fastest speed, and the map shows provinces that changed hands.
+/// The opponents' wars on screen: a game of an idle player (Switzerland) is played headless and saved days before the
+/// opponents' first war; the window loads that save through the load screen, looks where that war takes its first
+/// province, plays at the fastest speed, and the map shows provinces that changed hands.
 /// </summary>
 public sealed class OpponentsWarTests(ITestOutputHelper output)
 {
-    private const string IdlePlayer = "Lithuania_Liberalism";
+    private const int Seed = 1934;
+    private const string IdlePlayer = "Switzerland_Liberalism";
     private const string SaveName = "Opponents at war";
     private const int MaxDaysBeforeFirstConquest = 3 * 365;
-    private const int DaysBeforeSave = 8;
+    private const int DaysBeforeWar = 5;
     private const int DaysPlayed = 60;
 
     [Fact]
@@ -58,13 +59,22 @@ public sealed class OpponentsWarTests(ITestOutputHelper output)
         Assert.Equal(GameSpeed.Fifth, time.Speed.Value);
         uint start = time.CurrentStep;
         var watch = Stopwatch.StartNew();
-        int frames = 0;
-        player.Desktop.RunUntil(() =>
+        int frames = 0, alertsClosed = 0;
+        // The war's announcement stops the clock until it is read: the player closes it with its button.
+        var alert = player.Find<GameUIBehaviour>().Alert;
+        while (time.CurrentStep < start + DaysPlayed * 4 && frames < 20_000)
         {
+            if (alert.IsOpen)
+            {
+                player.Click(player.ShownButton("Close", alert.GameObject));
+                alertsClosed++;
+            }
+            player.Desktop.RunFrames(1);
             frames++;
-            return time.CurrentStep >= start + DaysPlayed * 4;
-        }, maxFrames: 20_000);
+        }
         double seconds = watch.Elapsed.TotalSeconds;
+        Assert.True(time.CurrentStep >= start + DaysPlayed * 4, $"The game stood at step {time.CurrentStep} after {frames} frames.");
+        Assert.True(alertsClosed > 0, "The war began without an announcement.");
         var after = player.Capture("opponents-02-after-two-months");
 
         var changed = Owners(countries).Where(pair => owners.TryGetValue(pair.Key, out string? owner) && owner != pair.Value).Select(pair => pair.Key).ToList();
@@ -73,6 +83,7 @@ public sealed class OpponentsWarTests(ITestOutputHelper output)
             .Where(p => p.X is > 20f and < 1260f && p.Y is > 80f and < 700f)
             .ToList();
         int redrawn = inView.Count(p => !Screenshot.Near(before[(int)p.X, (int)p.Y], after[(int)p.X, (int)p.Y], 12));
+        output.WriteLine($"{alertsClosed} war announcements closed");
         output.WriteLine($"{time.CurrentStep - start} steps in {frames} frames, {seconds:F1} s: {frames / seconds:F1} frames a second");
         output.WriteLine($"{changed.Count} provinces changed hands, {inView.Count} of them in view, {redrawn} of those redrawn");
         Assert.NotEmpty(changed);
@@ -80,21 +91,38 @@ public sealed class OpponentsWarTests(ITestOutputHelper output)
         Assert.DoesNotContain(log.Entries, e => e.Level == LogLevel.Error);
     }
 
-    /// <summary>The set-up: the scenario played headless by the opponents (Lithuania idle) until a war of theirs has
-    /// taken its first province and gone on for a few days, so divisions stand at a moving front; the save's text and
-    /// the first province taken.</summary>
+    /// <summary>
+    /// The set-up: the scenario played headless by the opponents (Switzerland idle). A first game finds the step the
+    /// opponents' first war begins and the first province it takes; the same seed plays the same game again, saved a
+    /// few days before that war. The save's text and that province.
+    /// </summary>
     private (string Save, Vector2Int Front) PlayHeadlessAndSave()
     {
-        using AllBotsGame game = AllBotsGame.StartNew(seed: 1934, IdlePlayer);
-        Vector2Int? front = null;
-        game.Game.Resolve<ProvinceOccupationSystem>().Occupied += (province, _, _) => front ??= province.Coordinate;
-        for (int i = 0; front is null && i < MaxDaysBeforeFirstConquest * 4; i++)
+        uint warStep;
+        Vector2Int front;
+        // Division IDs count on from the highest one seen in the process: both games start the count afresh.
+        Division.MaxDivisionUID = 0;
+        using (AllBotsGame scout = AllBotsGame.StartNew(Seed, IdlePlayer))
+        {
+            uint? started = null;
+            Vector2Int? taken = null;
+            scout.Game.Resolve<WarDeclareSystem>().onWarStarted += _ => started ??= scout.StepNumber;
+            scout.Game.Resolve<ProvinceOccupationSystem>().Occupied += (province, _, _) => taken ??= province.Coordinate;
+            for (int i = 0; taken is null && i < MaxDaysBeforeFirstConquest * 4; i++)
+                scout.Step();
+            Assert.NotNull(taken);
+            warStep = started!.Value;
+            front = taken.Value;
+            output.WriteLine($"first war from step {warStep}, first province taken at {scout.Date}: {string.Join(", ", scout.Wars.Select(w => w.attackingID + " - " + w.defendingID))}");
+            Assert.True(scout.StepNumber - warStep + DaysBeforeWar * 4 < DaysPlayed * 4, "The first province falls later than the days the window plays.");
+        }
+        Division.MaxDivisionUID = 0;
+        using AllBotsGame game = AllBotsGame.StartNew(Seed, IdlePlayer);
+        while (game.StepNumber < warStep - DaysBeforeWar * 4)
             game.Step();
-        Assert.NotNull(front);
-        for (int i = 0; i < DaysBeforeSave * 4; i++)
-            game.Step();
-        output.WriteLine($"saved at {game.Date}, wars: {string.Join(", ", game.Wars.Select(w => w.attackingID + " - " + w.defendingID))}");
-        return (game.Save(SaveName), front.Value);
+        Assert.Empty(game.Wars);
+        output.WriteLine($"saved at {game.Date}");
+        return (game.Save(SaveName), front);
     }
 
     /// <summary>The camera moved over the cell, as the player pans to the front.</summary>
