@@ -1,5 +1,6 @@
 using System.Numerics;
 using Assets.Scripts.Conscipts;
+using Quorvale.Core;
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Content;
 using Quorvale.Engine.Core;
@@ -35,6 +36,7 @@ public sealed class ConscriptVisualizer : Visualizer<Conscript>
     [Inject] private ConscriptsHandler _conscriptsHandler = null!;
     [Inject] private TweenRunner _tweens = null!;
 
+    private readonly Subscriptions _followed = new();
     private ValueTween<Vector3>? _moveTween;
     private bool _isTweensInitialized;
     private Vector2 _startPosition;
@@ -80,8 +82,8 @@ public sealed class ConscriptVisualizer : Visualizer<Conscript>
     public override void Refresh(Conscript data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        if (Conscript is not null)
-            throw new InvalidOperationException($"The conscript card '{GameObject.Name}' already shows a conscript.");
+        // A card refreshed again leaves the conscript it showed.
+        _followed.Release();
         _template = _templates.divisions[data.templateID];
         InitializeTween();
         _icon.Sprite = _template.Icon;
@@ -89,10 +91,10 @@ public sealed class ConscriptVisualizer : Visualizer<Conscript>
         _readiness.MaxValue = MaxReadiness;
         _readiness.SetValueWithoutNotify(data.readiness);
         _fill.Color = _active;
-        ListenUntilDestroyed(_conscriptsHandler, h => h.onVisibleReadinessChange += ChangeReadiness,
+        _followed.Listen(_conscriptsHandler, h => h.onVisibleReadinessChange += ChangeReadiness,
             h => h.onVisibleReadinessChange -= ChangeReadiness);
         Conscript = data;
-        ListenUntilDestroyed(data, c => c.onDeleted += OnDeleted, c => c.onDeleted -= OnDeleted);
+        _followed.Listen(data, c => c.onDeleted += OnDeleted, c => c.onDeleted -= OnDeleted);
         var tween = _moveTween!;
         tween.OnRewind(null);
         tween.Rewind();
@@ -136,6 +138,7 @@ public sealed class ConscriptVisualizer : Visualizer<Conscript>
         if (_moveTween is { IsActive: true })
             _moveTween.Kill();
         OnConscriptDeleted?.Invoke();
+        _followed.Release();
         base.OnDestroy();
     }
 

@@ -234,6 +234,29 @@ public sealed class ConscriptionMenuTests
         Assert.Equal("GDP: " + FormatNumbers.Format(city.Stats.GDP.Value, 1), world.CityMenu.GDP.Text);
     }
 
+    [Fact]
+    public void A_card_refreshed_for_another_conscript_follows_only_the_new_one()
+    {
+        using var world = new ConscriptionScreen();
+        var city = world.City("alpha_capital");
+        var first = world.Divisions.Conscription.Conscipt(city, world.Infantry);
+        var second = world.Divisions.Conscription.Conscipt(city, world.Divisions.Template(DivisionWorld.Tank));
+        world.Open(world.CityMenu, city);
+        var card = ConscriptionScreen.Conscripts(world.CityMenu)[0];
+        world.Screen.Ui.Run(0.2f);
+
+        card.Refresh(second);
+        world.Screen.Ui.Run(0.2f);
+        world.Divisions.Conscription.Cancel(first);
+        world.Screen.Ui.Run(0.2f);
+
+        Assert.False(card.GameObject.IsDestroyed);
+        Assert.Equal("Tank", Name(card));
+        world.Divisions.Conscription.Cancel(second);
+        world.Screen.Ui.Run(0.2f);
+        Assert.True(card.GameObject.IsDestroyed);
+    }
+
     private static string Name(ConscriptVisualizer card) =>
         card.GameObject.FindChild("Root")!.FindChild("Name")!.GetComponent<Quorvale.Engine.Ui.TextLabel>()!.Text;
 }
