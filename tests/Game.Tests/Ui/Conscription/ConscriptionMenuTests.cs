@@ -257,6 +257,24 @@ public sealed class ConscriptionMenuTests
         Assert.True(card.GameObject.IsDestroyed);
     }
 
+    [Fact]
+    public void Hiding_destroys_the_conscript_cards_but_keeps_the_children_kept_on_purpose()
+    {
+        using var world = new ConscriptionScreen();
+        var city = world.City("alpha_capital");
+        world.Divisions.Conscription.Conscipt(city, world.Infantry);
+        var kept = new Quorvale.Engine.Core.GameObject("Header") { Tag = Quorvale.Engine.Ui.UiHierarchy.KeepTag };
+        kept.SetParent(world.CityMenu.ConscriptsParent);
+        world.Open(world.CityMenu, city);
+
+        world.CityMenu.Close();
+        world.Screen.Ui.Frame();
+
+        Assert.Empty(ConscriptionScreen.Conscripts(world.CityMenu));
+        Assert.False(kept.IsDestroyed);
+        Assert.Single(city.Conscripts);
+    }
+
     private static string Name(ConscriptVisualizer card) =>
         card.GameObject.FindChild("Root")!.FindChild("Name")!.GetComponent<Quorvale.Engine.Ui.TextLabel>()!.Text;
 }
