@@ -117,6 +117,7 @@ using Quorvale.Engine;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Quorvale.UI.CityVisualizer.onClick", Justification = NamingExemptionReasons.EventNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.Divisions.View.DivisionVisualizerFactory.pool", Justification = NamingExemptionReasons.MemberNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.Divisions.View.DivisionVisualizerFactory.factory", Justification = NamingExemptionReasons.MemberNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.UI.ConscriptionMenu`1.conscriptSystem", Justification = NamingExemptionReasons.MemberNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.Divisions.View.DivisionVisualizerFactory.divisionVisualizer", Justification = NamingExemptionReasons.MemberNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.Divisions.View.DivisionVisualizerFactory.divisionVisualizerParent", Justification = NamingExemptionReasons.MemberNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Assets.Scripts.UI.CityInfoListView.cameraController", Justification = NamingExemptionReasons.MemberNames)]

@@ -7,8 +7,8 @@ namespace Quorvale.UI;
 
 /// <summary>
 /// Fills the bottom bar: a rounded strip at the bottom of the screen with one button per panel of the player's
-/// country it opens (research, demography, depot, production), each bound to its operation of the
-/// <see cref="BottomMenu"/>. The country conscription panel has no button until it exists.
+/// country it opens (conscription, research, demography, depot, production), each bound to its operation of the
+/// <see cref="BottomMenu"/>.
 /// </summary>
 public static class BottomBarTemplate
 {
@@ -22,6 +22,7 @@ public static class BottomBarTemplate
         ArgumentNullException.ThrowIfNull(bottomMenu);
         (string Key, Action Open)[] entries =
         [
+            (ConscriptionMenuTemplate.TitleKey, bottomMenu.ConscriptMenu),
             (ResearchMenuTemplate.TitleKey, bottomMenu.ResearchMenu),
             (DemographicMenuTemplate.TitleKey, bottomMenu.DemographicMenu),
             (DepotMenuTemplate.TitleKey, bottomMenu.DepotMenu),

@@ -5,8 +5,9 @@ namespace Quorvale.UI;
 
 /// <summary>
 /// The side panels of the player's country on the game canvas: the country menu under the left-menu switcher,
-/// opened from the top bar's flag, and the research, demography, depot and production panels under the bottom-menu
-/// switcher, opened from the bottom bar. The bottom bar is shown with the game layout; leaving the game layout (for
+/// opened from the top bar's flag, and the conscription, research, demography, depot and production panels under the
+/// bottom-menu switcher, opened from the bottom bar. The city conscription panel waits under the left-menu switcher
+/// for the city menu's conscription section. The bottom bar is shown with the game layout; leaving the game layout (for
 /// the pause menu) closes every side panel, since they are drawn above it.
 /// </summary>
 public sealed record CountryPanels(
@@ -15,7 +16,9 @@ public sealed record CountryPanels(
     DemographicMenu Demography,
     DepotMenu Depot,
     ProductionMenu Production,
-    IReadOnlyList<Button> BottomButtons)
+    IReadOnlyList<Button> BottomButtons,
+    CountryConscriptionMenu Conscription,
+    CityConscriptionMenu CityConscription)
 {
     public static CountryPanels Build(GameCanvas canvas, Layout gameLayout, GameHeaderBar topBar)
     {
@@ -26,6 +29,8 @@ public sealed record CountryPanels(
         var leftMenus = Child(root, "LeftMenus");
         var bottomMenus = Child(root, "BottomMenus");
         var country = CountryMenuTemplate.Build(leftMenus);
+        var cityConscription = ConscriptionMenuTemplate.BuildCityMenu(leftMenus);
+        var conscription = ConscriptionMenuTemplate.BuildCountryMenu(bottomMenus);
         var research = ResearchMenuTemplate.Build(bottomMenus);
         var demography = DemographicMenuTemplate.Build(bottomMenus);
         var depot = DepotMenuTemplate.Build(bottomMenus);
@@ -33,7 +38,7 @@ public sealed record CountryPanels(
         topBar.FlagButton.Clicked += country.OpenUserCountry;
 
         var bottomMenu = canvas.BottomMenu;
-        bottomMenu.SetMenus(null, research, demography, depot, production);
+        bottomMenu.SetMenus(conscription, research, demography, depot, production);
         var buttons = BottomBarTemplate.Build(bottomMenu);
         var bar = bottomMenu.GameObject;
         bar.SetActive(gameLayout.IsActive);
@@ -43,7 +48,7 @@ public sealed record CountryPanels(
             bar.SetActive(false);
             canvas.Hub.CloseAllLayouts();
         };
-        return new CountryPanels(country, research, demography, depot, production, buttons);
+        return new CountryPanels(country, research, demography, depot, production, buttons, conscription, cityConscription);
     }
 
     private static GameObject Child(GameObject root, string name) =>

@@ -1,3 +1,4 @@
+using Assets.Scripts.Conscipts;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Ui;
 using Quorvale.Statistics;
@@ -16,13 +17,19 @@ public sealed class CountryPanelsScreen : IDisposable
 {
     private readonly PlayerGameScope _game;
     private readonly bool _registered;
+    private UiWorld? _ui;
 
     /// <param name="asGame">Builds the panels as the game scene does, with the top bar and the bottom bar over a game
     /// layout (<see cref="GameLayout"/>), rather than the panels alone.</param>
-    public CountryPanelsScreen(WorldBuilder? world = null, Action<WorldBuilder>? adjust = null, bool asGame = false)
+    /// <param name="conscription">The conscription service and the conscripts' training the panels use; by default a
+    /// service over the world and a training handler that no test steps.</param>
+    public CountryPanelsScreen(WorldBuilder? world = null, Action<WorldBuilder>? adjust = null, bool asGame = false,
+        (ConscriptSystem System, ConscriptsHandler Handler)? conscription = null)
     {
         World = world ?? WorldBuilder.TwoCountries();
         adjust?.Invoke(World);
+        Conscription = conscription?.System ?? new ConscriptSystem(World.Cities, World.Templates);
+        Conscripts = conscription?.Handler ?? new GameObject("Conscripts").AddComponent<ConscriptsHandler>();
         _game = new PlayerGameScope(World.Alpha);
         // The bottom bar finds the player's country in the registry the game makes current.
         _registered = asGame;
@@ -32,6 +39,7 @@ public sealed class CountryPanelsScreen : IDisposable
         Rankings.Initialize();
         Ui = new UiWorld((scene, ui) =>
         {
+            _ui = ui;
             Canvas = GameCanvasTemplate.Build(scene);
             var root = Canvas.Canvas.GameObject;
             if (asGame)
@@ -49,6 +57,10 @@ public sealed class CountryPanelsScreen : IDisposable
             binder.BindInstance<IDiplomacyState>(PeacefulDiplomacyState.Instance);
             binder.BindInstance(Rankings);
             binder.BindInstance(Time);
+            binder.BindInstance(World.Cities);
+            binder.BindInstance(Conscription);
+            binder.BindInstance(Conscripts);
+            binder.BindInstance(new LocalizationChangeHandler(_ui!.Settings, new TranslationsLoader(_ui.Engine.Platform.Content), _ui.Localization));
         });
         Ui.Frame();
     }
@@ -66,6 +78,10 @@ public sealed class CountryPanelsScreen : IDisposable
     public SocialAccumulationHandler Social { get; } = new GameObject("Social").AddComponent<SocialAccumulationHandler>();
 
     public TimeModel Time { get; } = new();
+
+    public ConscriptSystem Conscription { get; }
+
+    public ConscriptsHandler Conscripts { get; }
 
     public GameCanvas Canvas { get; private set; } = null!;
 
@@ -89,6 +105,10 @@ public sealed class CountryPanelsScreen : IDisposable
 
     public PlayerWorldStatsSwitcherByTabs Stats { get; private set; } = null!;
 
+    public CountryConscriptionMenu CountryConscription { get; private set; } = null!;
+
+    public CityConscriptionMenu CityConscription { get; private set; } = null!;
+
     public PlayerWorldStatsView StatsView => Stats.GetComponent<PlayerWorldStatsView>()!;
 
     private void BuildPanels(GameObject root)
@@ -99,6 +119,8 @@ public sealed class CountryPanelsScreen : IDisposable
         Demography = DemographicMenuTemplate.Build(bottom);
         Depot = DepotMenuTemplate.Build(bottom);
         Production = ProductionMenuTemplate.Build(bottom);
+        CityConscription = ConscriptionMenuTemplate.BuildCityMenu(root.FindChild("LeftMenus")!);
+        CountryConscription = ConscriptionMenuTemplate.BuildCountryMenu(bottom);
     }
 
     private void BuildAsGame(Scene scene)
@@ -111,6 +133,7 @@ public sealed class CountryPanelsScreen : IDisposable
         var panels = Quorvale.UI.CountryPanels.Build(Canvas, GameLayout, TopBar);
         (Country, Research, Demography, Depot, Production, BottomButtons) =
             (panels.Country, panels.Research, panels.Demography, panels.Depot, panels.Production, panels.BottomButtons);
+        (CountryConscription, CityConscription) = (panels.Conscription, panels.CityConscription);
     }
 
     /// <summary>The cards a list panel shows now (those being destroyed left out).</summary>

@@ -24,16 +24,19 @@ public sealed class CountryPanelsWiringTests
         var alpha = screen.Alpha;
         screen.Country.OpenUserCountry();
 
-        Assert.Equal(4, screen.BottomButtons.Count);
+        Assert.Equal(5, screen.BottomButtons.Count);
         screen.BottomButtons[0].Click();
-        Assert.Same(alpha.research, screen.Research.Current);
+        Assert.Same(alpha, screen.CountryConscription.Current);
         Assert.False(screen.Country.IsActive);
         screen.BottomButtons[1].Click();
+        Assert.Same(alpha.research, screen.Research.Current);
+        Assert.False(screen.CountryConscription.IsActive);
+        screen.BottomButtons[2].Click();
         Assert.Same(alpha.demography, screen.Demography.Current);
         Assert.False(screen.Research.IsActive);
-        screen.BottomButtons[2].Click();
-        Assert.Same(alpha.depot, screen.Depot.Current);
         screen.BottomButtons[3].Click();
+        Assert.Same(alpha.depot, screen.Depot.Current);
+        screen.BottomButtons[4].Click();
         Assert.Same(alpha.production, screen.Production.Current);
         Assert.True(screen.Production.IsActive);
         Assert.False(screen.Depot.IsActive);
@@ -45,7 +48,7 @@ public sealed class CountryPanelsWiringTests
         using var screen = new CountryPanelsScreen(asGame: true);
         var bar = screen.Canvas.BottomMenu.GameObject;
         Assert.True(bar.ActiveSelf);
-        screen.BottomButtons[2].Click();
+        screen.BottomButtons[3].Click();
 
         screen.GameLayout.Hide();
 
