@@ -212,4 +212,61 @@ public sealed class InvestmentProjectTests
         Assert.False(screen.Setuper.GameObject.ActiveSelf);
         Assert.True(screen.Running.GameObject.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_project_the_world_ends_gives_way_to_the_catalogue(bool finished)
+    {
+        using var screen = new CityMenuScreen();
+        screen.Alpha.Wallet.Money = Money;
+        screen.OpenSetup(screen.Works);
+        Invest(screen, 0.5f);
+        var project = screen.Works.BuildingProject.Project;
+
+        if (finished)
+            project.Finish();
+        else
+            project.Cancel();
+        screen.Ui.Frame();
+
+        Assert.True(screen.Works.BuildingProject.IsFree);
+        Assert.False(screen.Running.GameObject.ActiveSelf);
+        Assert.True(screen.Catalog.GameObject.ActiveSelf);
+        // The view follows no project any more: a late step of the old one writes nothing.
+        string shown = CityMenuScreen.Text(screen.Running, "cityMenu_remainingTimeValue");
+        screen.Game.NextStep();
+        screen.Game.NextStep();
+        screen.Game.NextStep();
+        screen.Game.NextStep();
+        project.MoveNextStep();
+        Assert.Equal(shown, CityMenuScreen.Text(screen.Running, "cityMenu_remainingTimeValue"));
+    }
+
+    [Fact]
+    public void The_required_amount_follows_the_shares_while_the_set_up_is_shown()
+    {
+        using var screen = new CityMenuScreen(worksShare: 0.5f);
+        screen.OpenSetup(screen.Works);
+        Assert.Equal(FormatNumbers.Format(36_000L, 1), CityMenuScreen.Text(screen.Setuper, "cityMenu_requiredMoneyValue"));
+
+        Assert.True(screen.Works.Buildings.First().TryInvestmentShareChange(0.5f));
+
+        Assert.Equal(FormatNumbers.Format(18_000L, 1), CityMenuScreen.Text(screen.Setuper, "cityMenu_requiredMoneyValue"));
+        string days = screen.Ui.Localization.GetString("MainTexts", "time_days");
+        Assert.Equal("180 " + days, CityMenuScreen.Text(screen.Setuper, "cityMenu_durationValue"));
+        Assert.Equal(FormatNumbers.ToPercent(1f), CityMenuScreen.Text(screen.Setuper, "cityMenu_efficiencyValue"));
+    }
+
+    [Fact]
+    public void A_catalogue_without_a_starter_for_an_available_type_is_a_configuration_fault()
+    {
+        using var screen = new CityMenuScreen();
+        screen.Open(screen.Works);
+        screen.Catalog.SetStarters(new Dictionary<BuildingProjectType, CityBuildingProjectStarter>());
+
+        var error = Assert.Throws<ArgumentException>(() => screen.Catalog.Refresh(screen.Works));
+
+        Assert.Equal(BuildingProjectType.Investments + CityMenuBuildingProjectCatalog.MissingStarterMessage, error.Message);
+    }
 }
