@@ -142,4 +142,24 @@ public sealed class CityMenuSectionsTests
         option.GetComponent<Button>()!.Click();
         Assert.Null(town.Conscription.LocalRate);
     }
+
+    [Fact]
+    public void Closing_the_menu_ends_every_subscription_of_its_sections_and_its_flags()
+    {
+        using var screen = new CityMenuScreen();
+        var town = screen.World.City("alpha_town");
+        town.InternalAffairs.Claims.Add(screen.World.Beta);
+        town.Conscription.ActivateLocalRate(0.05m);
+        screen.Open(town);
+        UIElement[] sections = [screen.Menu.Header, screen.Menu.Population, screen.Menu.InternalAffairs, screen.Menu.LocalConscription];
+        Assert.All(sections, s => Assert.True(s.Held > 0, s.GameObject.Name + " follows its city while shown"));
+        var flag = screen.Menu.InternalAffairs.ClaimVisualizers.Single();
+
+        screen.Menu.Close();
+        screen.Ui.Frame();
+
+        Assert.All(sections, s => Assert.Equal(0, s.Held));
+        Assert.Empty(screen.Menu.InternalAffairs.ClaimVisualizers);
+        Assert.True(flag.GameObject.IsDestroyed);
+    }
 }
