@@ -134,3 +134,8 @@ using Quorvale.Engine;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.UI.ResearchingSectionVisualizer.onClick", Justification = NamingExemptionReasons.MemberNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.UI.ResearchingSubjectVisualizer.section", Justification = NamingExemptionReasons.MemberNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Quorvale.UI.ProductionShareFormatter.DEBUG_onSteplyUpdate", Justification = NamingExemptionReasons.MemberNames)]
+
+// The city menu's published names.
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Assets.Scripts.UI.CityMenuHeader._GDP", Justification = NamingExemptionReasons.MemberNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Assets.Scripts.UI.CityMenuInvestmentProjectSetuper.DEBUG_TIME_InDays", Justification = NamingExemptionReasons.ConstantNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Assets.Scripts.UI.CityMenuInvestmentProjectSetuper.DEBUG_EFFICIENCY", Justification = NamingExemptionReasons.ConstantNames)]

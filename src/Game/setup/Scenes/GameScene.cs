@@ -44,6 +44,10 @@ public sealed class GameScene : SceneDefinition
 
         var markers = MapMarkerObjects.Build(scene, mapCamera);
         var screens = GameScreenObjects.Build(scene, starter, scenarioModel);
+        // A tap on one of the player's city markers opens the city menu; foreign cities open nothing yet.
+        var cityMenu = CityMenuTemplate.Build(screens.Canvas.Canvas.GameObject.FindChild("LeftMenus")!);
+        cityMenu.SetConscription(CityMenuConscriptionTemplate.Build(cityMenu.ConscriptionSlot, screens.Panels.CityConscription, CityMenuTemplate.Width));
+        markers.Cities.SetMenus(cityMenu, null);
         starter.SetScene(screens.CountryChanger, scenarioModel, screens.GameLayout, screens.Layouts);
         handlers.TimeController.SetBlocker(screens.Canvas.Blockers);
         inputController.SetScene(camera, screens.Canvas.Blockers);
