@@ -26,6 +26,10 @@ public static class CityMenuConscriptionTemplate
         float half = (width - ButtonWidth - 16f) / 2f;
         PanelControls.Caption(section.GameObject, StatusCaptionKey, new Vector2(0f, 16f), new Vector2(half, 40f), new BestFitGroup());
         var status = PanelControls.Label(section.GameObject, "OccupyStatus", new Vector2(half, 16f), new Vector2(half, 40f), color: ScreenStyle.Accent);
+        // The status words of some languages are long for a narrow menu: they shrink to fit.
+        status.BestFit = true;
+        status.MinFontSize = PanelControls.MinTextSize;
+        status.MaxFontSize = status.FontSize;
         var button = ScreenControls.TextButton(section.GameObject, "Conscript", ConscriptionMenuTemplate.TitleKey, ScreenStyle.Button,
             SidePanelTemplate.TitleTable);
         button.GetComponent<RectTransform>()!.Place(new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(ButtonWidth, Height - 8f));
