@@ -44,6 +44,9 @@ public sealed class GameScene : SceneDefinition
 
         var markers = MapMarkerObjects.Build(scene, mapCamera);
         var screens = GameScreenObjects.Build(scene, starter, scenarioModel);
+        var diplomacy = DiplomacyMenuTemplate.Build(screens.Canvas.Canvas.GameObject.FindChild("LeftMenus")!);
+        markers.Cities.SetMenus(null, diplomacy);
+        defaultActions.SetMenus(null, diplomacy, null);
         starter.SetScene(screens.CountryChanger, scenarioModel, screens.GameLayout, screens.Layouts);
         handlers.TimeController.SetBlocker(screens.Canvas.Blockers);
         inputController.SetScene(camera, screens.Canvas.Blockers);
