@@ -92,6 +92,10 @@ public sealed class DiplomacyMenuDesktopTests
         Assert.Equal("120", parts.Max.Text);
         Check("diplomacy-task");
 
+        // Poland likes Germany and dislikes its southern neighbour, so the menu shows two of its lists in each language.
+        var czechoslovakia = countries.Single(c => ProtoCountry.GetID(c) == "Czechoslovakia");
+        poland.Relations[germany.ID].level = 60;
+        poland.Relations[czechoslovakia.ID].level = -60;
         var localization = player.Project.Resolve<LocalizationService>();
         var overflows = new List<string>();
         foreach (string code in Locales)
@@ -108,6 +112,8 @@ public sealed class DiplomacyMenuDesktopTests
                     if (other != label && Overlap(label.DrawnTextRect, other.DrawnTextRect) && string.CompareOrdinal(label.GameObject.Name, other.GameObject.Name) < 0)
                         overflows.Add($"[{code}] {label.GameObject.Name} \"{label.Text}\" is drawn over {other.GameObject.Name} \"{other.Text}\"");
             }
+            Assert.True(parts.Lists[ForeignCountryParts.Favorites].Category.ActiveSelf && parts.Lists[ForeignCountryParts.Hates].Category.ActiveSelf,
+                "the favourites and hates lists are shown");
             Check($"diplomacy-menu-{code}");
         }
         localization.SelectedLocale = localization.GetLocale("en")!;
