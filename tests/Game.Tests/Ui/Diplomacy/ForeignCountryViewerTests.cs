@@ -149,4 +149,40 @@ public sealed class ForeignCountryViewerTests
         screen.Diplomacy.World.Countries.Remove(screen.Beta);
         Assert.False(screen.Menu.IsActive);
     }
+
+    [Fact]
+    public void A_task_cancelled_while_its_panel_still_opens_keeps_the_panel_until_the_next_day()
+    {
+        using var screen = new DiplomacyScreen();
+        screen.Menu.Open(screen.Beta);
+        var panel = screen.Parts.TaskPanel;
+        screen.Tools.ImprovingRelations();
+        screen.Question.Confirm();
+
+        screen.Foreign.CancelDiplomaticTask();
+        screen.Ui.Run(0.5f);
+        Assert.True(panel.ActiveSelf, "the opening is not cut short");
+
+        screen.RunUntil(DiplomacyWorld.StepsInDay);
+        screen.Ui.Run(0.5f);
+        Assert.False(panel.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_hidden_menu_neither_advances_its_bar_nor_keeps_its_flags()
+    {
+        using var screen = new DiplomacyScreen();
+        screen.Beta.Relations[screen.Gamma.ID].level = 80;
+        screen.Menu.Open(screen.Beta);
+        screen.Tools.PreparationForWar();
+        screen.Question.Confirm();
+        Assert.Equal(1, screen.Flags(ForeignCountryParts.Favorites));
+
+        screen.Menu.Close();
+        screen.Ui.Frame();
+        screen.RunUntil(2 * DiplomacyWorld.StepsInDay);
+
+        Assert.Equal("0", screen.Parts.Current.Text);
+        Assert.Equal(0, screen.Flags(ForeignCountryParts.Favorites));
+    }
 }
