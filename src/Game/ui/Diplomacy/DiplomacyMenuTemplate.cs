@@ -1,3 +1,4 @@
+using Assets.Scripts.Audio.Sounds;
 using System.Numerics;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Ui;
@@ -20,6 +21,7 @@ public static class DiplomacyMenuTemplate
     public const string RelationsKey = "diplomacyMenu_relations";
     public const string TaskKey = "diplomacyMenu_task";
     public const string CancelKey = "cancel";
+    public const string ClickSound = "ButtonClick1";
 
     /// <summary>The captions of the six lists, in the order the view fills them.</summary>
     public static readonly IReadOnlyList<string> ListKeys =
@@ -95,6 +97,7 @@ public static class DiplomacyMenuTemplate
         var cancel = ScreenControls.TextButton(root, "Cancel", CancelKey, table: SidePanelTemplate.TitleTable);
         cancel.GetComponent<RectTransform>()!.Place(Vector2.Zero, new Vector2(532f, 16f), new Vector2(BodyWidth - 544f, 52f));
         FitCaption(cancel, captions, 26f);
+        WithClickSound(cancel);
         root.SetActive(false);
         return (root, readiness, current, max, cancel);
     }
@@ -135,10 +138,14 @@ public static class DiplomacyMenuTemplate
             button.GetComponent<RectTransform>()!.Place(Vector2.Zero,
                 new Vector2(i % 2 * (ColumnWidth + ColumnGap), 570f + i / 2 * 54f), new Vector2(ColumnWidth, 48f));
             FitCaption(button, captions, 26f);
+            WithClickSound(button);
             buttons.Add(button);
         }
         return buttons;
     }
+
+    private static void WithClickSound(Button button) =>
+        button.GameObject.AddComponent<ButtonSoundPlayer>(p => p.SoundID = ClickSound);
 
     private static TextLabel Caption(Button button) => button.GameObject.FindChild("Label")!.GetComponent<TextLabel>()!;
 

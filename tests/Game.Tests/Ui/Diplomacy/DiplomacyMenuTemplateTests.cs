@@ -32,6 +32,7 @@ public sealed class DiplomacyMenuTemplateTests
         var asked = screen.Question.IsOpen ? screen.Question : (Alert)screen.Hub.SliderAlert;
         Assert.True(asked.IsOpen);
         Assert.Equal(screen.Text("Alerts", key, arguments), asked.Text!.Text);
+        Assert.Single(screen.Ui.Audio.Plays, p => p.Clip.Id == DiplomacyMenuTemplate.ClickSound);
     }
 
     [Fact]
@@ -46,6 +47,7 @@ public sealed class DiplomacyMenuTemplateTests
 
         Assert.Equal(DiplomaticTaskType.None, screen.Player.Relations[screen.Beta.ID].CurrentTask.Type);
         Assert.False(screen.Question.IsOpen);
+        Assert.Single(screen.Ui.Audio.Plays, p => p.Clip.Id == DiplomacyMenuTemplate.ClickSound);
     }
 
     [Fact]
