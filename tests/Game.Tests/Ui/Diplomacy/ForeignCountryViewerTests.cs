@@ -185,4 +185,22 @@ public sealed class ForeignCountryViewerTests
         Assert.Equal("0", screen.Parts.Current.Text);
         Assert.Equal(0, screen.Flags(ForeignCountryParts.Favorites));
     }
+
+    [Fact]
+    public void A_list_orders_its_flags_by_the_targets_level_toward_each_country_highest_first()
+    {
+        using var screen = new DiplomacyScreen();
+        var delta = screen.Diplomacy.AddCountry("Delta");
+        foreach (var country in new[] { screen.Player, screen.Gamma, delta })
+            Global.Buffer.Textures[country.ID] = new Engine.Rendering.Texture(1, 1, name: country.ID + "Flag");
+        screen.Beta.Relations[screen.Player.ID].level = 60;
+        screen.Beta.Relations[screen.Gamma.ID].level = 90;
+        screen.Beta.Relations[delta.ID].level = 75;
+        screen.Menu.Open(screen.Beta);
+
+        var shown = screen.Parts.Lists[ForeignCountryParts.Favorites].Parent.Children
+            .Select(c => c.GetComponent<Engine.Ui.Image>()!.Sprite!.Name).ToList();
+
+        Assert.Equal([screen.Gamma.ID + "Flag", delta.ID + "Flag", screen.Player.ID + "Flag"], shown);
+    }
 }
