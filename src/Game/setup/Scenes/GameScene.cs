@@ -44,10 +44,14 @@ public sealed class GameScene : SceneDefinition
 
         var markers = MapMarkerObjects.Build(scene, mapCamera);
         var screens = GameScreenObjects.Build(scene, starter, scenarioModel);
-        // A tap on one of the player's city markers opens the city menu; foreign cities open nothing yet.
-        var cityMenu = CityMenuTemplate.Build(screens.Canvas.Canvas.GameObject.FindChild("LeftMenus")!);
+        // A tap on one of the player's city markers opens the city menu, on a foreign one the diplomacy menu; a tap
+        // on a foreign province opens the diplomacy menu too.
+        var leftMenus = screens.Canvas.Canvas.GameObject.FindChild("LeftMenus")!;
+        var cityMenu = CityMenuTemplate.Build(leftMenus);
         cityMenu.SetConscription(CityMenuConscriptionTemplate.Build(cityMenu.ConscriptionSlot, screens.Panels.CityConscription, CityMenuTemplate.Width));
-        markers.Cities.SetMenus(cityMenu, null);
+        var diplomacy = DiplomacyMenuTemplate.Build(leftMenus);
+        markers.Cities.SetMenus(cityMenu, diplomacy);
+        defaultActions.SetMenus(null, diplomacy, null);
         starter.SetScene(screens.CountryChanger, scenarioModel, screens.GameLayout, screens.Layouts);
         handlers.TimeController.SetBlocker(screens.Canvas.Blockers);
         inputController.SetScene(camera, screens.Canvas.Blockers);
