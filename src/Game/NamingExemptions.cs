@@ -133,3 +133,5 @@ using Quorvale.Engine;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.UI.ResearchingSectionVisualizer.onClick", Justification = NamingExemptionReasons.MemberNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.UI.ResearchingSubjectVisualizer.section", Justification = NamingExemptionReasons.MemberNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Quorvale.UI.ProductionShareFormatter.DEBUG_onSteplyUpdate", Justification = NamingExemptionReasons.MemberNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:EditorAnalyzer.gameSaver", Justification = NamingExemptionReasons.MemberNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:EditorTestClass.countryOccupationSystem", Justification = NamingExemptionReasons.MemberNames)]
