@@ -8,7 +8,7 @@ namespace Quorvale.Setup.DeveloperTools;
 
 /// <summary>
 /// Adds the developer tools to a game scene built for developers: the analyzer and the map shortcuts on an object of
-/// their own, the free camera (off) beside the map's camera, and a small panel at the right edge of the game layout
+/// their own, the free camera (off) beside the map's camera, and a small panel at the left edge of the game layout (under the side panels when they open)
 /// with the analyzer's buttons and the camera toggle. Their labels are developer texts and are not translated.
 /// </summary>
 public static class DeveloperToolsTemplate
@@ -29,7 +29,7 @@ public static class DeveloperToolsTemplate
 
         var panel = ScreenControls.Panel(gameLayout, "DeveloperPanel", radius: 14f);
         float height = Gap + (Labels.Length + 1) * (RowHeight + Gap);
-        panel.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-12f, 0f), new Vector2(Width, height));
+        panel.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(12f, 0f), new Vector2(Width, height));
         var buttons = new Button[Labels.Length];
         for (int i = 0; i < Labels.Length; i++)
         {
