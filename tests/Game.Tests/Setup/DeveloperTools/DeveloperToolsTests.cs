@@ -92,6 +92,23 @@ public sealed class DeveloperToolsTests
     }
 
     [Fact]
+    public void On_the_players_own_province_the_middle_and_right_clicks_neither_annex_nor_ready_the_player_against_itself()
+    {
+        using var session = new GameSession(developerMode: true);
+        var player = Play(session);
+        var readies = new List<WarReady>();
+        session.Game.Resolve<WarReadySystem>().onReadied += readies.Add;
+        var point = session.ScreenPointOf(session.TappableProvince(p => Country.Compare(p.Country, player)).Coordinate);
+
+        session.Input.MoveTo(point.X, point.Y).ClickMiddle().ClickRight();
+        session.Frame(2);
+
+        Assert.True(Countries(session).Countries.ContainsKey(player.ID));
+        Assert.Empty(readies);
+        Assert.Equal("", session.Errors);
+    }
+
+    [Fact]
     public void Off_the_map_the_three_shortcuts_do_nothing()
     {
         using var session = new GameSession(developerMode: true);
