@@ -63,6 +63,8 @@ public sealed class CountryPageView : Visualizer<Country>
         Listen(_closeButton, b => b.Clicked += OnCloseButonClicked, b => b.Clicked -= OnCloseButonClicked);
         if (Country is not { } country)
             return;
+        // The name is read again, as the language may have changed while the page was hidden.
+        _headerText.Text = country.Name;
         _shipsElementView.Refresh(country);
         _disposables.Add(_shipsElementView.Confirmed.Subscribe(delta => country.shipBase.Produce(delta)));
         foreach (var entry in country.depot.ammunition)
