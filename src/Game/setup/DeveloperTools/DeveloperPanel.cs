@@ -16,7 +16,7 @@ public sealed class DeveloperPanel : UIElement
     [SerializeField] private EditorCameraMove _cameraMove = null!;
     [SerializeField] private CameraController _cameraController = null!;
     [SerializeField] private Toggle _cameraToggle = null!;
-    [SerializeField] private List<(Button Button, Action Action)> _actions = new();
+    private readonly List<(Button Button, Action Action)> _actions = new();
 
     public void SetUp(EditorAnalyzer analyzer, EditorCameraMove cameraMove, CameraController cameraController, Toggle cameraToggle)
     {

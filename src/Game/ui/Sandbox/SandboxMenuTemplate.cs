@@ -66,8 +66,9 @@ public static class SandboxMenuTemplate
         bar.RectTransform.AnchoredPosition = Vector2.Zero;
         var name = PanelControls.Label(bar.GameObject, "Name", new Vector2(16f, 12f), new Vector2(RowWidth - 100f, 48f), fontSize: 34f);
         var close = ScreenControls.CloseButton(bar.GameObject);
-        var ships = RowParts(rect.GameObject, "Ships", RowWidth + 24f);
-        ships.Root.GetComponent<RectTransform>()!.Place(Vector2.Zero, new Vector2(0f, 84f), new Vector2(RowWidth + 24f, RowHeight));
+        // In line with the depot rows, which the list below insets by its spacing.
+        var ships = RowParts(rect.GameObject, "Ships", RowWidth);
+        ships.Root.GetComponent<RectTransform>()!.Place(Vector2.Zero, new Vector2(12f, 84f), new Vector2(RowWidth, RowHeight));
         var shipsView = ships.Root.AddComponent<ShipsElementView>(v => v.SetUp(ships.Confirm, ships.Slider, ships.Formatter, ships.Count, ships.Name, ships.Icon));
         var listRect = UiControls.CreateRect(rect.GameObject, "Depot");
         listRect.Span(Vector2.Zero, Vector2.One, new Vector2(0f, 84f + RowHeight + 12f), Vector2.Zero);
