@@ -24,7 +24,8 @@ public static class Program
         {
             var platform = PlatformServices.CreateDesktop();
             host.Attach(platform);
-            var engine = QuorvaleGame.Create(platform, audio: host.Audio);
+            var engine = QuorvaleGame.Create(platform, audio: host.Audio,
+                developerMode: QuorvaleGame.IsDeveloperMode(Environment.GetEnvironmentVariable(QuorvaleGame.DeveloperVariable)));
             host.Attach(engine);
             try
             {

@@ -20,6 +20,7 @@ public sealed class RaylibInput : IInputSource
         (KeyboardKey.End, Key.End),
         (KeyboardKey.Tab, Key.Tab),
         (KeyboardKey.Escape, Key.Escape),
+        (KeyboardKey.H, Key.H),
     };
 
     private static readonly (KeyboardKey Raylib, Key Key)[] HeldKeyMap =
@@ -40,6 +41,8 @@ public sealed class RaylibInput : IInputSource
         reading.PointerDown = RL.IsMouseButtonDown(MouseButton.Left);
         reading.PointerPressed = RL.IsMouseButtonPressed(MouseButton.Left);
         reading.PointerReleased = RL.IsMouseButtonReleased(MouseButton.Left);
+        reading.MiddlePressed = RL.IsMouseButtonPressed(MouseButton.Middle);
+        reading.RightPressed = RL.IsMouseButtonPressed(MouseButton.Right);
         reading.Wheel = RL.GetMouseWheelMove();
         reading.ScreenSize = new System.Numerics.Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
 

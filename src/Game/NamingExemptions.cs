@@ -139,3 +139,5 @@ using Quorvale.Engine;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Assets.Scripts.UI.CityMenuHeader._GDP", Justification = NamingExemptionReasons.MemberNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Assets.Scripts.UI.CityMenuInvestmentProjectSetuper.DEBUG_TIME_InDays", Justification = NamingExemptionReasons.ConstantNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Assets.Scripts.UI.CityMenuInvestmentProjectSetuper.DEBUG_EFFICIENCY", Justification = NamingExemptionReasons.ConstantNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:EditorAnalyzer.gameSaver", Justification = NamingExemptionReasons.MemberNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:EditorTestClass.countryOccupationSystem", Justification = NamingExemptionReasons.MemberNames)]

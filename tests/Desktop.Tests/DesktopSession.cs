@@ -10,8 +10,9 @@ namespace Quorvale.Desktop.Tests;
 /// <summary>The game in a real window on the test display, with a temporary data folder, driven frame by frame.</summary>
 public sealed class DesktopSession : WindowSession
 {
-    public DesktopSession()
-        : base("quorvale-desktop-", window: null, OpenGame)
+    /// <param name="developerMode">Builds the game scene with the developer tools.</param>
+    public DesktopSession(bool developerMode = false)
+        : base("quorvale-desktop-", window: null, (host, folder) => OpenGame(host, folder, developerMode))
     {
     }
 
@@ -49,12 +50,12 @@ public sealed class DesktopSession : WindowSession
             Assert.Fail($"The condition did not hold within {maxFrames} frames.");
     }
 
-    private static GameEngine OpenGame(RaylibHost host, string dataFolder)
+    private static GameEngine OpenGame(RaylibHost host, string dataFolder, bool developerMode)
     {
         // The program's own version, as the menu shows it; the rest of the system information stays fixed.
         var platform = PlatformServices.CreateForTests(dataFolder) with { System = new FixedSystemInfo { ApplicationVersion = ApplicationVersion } };
         host.Attach(platform);
-        var engine = QuorvaleGame.Create(platform);
+        var engine = QuorvaleGame.Create(platform, developerMode: developerMode);
         host.Attach(engine);
         return engine;
     }

@@ -20,6 +20,12 @@ public sealed class InputReading
     /// <summary>The button went up during the frame.</summary>
     public bool PointerReleased { get; set; }
 
+    /// <summary>The middle button went down during the frame.</summary>
+    public bool MiddlePressed { get; set; }
+
+    /// <summary>The right button went down during the frame.</summary>
+    public bool RightPressed { get; set; }
+
     /// <summary>Wheel movement this frame: positive away from the user (zoom in, scroll up).</summary>
     public float Wheel { get; set; }
 
@@ -40,6 +46,8 @@ public sealed class InputReading
         HeldKeys.Clear();
         PointerPressed = false;
         PointerReleased = false;
+        MiddlePressed = false;
+        RightPressed = false;
         Wheel = 0f;
         Characters.Clear();
         Keys.Clear();

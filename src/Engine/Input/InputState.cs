@@ -53,6 +53,12 @@ public sealed class InputState
         : PointerHeld ? (PointerDelta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved)
         : TouchPhase.None;
 
+    /// <summary>The middle button went down this frame (no touch stands for it).</summary>
+    public bool MiddleButtonPressed { get; private set; }
+
+    /// <summary>The right button went down this frame (no touch stands for it).</summary>
+    public bool RightButtonPressed { get; private set; }
+
     /// <summary>Wheel movement this frame, the stand-in for a pinch: positive zooms in.</summary>
     public float WheelDelta { get; private set; }
 
@@ -92,6 +98,8 @@ public sealed class InputState
         PointerDelta = PointerPosition - previous;
         _hasPosition = true;
         WheelDelta = _reading.Wheel;
+        MiddleButtonPressed = _reading.MiddlePressed;
+        RightButtonPressed = _reading.RightPressed;
 
         QueueTransitions();
         PointerPressed = false;

@@ -1,7 +1,7 @@
 namespace Quorvale.Engine.Input;
 
 /// <summary>The keys the engine reports presses of (text editing, the back key and focus movement) and the keys it
-/// reports held (the arrows and W, A, S, D, which pan).</summary>
+/// reports held (the arrows and W, A, S, D, which pan), and H.</summary>
 public enum Key
 {
     Enter,
@@ -23,4 +23,7 @@ public enum Key
     A,
     S,
     D,
+
+    /// <summary>A letter only the developer tools read.</summary>
+    H,
 }

@@ -12,6 +12,8 @@ public sealed class ScriptedInput : IInputSource
     private readonly List<char> _characters = new();
     private readonly List<Key> _keys = new();
     private readonly List<Key> _held = new();
+    private bool _middle;
+    private bool _right;
     private bool _pressed;
     private bool _released;
     private float _wheel;
@@ -41,6 +43,20 @@ public sealed class ScriptedInput : IInputSource
         if (PointerDown)
             _released = true;
         PointerDown = false;
+        return this;
+    }
+
+    /// <summary>Presses the middle button for the next frame.</summary>
+    public ScriptedInput ClickMiddle()
+    {
+        _middle = true;
+        return this;
+    }
+
+    /// <summary>Presses the right button for the next frame.</summary>
+    public ScriptedInput ClickRight()
+    {
+        _right = true;
         return this;
     }
 
@@ -82,6 +98,8 @@ public sealed class ScriptedInput : IInputSource
         reading.PointerDown = PointerDown;
         reading.PointerPressed = _pressed;
         reading.PointerReleased = _released;
+        reading.MiddlePressed = _middle;
+        reading.RightPressed = _right;
         reading.Wheel = _wheel;
         reading.ScreenSize = ScreenSize;
         reading.Characters.AddRange(_characters);
@@ -90,6 +108,8 @@ public sealed class ScriptedInput : IInputSource
         _pressed = false;
         _released = false;
         _wheel = 0f;
+        _middle = false;
+        _right = false;
         _characters.Clear();
         _keys.Clear();
     }

@@ -15,7 +15,9 @@ public static class QuorvaleGame
 {
     /// <param name="startup">The start-up scene to use instead of the standard one (tests add their own tasks).</param>
     /// <param name="audio">The sound device; without one the game runs silent.</param>
-    public static GameEngine Create(PlatformServices platform, FrameClock? clock = null, StartupScene? startup = null, IAudioBackend? audio = null)
+    /// <param name="developerMode">Builds the game scene with the developer tools.</param>
+    public static GameEngine Create(PlatformServices platform, FrameClock? clock = null, StartupScene? startup = null, IAudioBackend? audio = null,
+        bool developerMode = false)
     {
         var engine = new GameEngine(platform, clock);
         LocalizationService.Install(engine);
@@ -24,11 +26,16 @@ public static class QuorvaleGame
         _ = new CompositionRoot(engine);
         engine.Scenes.Register(startup ?? new StartupScene());
         engine.Scenes.Register(new MenuScene());
-        engine.Scenes.Register(new GameScene());
+        engine.Scenes.Register(new GameScene(developerMode));
         ProjectContextTemplate.Build(engine.PersistentScene);
         engine.BeforeFirstSceneLoad += PreBoot.BeforeSceneLoad;
         return engine;
     }
+
+    /// <summary>The environment variable that turns the developer tools on when it is "1".</summary>
+    public const string DeveloperVariable = "QUORVALE_DEVELOPER";
+
+    public static bool IsDeveloperMode(string? value) => value == "1";
 
     public static Scene Start(GameEngine engine) => engine.Start(Constants.Scenes.bootstrap);
 }

@@ -14,7 +14,7 @@ public sealed class PlayerSession : IDisposable
 {
     public static readonly Vector2 WindowSize = new(1280f, 720f);
 
-    public PlayerSession() => Desktop = new DesktopSession();
+    public PlayerSession(bool developerMode = false) => Desktop = new DesktopSession(developerMode);
 
     public DesktopSession Desktop { get; }
 

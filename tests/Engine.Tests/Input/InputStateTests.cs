@@ -36,6 +36,23 @@ public sealed class InputStateTests
     }
 
     [Fact]
+    public void The_middle_and_right_buttons_are_pressed_for_one_frame_and_leave_the_touch_alone()
+    {
+        _script.ClickMiddle();
+        _input.Update();
+        var first = (_input.MiddleButtonPressed, _input.RightButtonPressed, _input.Phase);
+        _script.ClickRight();
+        _input.Update();
+        var second = (_input.MiddleButtonPressed, _input.RightButtonPressed, _input.Phase);
+        _input.Update();
+        var third = (_input.MiddleButtonPressed, _input.RightButtonPressed, _input.Phase);
+
+        Assert.Equal((true, false, TouchPhase.None), first);
+        Assert.Equal((false, true, TouchPhase.None), second);
+        Assert.Equal((false, false, TouchPhase.None), third);
+    }
+
+    [Fact]
     public void Press_and_release_in_one_frame_are_reported_in_two()
     {
         _script.Press().Release();

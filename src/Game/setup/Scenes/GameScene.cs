@@ -2,13 +2,14 @@ using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Rendering;
 using Quorvale.Inputs;
+using Quorvale.Setup.DeveloperTools;
 using Quorvale.UI;
 
 namespace Quorvale.Setup.Scenes;
 
 /// <summary>
 /// The game scene and its context: the map with its layers and generators, the clock and its handlers, the game
-/// starter, the map camera, input, the map's markers, the screens (start screen first) and the installers of the game context.
+/// starter, the map camera, input, the map's markers, the screens (start screen first), the developer tools when asked for, and the installers of the game context.
 /// Root order matters at start: the game starter builds the world before the camera is placed over it and before
 /// the start screen's scenario list looks at the scenario model.
 /// </summary>
@@ -18,6 +19,11 @@ public sealed class GameScene : SceneDefinition
 
     /// <summary>Half the height of the map shown at start, in world units (about a fifth of the built-in map).</summary>
     public const float StartCameraSize = 12f;
+
+    private readonly bool _developerMode;
+
+    /// <param name="developerMode">Adds the developer tools (never from the player's settings).</param>
+    public GameScene(bool developerMode = false) => _developerMode = developerMode;
 
     public override int BuildIndex => Constants.Scenes.game;
 
@@ -56,6 +62,8 @@ public sealed class GameScene : SceneDefinition
         handlers.TimeController.SetBlocker(screens.Canvas.Blockers);
         inputController.SetScene(camera, screens.Canvas.Blockers);
         var mapView = GameMapViewObjects.Build(scene, map, handlers, screens);
+        if (_developerMode)
+            DeveloperToolsTemplate.Build(scene, mapCamera, camera, screens.GameLayout.GameObject);
         GameSceneInstallers.Build(scene, map, handlers, screens, markers, mapView, camera, input);
         yield return 1f;
     }

@@ -28,14 +28,15 @@ public sealed class GameSession : IDisposable
     private readonly TemporaryDataFolder _folder = new();
     private readonly ScreenDriver _screen;
 
-    public GameSession()
+    /// <param name="developerMode">Builds the game scene with the developer tools.</param>
+    public GameSession(bool developerMode = false)
     {
         Log = Quorvale.Engine.Core.Log.Capture();
         Global.Game = null;
         Global.Scenario = null;
         var platform = PlatformServices.CreateForTests(_folder.Root);
         ReleaseNotesRecord.Confirm(platform);
-        Engine = QuorvaleGame.Create(platform, audio: Audio);
+        Engine = QuorvaleGame.Create(platform, audio: Audio, developerMode: developerMode);
         _screen = new ScreenDriver(Engine);
         QuorvaleGame.Start(Engine);
         RunUntil(() => ActiveScene.BuildIndex == Constants.Scenes.menu && !Engine.Scenes.IsLoading);

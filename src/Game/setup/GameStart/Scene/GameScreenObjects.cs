@@ -5,6 +5,7 @@ using Quorvale.Engine.Core;
 using Quorvale.Engine.Ui;
 using Quorvale.UI;
 using Quorvale.UI.Guides;
+using Sandbox.SandboxMenu;
 
 namespace Quorvale.Setup.Scenes;
 
@@ -12,7 +13,7 @@ namespace Quorvale.Setup.Scenes;
 /// The screens of the game scene: the game canvas (panels, windows, overlays, alerts, the toast) and, beneath it on
 /// a canvas of their own, the three main layouts one switcher shows in turn: the start screen (shown first, with
 /// the country picker and its back key), the game layout with the top bar (header and clock) and the world rank view,
-/// and the pause menu with its settings, guides and statistics pages, each with its back-key handler. The side panels
+/// and the pause menu with its settings, guides, statistics and sandbox pages, each with its back-key handler. The side panels
 /// of the player's country go into the game canvas's switchers.
 /// </summary>
 public sealed record GameScreenObjects(
@@ -43,7 +44,7 @@ public sealed record GameScreenObjects(
         // The top bar starts with the game layout, that is after Play, when the player's country is known.
         var topBar = GameHeaderTemplate.Build(gameLayout.GameObject);
         var pause = PauseMenuTemplate.Build(switcher, gameLayout,
-            new PauseMenuPages(Guides: GuidesPage, Statistics: WorldStatsTemplate.BuildStatisticsPage));
+            new PauseMenuPages(Guides: GuidesPage, Statistics: WorldStatsTemplate.BuildStatisticsPage, Sandbox: SandboxMenuTemplate.BuildPage));
         var worldStats = WorldStatsTemplate.Build(gameLayout.GameObject);
         worldStats.GetComponent<RectTransform>()!.Place(new Vector2(1f, 0f),
             new Vector2(-GameHeaderTemplate.Margin, GameHeaderTemplate.BarHeight + GameHeaderTemplate.Margin), WorldStatsTemplate.Size);
