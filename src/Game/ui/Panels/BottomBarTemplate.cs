@@ -8,7 +8,8 @@ namespace Quorvale.UI;
 /// <summary>
 /// Fills the bottom bar: a rounded strip at the bottom of the screen with one button per panel of the player's
 /// country it opens (conscription, research, demography, depot, production), each bound to its operation of the
-/// <see cref="BottomMenu"/>.
+/// <see cref="BottomMenu"/>, then one button per window it opens (the sea field and the wars), bound to
+/// <see cref="BottomMenu.OpenWindow"/>.
 /// </summary>
 public static class BottomBarTemplate
 {
@@ -17,10 +18,10 @@ public static class BottomBarTemplate
     public const float Height = 88f;
     public const float Margin = 12f;
 
-    public static IReadOnlyList<Button> Build(BottomMenu bottomMenu)
+    public static IReadOnlyList<Button> Build(BottomMenu bottomMenu, IReadOnlyList<(string Key, Window Window)>? windows = null)
     {
         ArgumentNullException.ThrowIfNull(bottomMenu);
-        (string Key, Action Open)[] entries =
+        List<(string Key, Action Open)> entries =
         [
             (ConscriptionMenuTemplate.TitleKey, bottomMenu.ConscriptMenu),
             (ResearchMenuTemplate.TitleKey, bottomMenu.ResearchMenu),
@@ -28,12 +29,14 @@ public static class BottomBarTemplate
             (DepotMenuTemplate.TitleKey, bottomMenu.DepotMenu),
             (ProductionMenuTemplate.TitleKey, bottomMenu.ProductionMenu),
         ];
-        float width = entries.Length * ButtonWidth + (entries.Length + 1) * Gap;
+        foreach (var (key, window) in windows ?? [])
+            entries.Add((key, () => bottomMenu.OpenWindow(window)));
+        float width = entries.Count * ButtonWidth + (entries.Count + 1) * Gap;
         var strip = ScreenControls.Panel(bottomMenu.GameObject, "Buttons", radius: 16f);
         strip.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -Margin), new Vector2(width, Height));
         var captions = new BestFitGroup();
-        var buttons = new List<Button>(entries.Length);
-        for (int i = 0; i < entries.Length; i++)
+        var buttons = new List<Button>(entries.Count);
+        for (int i = 0; i < entries.Count; i++)
         {
             var (key, open) = entries[i];
             var button = ScreenControls.TextButton(strip.GameObject, key, key, ScreenStyle.Button, SidePanelTemplate.TitleTable);

@@ -20,7 +20,9 @@ public sealed record CountryPanels(
     CountryConscriptionMenu Conscription,
     CityConscriptionMenu CityConscription)
 {
-    public static CountryPanels Build(GameCanvas canvas, Layout gameLayout, GameHeaderBar topBar)
+    /// <param name="windows">The windows the bottom bar opens after the panels, with their caption keys.</param>
+    public static CountryPanels Build(GameCanvas canvas, Layout gameLayout, GameHeaderBar topBar,
+        IReadOnlyList<(string Key, Window Window)>? windows = null)
     {
         ArgumentNullException.ThrowIfNull(canvas);
         ArgumentNullException.ThrowIfNull(gameLayout);
@@ -39,7 +41,7 @@ public sealed record CountryPanels(
 
         var bottomMenu = canvas.BottomMenu;
         bottomMenu.SetMenus(conscription, research, demography, depot, production);
-        var buttons = BottomBarTemplate.Build(bottomMenu);
+        var buttons = BottomBarTemplate.Build(bottomMenu, windows);
         var bar = bottomMenu.GameObject;
         bar.SetActive(gameLayout.IsActive);
         gameLayout.OnShow += () => bar.SetActive(true);

@@ -23,5 +23,12 @@ public static partial class SmartLocalizations
                 IdeologyTexts.Localize(localization, country.Ideology.Type),
             ];
         }
+
+        /// <summary>"landingVisualizer_landing": the number of divisions at sea.</summary>
+        public static IList<object> LandingVisualizer_Landing(Landing landing)
+        {
+            ArgumentNullException.ThrowIfNull(landing);
+            return [FormatNumbers.Format(landing.landingDivisions.Count, 0)];
+        }
     }
 }

@@ -12,7 +12,7 @@ namespace Quorvale.Setup.Scenes;
 /// <summary>
 /// The screens of the game scene: the game canvas (panels, windows, overlays, alerts, the toast) and, beneath it on
 /// a canvas of their own, the three main layouts one switcher shows in turn: the start screen (shown first, with
-/// the country picker and its back key), the game layout with the top bar (header and clock) and the world rank view,
+/// the country picker and its back key), the game layout with the top bar (header and clock) and the world rank view, the sea field and wars windows,
 /// and the pause menu with its settings, guides, statistics and sandbox pages, each with its back-key handler. The side panels
 /// of the player's country go into the game canvas's switchers.
 /// </summary>
@@ -27,7 +27,8 @@ public sealed record GameScreenObjects(
     CountryChanger CountryChanger,
     StartScreen StartScreen,
     CountryPanels Panels,
-    PlayerWorldStatsSwitcherByTabs WorldStats)
+    PlayerWorldStatsSwitcherByTabs WorldStats,
+    SeaWindows SeaWindows)
 {
     /// <summary>Below the game canvas, so windows, alerts and toasts stand above the main layouts.</summary>
     public const int LayoutsSortOrder = -10;
@@ -51,7 +52,8 @@ public sealed record GameScreenObjects(
         switcher.SetInitialLayout(startLayout);
 
         var canvas = GameCanvasTemplate.Build(scene);
-        var panels = CountryPanels.Build(canvas, gameLayout, topBar);
+        var seaWindows = SeaWindows.Build(canvas);
+        var panels = CountryPanels.Build(canvas, gameLayout, topBar, seaWindows.BottomBarEntries);
         var toast = canvas.Hub.Notification;
         var countryChanger = startLayout.GameObject.AddComponent<CountryChanger>();
         startLayout.GameObject.AddComponent<GameInitActionsHandler>();
@@ -59,7 +61,7 @@ public sealed record GameScreenObjects(
         pause.Layout.GameObject.AddComponent<PauseActionsHandler>(h => h.SetNotification(toast));
         var startScreen = StartScreenTemplate.Build(startLayout.GameObject, starter, countryChanger, scenarioModel, toast);
         return new GameScreenObjects(canvas, switcher, startLayout, gameLayout, pause.Layout, topBar, pause, countryChanger, startScreen,
-            panels, worldStats);
+            panels, worldStats, seaWindows);
     }
 
     public SwitchedGameLayouts GameLayouts => new(Layouts, PauseLayout, GameLayout);
