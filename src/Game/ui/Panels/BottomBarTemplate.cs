@@ -18,6 +18,10 @@ public static class BottomBarTemplate
     public const float Height = 88f;
     public const float Margin = 12f;
 
+    /// <summary>The widest the centred strip may be so that it keeps clear of the map-mode buttons at the bottom right;
+    /// with more buttons than fit at <see cref="ButtonWidth"/> they narrow.</summary>
+    public const float MaxWidth = 1392f;
+
     public static IReadOnlyList<Button> Build(BottomMenu bottomMenu, IReadOnlyList<(string Key, Window Window)>? windows = null)
     {
         ArgumentNullException.ThrowIfNull(bottomMenu);
@@ -31,7 +35,8 @@ public static class BottomBarTemplate
         ];
         foreach (var (key, window) in windows ?? [])
             entries.Add((key, () => bottomMenu.OpenWindow(window)));
-        float width = entries.Count * ButtonWidth + (entries.Count + 1) * Gap;
+        float buttonWidth = MathF.Min(ButtonWidth, (MaxWidth - (entries.Count + 1) * Gap) / entries.Count);
+        float width = entries.Count * buttonWidth + (entries.Count + 1) * Gap;
         var strip = ScreenControls.Panel(bottomMenu.GameObject, "Buttons", radius: 16f);
         strip.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -Margin), new Vector2(width, Height));
         var captions = new BestFitGroup();
@@ -40,8 +45,8 @@ public static class BottomBarTemplate
         {
             var (key, open) = entries[i];
             var button = ScreenControls.TextButton(strip.GameObject, key, key, ScreenStyle.Button, SidePanelTemplate.TitleTable);
-            button.GetComponent<RectTransform>()!.Place(new Vector2(0f, 0.5f), new Vector2(Gap + i * (ButtonWidth + Gap), 0f),
-                new Vector2(ButtonWidth, Height - 2f * Gap));
+            button.GetComponent<RectTransform>()!.Place(new Vector2(0f, 0.5f), new Vector2(Gap + i * (buttonWidth + Gap), 0f),
+                new Vector2(buttonWidth, Height - 2f * Gap));
             var label = button.GameObject.FindChild("Label")!.GetComponent<TextLabel>()!;
             label.FontSize = 28f;
             label.BestFit = true;
