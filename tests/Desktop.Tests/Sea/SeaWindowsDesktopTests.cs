@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using System.Numerics;
+using Quorvale.Desktop.Tests.EndToEnd;
+using Quorvale.Desktop.Tests.References;
+using Quorvale.Desktop.Tests.Translations;
+using Quorvale.Engine.Localization;
+using Quorvale.Setup.Scenes;
+using Quorvale.UI;
+using Quorvale.UI.MainMenu;
+
+namespace Quorvale.Desktop.Tests.Sea;
+
+/// <summary>
+/// The sea field and wars windows in the window, after a new game started as France: the bottom bar opens the wars
+/// window (no war yet: the empty indicator) and the sea field window (the active ships, no landing, no sea battle).
+/// Each screen is compared with its reference image and checked in every language for text beyond its box.
+/// </summary>
+public sealed class SeaWindowsDesktopTests
+{
+    private const int SettleFrames = 45;
+    private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(0.8);
+    private static readonly string[] Locales = ["en", "ru", "fr", "es", "pt", "tr"];
+
+    [Fact]
+    public void The_bottom_bar_opens_the_wars_and_sea_field_windows()
+    {
+        var references = ReferenceImages.FromEnvironment();
+        var failures = new List<string>();
+        using var player = new PlayerSession();
+        player.StartToMenu();
+        var localization = player.Project.Resolve<LocalizationService>();
+        var rest = new Vector2(1270f, 400f);
+
+        void Settle()
+        {
+            player.Desktop.MoveMouse(rest);
+            var settling = Stopwatch.StartNew();
+            player.Desktop.RunFrames(SettleFrames);
+            while (settling.Elapsed < SettleTime)
+                player.Desktop.RunFrames(1);
+        }
+
+        void Check(string name)
+        {
+            Settle();
+            player.Capture(name);
+            if (references.Check(name, player.Desktop.ScreenshotPath(name)) is { } failure)
+                failures.Add(failure);
+            foreach (string code in Locales)
+            {
+                localization.SelectedLocale = localization.GetLocale(code) ?? throw new InvalidOperationException($"No locale '{code}'.");
+                player.Desktop.RunFrames(3);
+                failures.AddRange(TextOverflows.Find(player.Scene, name, code));
+            }
+            localization.SelectedLocale = localization.GetLocale("en")!;
+            player.Desktop.RunFrames(3);
+        }
+
+        player.Click(player.ShownButton("NewGame", player.Find<MainMenuView>().GameObject));
+        player.WaitForScene(Constants.Scenes.game);
+        var starter = player.Find<GameStarterView>();
+        var map = new MapPoints(player.Scene, ScreenPlace.Rect(starter).X);
+        var countries = player.SceneContext.Resolve<CountrySystem>().Countries.Values;
+        var (france, point) = map.CountryPoints(countries, ["Paris"], 1)[0];
+        player.Click(point);
+        player.Click(starter.PlayButton);
+        Assert.Equal(france.ID, Global.Game!.PlayerCountryID);
+        rest = map.SeaPoint();
+        var bar = player.Find<BottomMenu>().GameObject;
+
+        player.Click(player.ShownButton(SeaWindowsTemplate.WarsTitleKey, bar));
+        var wars = player.Scene.FindComponent<WarWindow>(includeInactive: true)!;
+        Assert.True(wars.GameObject.ActiveSelf, "the bar opens the wars window");
+        Assert.Equal(wars.EmptyIndicator.ActiveSelf, player.SceneContext.Resolve<DiplomacyDataContainer>().Data.wars.Count == 0);
+        Check("wars-window");
+        player.Click(player.ShownButton("Close", wars.GameObject));
+        Settle();
+        Assert.False(wars.GameObject.ActiveSelf);
+
+        player.Click(player.ShownButton(SeaWindowsTemplate.SeaFieldTitleKey, bar));
+        var seaField = player.Scene.FindComponent<SeaFieldWindow>(includeInactive: true)!;
+        Assert.True(seaField.GameObject.ActiveSelf, "the bar opens the sea field window");
+        Assert.Same(france.shipBase, seaField.ShipBase!.MilitaryBase);
+        Check("sea-field-window");
+        player.Click(player.ShownButton("Close", seaField.GameObject));
+        Settle();
+        Assert.False(seaField.GameObject.ActiveSelf);
+
+        Assert.True(failures.Count == 0, string.Join(Environment.NewLine, failures));
+    }
+}
