@@ -53,6 +53,20 @@ public sealed class WarWindowTests
     }
 
     [Fact]
+    public void Opening_again_during_the_closing_slide_shows_each_war_once()
+    {
+        using var screen = new SeaScreen();
+        screen.Sea.DeclareWar(screen.Sea.Beta, screen.Sea.Gamma);
+        screen.Open(screen.Wars);
+        screen.Wars.Close();
+        screen.Ui.Frame();
+
+        screen.Open(screen.Wars);
+
+        Assert.Single(screen.WarRows);
+    }
+
+    [Fact]
     public void The_bottom_bar_opens_the_sea_field_and_the_wars_windows()
     {
         using var screen = new SeaScreen();
