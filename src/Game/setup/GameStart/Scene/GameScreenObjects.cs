@@ -6,6 +6,7 @@ using Quorvale.Engine.Ui;
 using Quorvale.UI;
 using Quorvale.UI.Guides;
 using Sandbox.SandboxMenu;
+using Tips.Diary.Systems;
 
 namespace Quorvale.Setup.Scenes;
 
@@ -27,7 +28,8 @@ public sealed record GameScreenObjects(
     CountryChanger CountryChanger,
     StartScreen StartScreen,
     CountryPanels Panels,
-    PlayerWorldStatsSwitcherByTabs WorldStats)
+    PlayerWorldStatsSwitcherByTabs WorldStats,
+    DiarySystem Diary)
 {
     /// <summary>Below the game canvas, so windows, alerts and toasts stand above the main layouts.</summary>
     public const int LayoutsSortOrder = -10;
@@ -57,9 +59,11 @@ public sealed record GameScreenObjects(
         startLayout.GameObject.AddComponent<GameInitActionsHandler>();
         gameLayout.GameObject.AddComponent<GameActionsHandler>(h => h.SetNotification(toast));
         pause.Layout.GameObject.AddComponent<PauseActionsHandler>(h => h.SetNotification(toast));
+        // On the game layout the diary follows the player only while the game shows: from Play on, not while paused.
+        var diary = gameLayout.GameObject.AddComponent<DiarySystem>(d => d.SetUp(null, null, panels.Depot));
         var startScreen = StartScreenTemplate.Build(startLayout.GameObject, starter, countryChanger, scenarioModel, toast);
         return new GameScreenObjects(canvas, switcher, startLayout, gameLayout, pause.Layout, topBar, pause, countryChanger, startScreen,
-            panels, worldStats);
+            panels, worldStats, diary);
     }
 
     public SwitchedGameLayouts GameLayouts => new(Layouts, PauseLayout, GameLayout);
