@@ -6,21 +6,23 @@ using Quorvale.Tests.Ui.Framework;
 using Quorvale.Tests.Warfare;
 using Quorvale.UI;
 using Tips.Diary.Base;
+using Tips.Diary.Enums;
+using Tips.Diary.View;
 using Tips.Diary.Model;
 using Tips.Diary.Systems;
 
 namespace Quorvale.Tests.Ui.Diary;
 
 /// <summary>
-/// The diary system of a two-country world led by Alpha, switched off as it is before Play, with a plain window for
-/// the diary, a layout for the depot menu, an introduction hint template and army-order and landing buttons a test
+/// The diary system of a two-country world led by Alpha, switched off as it is before Play, with the diary window with a
+/// view for each tip (or all but one) and a placeholder, a layout for the depot menu, an introduction hint template and army-order and landing buttons a test
 /// presses by hand. The statuses may be given, as from a save.
 /// </summary>
 public sealed class DiaryScreen : IDisposable
 {
     private readonly PlayerGameScope _game;
 
-    public DiaryScreen(DiaryContainer? statuses = null, Action<Country>? adjust = null)
+    public DiaryScreen(DiaryContainer? statuses = null, Action<Country>? adjust = null, DiaryEntryType? withoutView = null)
     {
         Idle(Divisions.Alpha);
         adjust?.Invoke(Divisions.Alpha);
@@ -29,7 +31,12 @@ public sealed class DiaryScreen : IDisposable
         Ui = new UiWorld((scene, ui) =>
         {
             var canvas = GameCanvasTemplate.Build(scene);
-            Window = WindowTemplate.Create<Window>(canvas.Windows, "Diary", canvas.WindowBlocker, "Diary");
+            Window = WindowTemplate.Create<DiaryWindow>(canvas.Windows, "Diary", canvas.WindowBlocker, "Diary");
+            var body = WindowTemplate.Body(Window);
+            var views = Enum.GetValues<DiaryEntryType>().Where(t => t != withoutView)
+                .ToDictionary(t => t, t => UiControls.CreateRect(body, t.ToString()).GameObject.AddComponent<DiaryEntryView>());
+            Placeholder = UiControls.CreateRect(body, "Placeholder").GameObject;
+            Window.SetUp(Placeholder, views);
             Depot = UiControls.CreateRect(canvas.Canvas.GameObject, "Depot").GameObject.AddComponent<SimpleLayout>();
             Hint = OverlayTemplate.Create<Overlay>("Hint", "Hint");
             System = canvas.Canvas.GameObject.AddComponent<DiarySystem>(d => d.SetUp(Window, Hint, Depot));
@@ -65,7 +72,12 @@ public sealed class DiaryScreen : IDisposable
 
     public LandingButton Landings { get; } = new();
 
-    public Window Window { get; private set; } = null!;
+    public DiaryWindow Window { get; private set; } = null!;
+
+    public GameObject Placeholder { get; private set; } = null!;
+
+    /// <summary>The tips the window shows now, in its order.</summary>
+    public DiaryEntryType[] Shown => Window.Entries.Where(v => v.GameObject.ActiveSelf).Select(v => v.Entry!.Type).ToArray();
 
     public SimpleLayout Depot { get; private set; } = null!;
 
