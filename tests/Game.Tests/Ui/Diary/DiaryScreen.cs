@@ -16,13 +16,13 @@ namespace Quorvale.Tests.Ui.Diary;
 /// <summary>
 /// The diary system of a two-country world led by Alpha, switched off as it is before Play, with the diary window with a
 /// view for each tip (or all but one) and a placeholder, a layout for the depot menu, an introduction hint template and army-order and landing buttons a test
-/// presses by hand. The statuses may be given, as from a save.
+/// presses by hand; or the window and hint the game builds. The statuses may be given, as from a save.
 /// </summary>
 public sealed class DiaryScreen : IDisposable
 {
     private readonly PlayerGameScope _game;
 
-    public DiaryScreen(DiaryContainer? statuses = null, Action<Country>? adjust = null, DiaryEntryType? withoutView = null)
+    public DiaryScreen(DiaryContainer? statuses = null, Action<Country>? adjust = null, DiaryEntryType? withoutView = null, bool asGame = false)
     {
         Idle(Divisions.Alpha);
         adjust?.Invoke(Divisions.Alpha);
@@ -31,14 +31,22 @@ public sealed class DiaryScreen : IDisposable
         Ui = new UiWorld((scene, ui) =>
         {
             var canvas = GameCanvasTemplate.Build(scene);
-            Window = WindowTemplate.Create<DiaryWindow>(canvas.Windows, "Diary", canvas.WindowBlocker, "Diary");
-            var body = WindowTemplate.Body(Window);
-            var views = Enum.GetValues<DiaryEntryType>().Where(t => t != withoutView)
-                .ToDictionary(t => t, t => UiControls.CreateRect(body, t.ToString()).GameObject.AddComponent<DiaryEntryView>());
-            Placeholder = UiControls.CreateRect(body, "Placeholder").GameObject;
-            Window.SetUp(Placeholder, views);
+            if (asGame)
+            {
+                Window = DiaryTemplate.BuildWindow(canvas.Windows, canvas.WindowBlocker);
+                Placeholder = Window.Placeholder!;
+            }
+            else
+            {
+                Window = WindowTemplate.Create<DiaryWindow>(canvas.Windows, "Diary", canvas.WindowBlocker, "Diary");
+                var body = WindowTemplate.Body(Window);
+                var views = Enum.GetValues<DiaryEntryType>().Where(t => t != withoutView)
+                    .ToDictionary(t => t, t => UiControls.CreateRect(body, t.ToString()).GameObject.AddComponent<DiaryEntryView>());
+                Placeholder = UiControls.CreateRect(body, "Placeholder").GameObject;
+                Window.SetUp(Placeholder, views);
+            }
             Depot = UiControls.CreateRect(canvas.Canvas.GameObject, "Depot").GameObject.AddComponent<SimpleLayout>();
-            Hint = OverlayTemplate.Create<Overlay>("Hint", "Hint");
+            Hint = asGame ? DiaryTemplate.BuildIntroHint() : OverlayTemplate.Create<Overlay>("Hint", "Hint");
             System = canvas.Canvas.GameObject.AddComponent<DiarySystem>(d => d.SetUp(Window, Hint, Depot));
             System.Enabled = false;
             ui.AddInstaller(canvas.Installer);

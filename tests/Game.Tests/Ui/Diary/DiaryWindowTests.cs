@@ -1,6 +1,8 @@
 using Quorvale.Engine.Core;
 using Tips.Diary.Base;
 using Tips.Diary.Enums;
+using Tips.Diary.View;
+using Quorvale.Engine.Ui;
 
 namespace Quorvale.Tests.Ui.Diary;
 
@@ -74,5 +76,49 @@ public sealed class DiaryWindowTests
 
         var failure = Assert.Single(log.Entries, e => e.Exception is KeyNotFoundException).Exception!;
         Assert.Equal("Entry type ArmyOrders not found", failure.Message);
+    }
+
+    [Fact]
+    public void The_game_window_shows_the_texts_of_the_active_tips_and_the_hint_reads_its_own()
+    {
+        using var s = new DiaryScreen(asGame: true);
+        s.Play();
+        var hint = Assert.IsType<DiaryIntroHintView>(s.System.IntroHint);
+        Assert.Equal(Translated(DiaryTemplate.HintKey), hint.GameObject.FindChild("Body")!.FindChild("Text")!.GetComponent<TextLabel>()!.Text);
+
+        s.OpenDiary();
+
+        Assert.Equal([DiaryEntryType.ProductionInitialize, DiaryEntryType.ResearchInitialize], s.Shown);
+        Assert.Equal(
+            [Translated(DiaryTemplate.TipKey(DiaryEntryType.ProductionInitialize)), Translated(DiaryTemplate.TipKey(DiaryEntryType.ResearchInitialize))],
+            s.Window.Entries.Where(v => v.GameObject.ActiveSelf).Select(v => v.GetComponent<TextLabel>()!.Text));
+        Assert.False(s.Placeholder.ActiveSelf);
+        Assert.Null(s.System.IntroHint);
+    }
+
+    private static string ContentRoot() => Path.Combine(AppContext.BaseDirectory, "content");
+
+    private static string Translated(string key)
+    {
+        using var document = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(ContentRoot(), "Localization", "en", DiaryTemplate.Table + ".json")));
+        return document.RootElement.GetProperty(key).GetString()!;
+    }
+
+    public static TheoryData<string> Locales => new() { "en", "es", "fr", "pt", "ru", "tr" };
+
+    [Theory]
+    [MemberData(nameof(Locales))]
+    public void Every_tip_the_hint_and_the_placeholder_have_a_text_in_each_language(string locale)
+    {
+        using var document = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(ContentRoot(), "Localization", locale, DiaryTemplate.Table + ".json")));
+        string[] keys = [DiaryTemplate.TitleKey, DiaryTemplate.PlaceholderKey, DiaryTemplate.HintTitleKey, DiaryTemplate.HintKey,
+            .. Enum.GetValues<DiaryEntryType>().Select(DiaryTemplate.TipKey)];
+
+        foreach (string key in keys)
+        {
+            Assert.True(document.RootElement.TryGetProperty(key, out var text), key);
+            Assert.False(string.IsNullOrWhiteSpace(text.GetString()), key);
+            Assert.DoesNotContain("{", text.GetString(), StringComparison.Ordinal);
+        }
     }
 }

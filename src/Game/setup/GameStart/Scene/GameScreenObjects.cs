@@ -7,6 +7,7 @@ using Quorvale.UI;
 using Quorvale.UI.Guides;
 using Sandbox.SandboxMenu;
 using Tips.Diary.Systems;
+using Tips.Diary.View;
 
 namespace Quorvale.Setup.Scenes;
 
@@ -60,7 +61,9 @@ public sealed record GameScreenObjects(
         gameLayout.GameObject.AddComponent<GameActionsHandler>(h => h.SetNotification(toast));
         pause.Layout.GameObject.AddComponent<PauseActionsHandler>(h => h.SetNotification(toast));
         // On the game layout the diary follows the player only while the game shows: from Play on, not while paused.
-        var diary = gameLayout.GameObject.AddComponent<DiarySystem>(d => d.SetUp(null, null, panels.Depot));
+        // Nothing opens the window yet and the introduction hint is left out until the bottom bar has a diary button.
+        var diaryWindow = DiaryTemplate.BuildWindow(canvas.Windows, canvas.WindowBlocker);
+        var diary = gameLayout.GameObject.AddComponent<DiarySystem>(d => d.SetUp(diaryWindow, null, panels.Depot));
         var startScreen = StartScreenTemplate.Build(startLayout.GameObject, starter, countryChanger, scenarioModel, toast);
         return new GameScreenObjects(canvas, switcher, startLayout, gameLayout, pause.Layout, topBar, pause, countryChanger, startScreen,
             panels, worldStats, diary);
