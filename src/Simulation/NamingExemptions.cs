@@ -20,6 +20,7 @@ using Quorvale.Engine;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Assets.Scripts.BattleSystems.SeaBattle", Justification = NamingExemptionReasons.SavedKeys)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Assets.Scripts.BattleSystems.SeaBattleSide", Justification = NamingExemptionReasons.SavedKeys)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Quorvale.Alliance", Justification = NamingExemptionReasons.SavedKeys)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Tips.Diary.Data.DiaryData", Justification = NamingExemptionReasons.SavedKeys)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Quorvale.BuildingData", Justification = NamingExemptionReasons.SavedKeys)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Quorvale.BuildingProjectData", Justification = NamingExemptionReasons.SavedKeys)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "type", Target = "~T:Quorvale.BuildingTemplate", Justification = NamingExemptionReasons.SavedKeys)]

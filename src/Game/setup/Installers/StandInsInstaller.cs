@@ -1,5 +1,6 @@
 using Assets.Scripts.Loaders;
 using Quorvale.Engine.Composition;
+using Tips.Diary.Systems;
 
 /// <summary>
 /// Every stand-in the running game still needs, in one place: each does nothing (or only logs) where a feature of
@@ -11,5 +12,9 @@ public sealed class StandInsInstaller : Installer
     {
         // The army panel of the game screen.
         Container.Bind<IArmyPanel>().FromInstance(NoArmyPanel.Instance);
+        // The order button of the army controller menu, which the tips diary listens to.
+        Container.Bind<IArmyOrderEvents>().FromInstance(NoArmyOrderEvents.Instance);
+        // The landing button of the province menu, which the tips diary listens to.
+        Container.Bind<ILandingButtonEvents>().FromInstance(NoLandingButtonEvents.Instance);
     }
 }

@@ -21,6 +21,8 @@ public sealed class StandInBindingTests : IDisposable
     public static TheoryData<Type, bool> StandIns => new()
     {
         { typeof(IArmyPanel), true },
+        { typeof(Tips.Diary.Systems.IArmyOrderEvents), false },
+        { typeof(Tips.Diary.Systems.ILandingButtonEvents), false },
     };
 
     [Theory]

@@ -35,7 +35,7 @@ public static class GameSceneInstallers
         context.Add(root.AddComponent<AIEconomyInstaller>(i => i.SetUp(handlers.Opponents.Budget, handlers.Opponents.MilitaryBuilding)));
         context.Add(root.AddComponent<MinistryInstaller>(i => i.SetUp(handlers.Opponents.ForeignAffairs)));
         context.Add(root.AddComponent<AIDivisionControlInstaller>(i => i.SetUp(handlers.Opponents.DivisionControl)));
-        context.Add(root.AddComponent<DiaryInstaller>());
+        context.Add(root.AddComponent<DiaryInstaller>(i => i.SetDiarySystem(screens.Diary)));
         context.Add(root.AddComponent<GameContainerInstaller>());
         context.Add(root.AddComponent<GameSaverInstaller>());
         context.Add(root.AddComponent<GameInitializatorsInstaller>(i => i.SetGenerators(

@@ -6,6 +6,8 @@ using Quorvale.Engine.Ui;
 using Quorvale.UI;
 using Quorvale.UI.Guides;
 using Sandbox.SandboxMenu;
+using Tips.Diary.Systems;
+using Tips.Diary.View;
 
 namespace Quorvale.Setup.Scenes;
 
@@ -28,7 +30,8 @@ public sealed record GameScreenObjects(
     StartScreen StartScreen,
     CountryPanels Panels,
     PlayerWorldStatsSwitcherByTabs WorldStats,
-    SeaWindows SeaWindows)
+    SeaWindows SeaWindows,
+    DiarySystem Diary)
 {
     /// <summary>Below the game canvas, so windows, alerts and toasts stand above the main layouts.</summary>
     public const int LayoutsSortOrder = -10;
@@ -59,9 +62,13 @@ public sealed record GameScreenObjects(
         startLayout.GameObject.AddComponent<GameInitActionsHandler>();
         gameLayout.GameObject.AddComponent<GameActionsHandler>(h => h.SetNotification(toast));
         pause.Layout.GameObject.AddComponent<PauseActionsHandler>(h => h.SetNotification(toast));
+        // On the game layout the diary follows the player only while the game shows: from Play on, not while paused.
+        // Nothing opens the window yet and the introduction hint is left out until the bottom bar has a diary button.
+        var diaryWindow = DiaryTemplate.BuildWindow(canvas.Windows, canvas.WindowBlocker);
+        var diary = gameLayout.GameObject.AddComponent<DiarySystem>(d => d.SetUp(diaryWindow, null, panels.Depot));
         var startScreen = StartScreenTemplate.Build(startLayout.GameObject, starter, countryChanger, scenarioModel, toast);
         return new GameScreenObjects(canvas, switcher, startLayout, gameLayout, pause.Layout, topBar, pause, countryChanger, startScreen,
-            panels, worldStats, seaWindows);
+            panels, worldStats, seaWindows, diary);
     }
 
     public SwitchedGameLayouts GameLayouts => new(Layouts, PauseLayout, GameLayout);
