@@ -21,30 +21,17 @@ namespace Quorvale.Desktop.Tests.CityMenu;
 /// </summary>
 public sealed class CityMenuDesktopTests
 {
-    private const int SettleFrames = 45;
-    private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(0.8);
     private static readonly string[] Locales = ["en", "ru", "fr", "es", "pt", "tr"];
 
     [Fact]
     public void A_click_on_Paris_opens_its_city_menu_where_an_investment_is_started()
     {
-        var references = ReferenceImages.FromEnvironment();
-        var failures = new List<string>();
         using var player = new PlayerSession();
+        var screens = new ScreenChecks(player);
+        var failures = screens.Failures;
         player.StartToMenu();
-        var rest = new Vector2(1270f, 400f);
 
-        void Check(string name)
-        {
-            player.Desktop.MoveMouse(rest);
-            var settling = Stopwatch.StartNew();
-            player.Desktop.RunFrames(SettleFrames);
-            while (settling.Elapsed < SettleTime)
-                player.Desktop.RunFrames(1);
-            player.Capture(name);
-            if (references.Check(name, player.Desktop.ScreenshotPath(name)) is { } failure)
-                failures.Add(failure);
-        }
+        void Check(string name) => screens.Check(name);
 
         player.Click(player.ShownButton("NewGame", player.Find<MainMenuView>().GameObject));
         player.WaitForScene(Constants.Scenes.game);
@@ -69,7 +56,7 @@ public sealed class CityMenuDesktopTests
             player.Desktop.RunFrames(2);
         }
         Assert.True(marker.IsShown, "zoomed in, the Paris marker shows");
-        rest = map.SeaPoint();
+        screens.Rest = map.SeaPoint();
         player.Click(marker);
         player.Desktop.RunFrames(2);
         var menu = player.Find<Quorvale.UI.CityMenu>();

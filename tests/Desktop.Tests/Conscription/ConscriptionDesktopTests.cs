@@ -19,28 +19,16 @@ namespace Quorvale.Desktop.Tests.Conscription;
 public sealed class ConscriptionDesktopTests
 {
     private static readonly string[] Locales = ["en", "ru", "fr", "es", "pt", "tr"];
-    private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(0.8);
 
     [Fact]
     public void The_bottom_bar_opens_the_country_conscription_and_a_conscripted_division_slides_in_as_a_card()
     {
-        var references = ReferenceImages.FromEnvironment();
-        var failures = new List<string>();
         using var player = new PlayerSession();
+        var screens = new ScreenChecks(player);
+        var failures = screens.Failures;
         player.StartToMenu();
-        var rest = new Vector2(1270f, 400f);
 
-        void Check(string name)
-        {
-            player.Desktop.MoveMouse(rest);
-            var settling = Stopwatch.StartNew();
-            player.Desktop.RunFrames(45);
-            while (settling.Elapsed < SettleTime)
-                player.Desktop.RunFrames(1);
-            player.Capture(name);
-            if (references.Check(name, player.Desktop.ScreenshotPath(name)) is { } failure)
-                failures.Add(failure);
-        }
+        void Check(string name) => screens.Check(name);
 
         player.Click(player.ShownButton("NewGame", player.Find<MainMenuView>().GameObject));
         player.WaitForScene(Constants.Scenes.game);
@@ -51,7 +39,7 @@ public sealed class ConscriptionDesktopTests
         player.Click(point);
         player.Click(starter.PlayButton);
         Assert.Equal(france.ID, Global.Game!.PlayerCountryID);
-        rest = map.SeaPoint();
+        screens.Rest = map.SeaPoint();
 
         var bar = player.Find<BottomMenu>().GameObject;
         player.Click(player.ShownButton(ConscriptionMenuTemplate.TitleKey, bar));

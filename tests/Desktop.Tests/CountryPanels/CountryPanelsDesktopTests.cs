@@ -18,29 +18,16 @@ namespace Quorvale.Desktop.Tests.CountryPanels;
 /// </summary>
 public sealed class CountryPanelsDesktopTests
 {
-    private const int SettleFrames = 45;
-    private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(0.8);
 
     [Fact]
     public void The_country_panels_open_from_the_header_and_the_bottom_bar_and_answer_the_mouse()
     {
-        var references = ReferenceImages.FromEnvironment();
-        var failures = new List<string>();
         using var player = new PlayerSession();
+        var screens = new ScreenChecks(player);
+        var failures = screens.Failures;
         player.StartToMenu();
-        var rest = new Vector2(1270f, 400f);
 
-        void Check(string name)
-        {
-            player.Desktop.MoveMouse(rest);
-            var settling = Stopwatch.StartNew();
-            player.Desktop.RunFrames(SettleFrames);
-            while (settling.Elapsed < SettleTime)
-                player.Desktop.RunFrames(1);
-            player.Capture(name);
-            if (references.Check(name, player.Desktop.ScreenshotPath(name)) is { } failure)
-                failures.Add(failure);
-        }
+        void Check(string name) => screens.Check(name);
 
         player.Click(player.ShownButton("NewGame", player.Find<MainMenuView>().GameObject));
         player.WaitForScene(Constants.Scenes.game);
@@ -54,7 +41,7 @@ public sealed class CountryPanelsDesktopTests
         Assert.Equal(france.ID, Global.Game!.PlayerCountryID);
         var time = player.SceneContext.Resolve<TimeModel>();
         Assert.True(time.IsPause.Value, "a game starts with its clock paused");
-        rest = map.SeaPoint();
+        screens.Rest = map.SeaPoint();
 
         // The flag opens the country menu.
         player.Click(player.Find<GameHeader>().GameObject.FindChild("FlagFrame")!.GetComponent<Button>()!);

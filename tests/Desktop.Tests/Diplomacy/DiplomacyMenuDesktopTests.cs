@@ -18,31 +18,18 @@ namespace Quorvale.Desktop.Tests.Diplomacy;
 /// </summary>
 public sealed class DiplomacyMenuDesktopTests
 {
-    private const int SettleFrames = 45;
-    private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(0.8);
     private static readonly string[] Locales = ["en", "ru", "fr", "es", "pt", "tr"];
 
     [Fact]
     public void A_polish_city_opens_the_diplomacy_menu_where_preparing_for_war_shows_the_task_bar_in_every_language()
     {
-        var references = ReferenceImages.FromEnvironment();
-        var failures = new List<string>();
         using var player = new PlayerSession();
+        var screens = new ScreenChecks(player);
+        var failures = screens.Failures;
         player.StartToMenu();
         player.Project.Resolve<SettingsConfig>().Game.CityInfoVisibilityLimit = 8f;
-        var rest = new Vector2(1270f, 400f);
 
-        void Check(string name)
-        {
-            player.Desktop.MoveMouse(rest);
-            var settling = Stopwatch.StartNew();
-            player.Desktop.RunFrames(SettleFrames);
-            while (settling.Elapsed < SettleTime)
-                player.Desktop.RunFrames(1);
-            player.Capture(name);
-            if (references.Check(name, player.Desktop.ScreenshotPath(name)) is { } failure)
-                failures.Add(failure);
-        }
+        void Check(string name) => screens.Check(name);
 
         player.Click(player.ShownButton("NewGame", player.Find<MainMenuView>().GameObject));
         player.WaitForScene(Constants.Scenes.game);
@@ -68,7 +55,7 @@ public sealed class DiplomacyMenuDesktopTests
             player.Desktop.Wheel(-1);
         var marker = player.Find<CityVisualizerFactory>().GetVisualizer(capital);
         Assert.True(marker.IsShown, "the capital's marker is shown");
-        rest = map.SeaPoint();
+        screens.Rest = map.SeaPoint();
 
         player.Click(marker);
         var menu = player.Find<DiplomacyMenu>();

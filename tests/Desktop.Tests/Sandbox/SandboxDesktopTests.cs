@@ -21,8 +21,6 @@ namespace Quorvale.Desktop.Tests.Sandbox;
 /// </summary>
 public sealed class SandboxDesktopTests
 {
-    private const int SettleFrames = 45;
-    private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(0.8);
     private static readonly string[] Locales = ["en", "ru", "fr", "es", "pt", "tr"];
 
     private static (Country France, MapPoints Map) PlayFrance(PlayerSession player)
@@ -44,23 +42,13 @@ public sealed class SandboxDesktopTests
     [Fact]
     public void Ten_ships_added_on_the_players_sandbox_page_show_in_its_ships_row()
     {
-        var references = ReferenceImages.FromEnvironment();
-        var failures = new List<string>();
         using var player = new PlayerSession();
+        var screens = new ScreenChecks(player);
+        var failures = screens.Failures;
         var (france, map) = PlayFrance(player);
-        var rest = map.SeaPoint();
+        screens.Rest = map.SeaPoint();
 
-        void Check(string name)
-        {
-            player.Desktop.MoveMouse(rest);
-            var settling = Stopwatch.StartNew();
-            player.Desktop.RunFrames(SettleFrames);
-            while (settling.Elapsed < SettleTime)
-                player.Desktop.RunFrames(1);
-            player.Capture(name);
-            if (references.Check(name, player.Desktop.ScreenshotPath(name)) is { } failure)
-                failures.Add(failure);
-        }
+        void Check(string name) => screens.Check(name);
 
         player.Key("Escape");
         player.Desktop.RunFrames(30);

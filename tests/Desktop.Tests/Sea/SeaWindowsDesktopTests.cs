@@ -17,35 +17,20 @@ namespace Quorvale.Desktop.Tests.Sea;
 /// </summary>
 public sealed class SeaWindowsDesktopTests
 {
-    private const int SettleFrames = 45;
-    private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(0.8);
     private static readonly string[] Locales = ["en", "ru", "fr", "es", "pt", "tr"];
 
     [Fact]
     public void The_bottom_bar_opens_the_wars_and_sea_field_windows()
     {
-        var references = ReferenceImages.FromEnvironment();
-        var failures = new List<string>();
         using var player = new PlayerSession();
+        var screens = new ScreenChecks(player);
+        var failures = screens.Failures;
         player.StartToMenu();
         var localization = player.Project.Resolve<LocalizationService>();
-        var rest = new Vector2(1270f, 400f);
-
-        void Settle()
-        {
-            player.Desktop.MoveMouse(rest);
-            var settling = Stopwatch.StartNew();
-            player.Desktop.RunFrames(SettleFrames);
-            while (settling.Elapsed < SettleTime)
-                player.Desktop.RunFrames(1);
-        }
 
         void Check(string name)
         {
-            Settle();
-            player.Capture(name);
-            if (references.Check(name, player.Desktop.ScreenshotPath(name)) is { } failure)
-                failures.Add(failure);
+            screens.Check(name);
             foreach (string code in Locales)
             {
                 localization.SelectedLocale = localization.GetLocale(code) ?? throw new InvalidOperationException($"No locale '{code}'.");
@@ -65,7 +50,7 @@ public sealed class SeaWindowsDesktopTests
         player.Click(point);
         player.Click(starter.PlayButton);
         Assert.Equal(france.ID, Global.Game!.PlayerCountryID);
-        rest = map.SeaPoint();
+        screens.Rest = map.SeaPoint();
         var bar = player.Find<BottomMenu>().GameObject;
 
         player.Click(player.ShownButton(SeaWindowsTemplate.WarsTitleKey, bar));
@@ -74,7 +59,7 @@ public sealed class SeaWindowsDesktopTests
         Assert.Equal(wars.EmptyIndicator.ActiveSelf, player.SceneContext.Resolve<DiplomacyDataContainer>().Data.wars.Count == 0);
         Check("wars-window");
         player.Click(player.ShownButton("Close", wars.GameObject));
-        Settle();
+        screens.Settle();
         Assert.False(wars.GameObject.ActiveSelf);
 
         player.Click(player.ShownButton(SeaWindowsTemplate.SeaFieldTitleKey, bar));
@@ -83,7 +68,7 @@ public sealed class SeaWindowsDesktopTests
         Assert.Same(france.shipBase, seaField.ShipBase!.MilitaryBase);
         Check("sea-field-window");
         player.Click(player.ShownButton("Close", seaField.GameObject));
-        Settle();
+        screens.Settle();
         Assert.False(seaField.GameObject.ActiveSelf);
 
         Assert.True(failures.Count == 0, string.Join(Environment.NewLine, failures));
