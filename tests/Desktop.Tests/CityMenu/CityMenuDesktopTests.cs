@@ -33,15 +33,7 @@ public sealed class CityMenuDesktopTests
 
         void Check(string name) => screens.Check(name);
 
-        player.Click(player.ShownButton("NewGame", player.Find<MainMenuView>().GameObject));
-        player.WaitForScene(Constants.Scenes.game);
-        var starter = player.Find<GameStarterView>();
-        var map = new MapPoints(player.Scene, ScreenPlace.Rect(starter).X);
-        var countries = player.SceneContext.Resolve<CountrySystem>().Countries.Values;
-        var (france, point) = map.CountryPoints(countries, ["Paris"], 1)[0];
-        Assert.Equal("France", ProtoCountry.GetID(france));
-        player.Click(point);
-        player.Click(starter.PlayButton);
+        var (france, map) = player.PlayNewGameAs("Paris", "France");
         player.Desktop.RunFrames(5);
         var paris = france.Cities.Single(c => c.ID == "Paris");
 

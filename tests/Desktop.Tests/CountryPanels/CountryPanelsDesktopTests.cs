@@ -29,16 +29,7 @@ public sealed class CountryPanelsDesktopTests
 
         void Check(string name) => screens.Check(name);
 
-        player.Click(player.ShownButton("NewGame", player.Find<MainMenuView>().GameObject));
-        player.WaitForScene(Constants.Scenes.game);
-        var starter = player.Find<GameStarterView>();
-        var map = new MapPoints(player.Scene, ScreenPlace.Rect(starter).X);
-        var countries = player.SceneContext.Resolve<CountrySystem>().Countries.Values;
-        var (france, point) = map.CountryPoints(countries, ["Paris"], 1)[0];
-        Assert.Equal("France", ProtoCountry.GetID(france));
-        player.Click(point);
-        player.Click(starter.PlayButton);
-        Assert.Equal(france.ID, Global.Game!.PlayerCountryID);
+        var (france, map) = player.PlayNewGameAs("Paris", "France");
         var time = player.SceneContext.Resolve<TimeModel>();
         Assert.True(time.IsPause.Value, "a game starts with its clock paused");
         screens.Rest = map.SeaPoint();

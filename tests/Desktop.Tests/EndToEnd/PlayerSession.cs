@@ -1,7 +1,10 @@
 using System.Numerics;
+using Assets.Scripts.Countries;
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Ui;
+using Quorvale.UI;
+using Quorvale.UI.MainMenu;
 
 namespace Quorvale.Desktop.Tests.EndToEnd;
 
@@ -59,6 +62,25 @@ public sealed class PlayerSession : IDisposable
     /// <summary>The texts of every label the active scene shows.</summary>
     public List<string> ShownTexts() =>
         Scene.FindComponents<TextLabel>().Where(l => l.IsActiveAndEnabled).Select(l => l.Text).ToList();
+
+    /// <summary>
+    /// From the main menu, by clicks: New game, the country of the named city chosen on the start screen's map, Play.
+    /// The country and the map's window points.
+    /// </summary>
+    public (Country Country, MapPoints Map) PlayNewGameAs(string cityID, string prototypeID)
+    {
+        Click(ShownButton("NewGame", Find<MainMenuView>().GameObject));
+        WaitForScene(Constants.Scenes.game);
+        var starter = Find<GameStarterView>();
+        var map = new MapPoints(Scene, ScreenPlace.Rect(starter).X);
+        var countries = SceneContext.Resolve<CountrySystem>().Countries.Values;
+        var (country, point) = map.CountryPoints(countries, [cityID], 1)[0];
+        Assert.Equal(prototypeID, ProtoCountry.GetID(country));
+        Click(point);
+        Click(starter.PlayButton);
+        Assert.Equal(country.ID, Global.Game!.PlayerCountryID);
+        return (country, map);
+    }
 
     public void Click(Component component) => Desktop.Click(ScreenPlace.Center(component));
 

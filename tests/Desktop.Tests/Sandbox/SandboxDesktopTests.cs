@@ -26,17 +26,7 @@ public sealed class SandboxDesktopTests
     private static (Country France, MapPoints Map) PlayFrance(PlayerSession player)
     {
         player.StartToMenu();
-        player.Click(player.ShownButton("NewGame", player.Find<MainMenuView>().GameObject));
-        player.WaitForScene(Constants.Scenes.game);
-        var starter = player.Find<GameStarterView>();
-        var map = new MapPoints(player.Scene, ScreenPlace.Rect(starter).X);
-        var countries = player.SceneContext.Resolve<CountrySystem>().Countries.Values;
-        var (france, point) = map.CountryPoints(countries, ["Paris"], 1)[0];
-        Assert.Equal("France", ProtoCountry.GetID(france));
-        player.Click(point);
-        player.Click(starter.PlayButton);
-        Assert.Equal(france.ID, Global.Game!.PlayerCountryID);
-        return (france, map);
+        return player.PlayNewGameAs("Paris", "France");
     }
 
     [Fact]
