@@ -98,7 +98,7 @@ public sealed class ActiveDivisionController : DivisionPool
                 return;
             if (CanAttack)
                 MoveAllFrontsDivision();
-            SendAllBacksToFront();
+            SendAllBacksToDestinations();
         }
         catch (Exception exception) when (ControllerFault.IsRecoverable(exception))
         {
@@ -173,32 +173,8 @@ public sealed class ActiveDivisionController : DivisionPool
         return target;
     }
 
-    /// <summary>Sends every arrived division that stands off the frontline to it.</summary>
-    private void SendAllBacksToFront()
-    {
-        List<Division> divisions = DivisionSnapshots.Rent(Divisions);
-        try
-        {
-            foreach (Division division in divisions)
-            {
-                if (!IsManaged(division) || IsEnRoute(division) || ProvinceOf(division) is not { } province)
-                    continue;
-                if (!_frontline.Contains(province))
-                    SendToFront(division);
-            }
-        }
-        finally
-        {
-            DivisionSnapshots.Return(divisions);
-        }
-    }
-
     /// <summary>Sends the division to the least allocated frontline province; nothing without a frontline.</summary>
-    public void SendToFront(Division division)
-    {
-        if (ChooseDestination(division) is { } destination)
-            Move(division, destination);
-    }
+    public void SendToFront(Division division) => SendToDestination(division);
 
     /// <summary>
     /// The frontline gains the border with the new conflict country; then the surplus above the ratio's ceiling of

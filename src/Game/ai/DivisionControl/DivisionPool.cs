@@ -51,6 +51,33 @@ public abstract class DivisionPool
     /// <summary>The land province the division stands on; none at sea or off the map.</summary>
     public static Province? ProvinceOf(Division division) => division.Transform.Platform as Province;
 
+    /// <summary>Sends the division to the least filled destination; nothing without a destination.</summary>
+    protected void SendToDestination(Division division)
+    {
+        if (ChooseDestination(division) is { } destination)
+            Move(division, destination);
+    }
+
+    /// <summary>Calls back every arrived division of the pool that stands off the pool's destinations.</summary>
+    protected void SendAllBacksToDestinations()
+    {
+        List<Division> divisions = DivisionSnapshots.Rent(Divisions);
+        try
+        {
+            foreach (Division division in divisions)
+            {
+                if (!IsManaged(division) || IsEnRoute(division) || ProvinceOf(division) is not { } province)
+                    continue;
+                if (!Destinations.Contains(province))
+                    SendToDestination(division);
+            }
+        }
+        finally
+        {
+            DivisionSnapshots.Return(divisions);
+        }
+    }
+
     /// <summary>
     /// Whether the division still belongs to the pool: one deleted (or moved to the other pool) earlier in the same
     /// pass is skipped, never moved or counted.

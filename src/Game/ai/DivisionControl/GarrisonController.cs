@@ -84,11 +84,7 @@ public sealed class GarrisonController : DivisionPool
     }
 
     /// <summary>Sends the division to the least filled garrison; nothing when the bot has none.</summary>
-    public void SentToGarrison(Division division)
-    {
-        if (ChooseDestination(division) is { } garrison)
-            Move(division, garrison);
-    }
+    public void SentToGarrison(Division division) => SendToDestination(division);
 
     /// <summary>The day's call back of the pool's wanderers; a failure is logged with the bot.</summary>
     public void DailyUpdate()
@@ -98,7 +94,7 @@ public sealed class GarrisonController : DivisionPool
         try
         {
             if (Divisions.Count > 0)
-                SendAllBacksToFront();
+                SendAllBacksToDestinations();
         }
         catch (Exception exception) when (ControllerFault.IsRecoverable(exception))
         {
@@ -122,26 +118,6 @@ public sealed class GarrisonController : DivisionPool
         catch (Exception exception) when (ControllerFault.IsRecoverable(exception))
         {
             ControllerFault.Report(exception, this, Controller.Owner, nameof(OnProvinceOccupiedHandling));
-        }
-    }
-
-    // Called back: every arrived division of the pool standing on a province that is no garrison.
-    private void SendAllBacksToFront()
-    {
-        List<Division> divisions = DivisionSnapshots.Rent(Divisions);
-        try
-        {
-            foreach (Division division in divisions)
-            {
-                if (!IsManaged(division) || IsEnRoute(division) || ProvinceOf(division) is not { } province)
-                    continue;
-                if (!_garrisons.Contains(province))
-                    SentToGarrison(division);
-            }
-        }
-        finally
-        {
-            DivisionSnapshots.Return(divisions);
         }
     }
 
