@@ -103,7 +103,7 @@ public static class GroundBattleOverlayTemplate
         label.MaxFontSize = TextSize;
     }
 
-    private static DivisionCard Card()
+    private static Overlays.GroundBattle.DivisionCard Card()
     {
         var root = new GameObject("DivisionCard");
         var rect = root.AddComponent<RectTransform>();
@@ -131,6 +131,6 @@ public static class GroundBattleOverlayTemplate
         organisation.RectTransform.Stretch();
         organisation.RectTransform.Pivot = new Vector2(0.5f, 1f);
         var bar = organisationBack.GameObject.AddComponent<HealthBar>(b => b.SetBar(organisation.RectTransform));
-        return root.AddComponent<DivisionCard>(c => c.SetUp(icon, health, bar));
+        return root.AddComponent<Overlays.GroundBattle.DivisionCard>(c => c.SetUp(icon, health, bar));
     }
 }
