@@ -8,7 +8,7 @@ namespace Quorvale.UI;
 /// <summary>
 /// Fills the bottom bar: a rounded strip at the bottom of the screen with one button per panel of the player's
 /// country it opens (conscription, research, demography, depot, production), each bound to its operation of the
-/// <see cref="BottomMenu"/>, then one button per window it opens (the sea field and the wars), bound to
+/// <see cref="BottomMenu"/>, then one button per window it opens (the sea field, the wars and the diary), bound to
 /// <see cref="BottomMenu.OpenWindow"/>.
 /// </summary>
 public static class BottomBarTemplate

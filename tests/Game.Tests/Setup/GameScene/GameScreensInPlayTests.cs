@@ -25,6 +25,7 @@ public sealed class GameScreensInPlayTests : IDisposable
         _session.Find<CountryChanger>().Change(country);
         _session.StartScreen.Starter.PlayButton.Click();
         _session.Frame(2);
+        _session.CloseIntroHint();
         return country;
     }
 

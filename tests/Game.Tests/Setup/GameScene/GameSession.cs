@@ -11,6 +11,7 @@ using Quorvale.Tests.Setup.Storage;
 using Quorvale.Tests.Support;
 using Quorvale.UI;
 using Quorvale.UI.Settings;
+using Tips.Diary.Systems;
 
 namespace Quorvale.Tests.Setup.GameScene;
 
@@ -119,6 +120,19 @@ public sealed class GameSession : IDisposable
         RunUntil(() => ActiveScene.BuildIndex == Constants.Scenes.game && !Engine.Scenes.IsLoading);
         // The first frame of the new scene runs the starts: the world is built then.
         Frame(2);
+    }
+
+    /// <summary>
+    /// Closes the diary's introduction hint that Play opens once per game, by a tap of its close button once it has
+    /// grown, and runs until it is gone; does nothing when no hint is open.
+    /// </summary>
+    public void CloseIntroHint()
+    {
+        if (Find<DiarySystem>().IntroHint is not { IsDestroyed: false } hint)
+            return;
+        RunUntil(() => MathF.Abs(hint.Transform.LocalScale.X - 1f) < 0.001f);
+        Tap(CenterOf(hint.GameObject.GetComponentsInChildren<Button>().Single(b => b.GameObject.Name == "Close")));
+        RunUntil(() => hint.IsDestroyed);
     }
 
     /// <summary>A tap of the screen point: pressed in one frame, released where it was pressed in the next.</summary>

@@ -14,9 +14,10 @@ namespace Quorvale.Setup.Scenes;
 /// <summary>
 /// The screens of the game scene: the game canvas (panels, windows, overlays, alerts, the toast) and, beneath it on
 /// a canvas of their own, the three main layouts one switcher shows in turn: the start screen (shown first, with
-/// the country picker and its back key), the game layout with the top bar (header and clock) and the world rank view, the sea field and wars windows,
-/// and the pause menu with its settings, guides, statistics and sandbox pages, each with its back-key handler. The side panels
-/// of the player's country go into the game canvas's switchers.
+/// the country picker and its back key), the game layout with the top bar (header and clock), the world rank view
+/// and the diary (its introduction hint opens at Play, once per game), and the pause menu with its settings, guides,
+/// statistics and sandbox pages, each with its back-key handler. The side panels of the player's country go into the
+/// game canvas's switchers; the bottom bar opens them and the sea field, wars and diary windows.
 /// </summary>
 public sealed record GameScreenObjects(
     GameCanvas Canvas,
@@ -56,16 +57,16 @@ public sealed record GameScreenObjects(
 
         var canvas = GameCanvasTemplate.Build(scene);
         var seaWindows = SeaWindows.Build(canvas);
-        var panels = CountryPanels.Build(canvas, gameLayout, topBar, seaWindows.BottomBarEntries);
+        var diaryWindow = DiaryTemplate.BuildWindow(canvas.Windows, canvas.WindowBlocker);
+        var panels = CountryPanels.Build(canvas, gameLayout, topBar,
+            [.. seaWindows.BottomBarEntries, (DiaryTemplate.ButtonKey, diaryWindow)]);
         var toast = canvas.Hub.Notification;
         var countryChanger = startLayout.GameObject.AddComponent<CountryChanger>();
         startLayout.GameObject.AddComponent<GameInitActionsHandler>();
         gameLayout.GameObject.AddComponent<GameActionsHandler>(h => h.SetNotification(toast));
         pause.Layout.GameObject.AddComponent<PauseActionsHandler>(h => h.SetNotification(toast));
         // On the game layout the diary follows the player only while the game shows: from Play on, not while paused.
-        // Nothing opens the window yet and the introduction hint is left out until the bottom bar has a diary button.
-        var diaryWindow = DiaryTemplate.BuildWindow(canvas.Windows, canvas.WindowBlocker);
-        var diary = gameLayout.GameObject.AddComponent<DiarySystem>(d => d.SetUp(diaryWindow, null, panels.Depot));
+        var diary = gameLayout.GameObject.AddComponent<DiarySystem>(d => d.SetUp(diaryWindow, DiaryTemplate.BuildIntroHint(), panels.Depot));
         var startScreen = StartScreenTemplate.Build(startLayout.GameObject, starter, countryChanger, scenarioModel, toast);
         return new GameScreenObjects(canvas, switcher, startLayout, gameLayout, pause.Layout, topBar, pause, countryChanger, startScreen,
             panels, worldStats, seaWindows, diary);

@@ -13,6 +13,9 @@ public static class DiaryTemplate
 {
     public const string Table = "MenuTexts";
     public const string TitleKey = "diary_title";
+
+    /// <summary>The bottom bar's caption for the window, in the main texts like the bar's other captions.</summary>
+    public const string ButtonKey = "diary_button";
     public const string PlaceholderKey = "diary_placeholder";
     public const string HintTitleKey = "diary_introHint_title";
     public const string HintKey = "diary_introHint";
