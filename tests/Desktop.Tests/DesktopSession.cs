@@ -1,9 +1,12 @@
+using System.Numerics;
 using Quorvale.Core;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Platform;
 using Quorvale.Engine.Raylib;
 using Quorvale.Menu;
 using Quorvale.Setup;
+using Quorvale.Engine.Ui;
+using Tips.Diary.Systems;
 
 namespace Quorvale.Desktop.Tests;
 
@@ -48,6 +51,23 @@ public sealed class DesktopSession : WindowSession
     {
         if (!TryRunUntil(condition, maxFrames))
             Assert.Fail($"The condition did not hold within {maxFrames} frames.");
+    }
+
+    /// <summary>
+    /// For a test that does not look at it: closes the diary's introduction hint that Play opens once per game, by a
+    /// click of its close button once it has grown, runs until it is gone and puts the mouse back at
+    /// <paramref name="rest"/>. Does nothing when no hint opened.
+    /// </summary>
+    public void CloseIntroHint(Vector2 rest)
+    {
+        RunFrames(2);
+        if (Engine.Scenes.ActiveScene?.FindComponent<DiarySystem>(includeInactive: true)?.IntroHint is not { IsDestroyed: false } hint)
+            return;
+        RunUntil(() => MathF.Abs(hint.Transform.LocalScale.X - 1f) < 0.001f, maxFrames: 240);
+        var close = hint.GameObject.GetComponentsInChildren<Button>().Single(b => b.GameObject.Name == "Close");
+        Click(ScreenPlace.Center(close));
+        RunUntil(() => hint.IsDestroyed, maxFrames: 240);
+        MoveMouse(rest);
     }
 
     private static GameEngine OpenGame(RaylibHost host, string dataFolder, bool developerMode)

@@ -37,7 +37,7 @@ public sealed class ConscriptionDesktopTests
         var countries = player.SceneContext.Resolve<CountrySystem>().Countries.Values;
         var (france, point) = map.CountryPoints(countries, ["Paris"], 1)[0];
         player.Click(point);
-        player.Click(starter.PlayButton);
+        player.Play();
         Assert.Equal(france.ID, Global.Game!.PlayerCountryID);
         screens.Rest = map.SeaPoint();
 

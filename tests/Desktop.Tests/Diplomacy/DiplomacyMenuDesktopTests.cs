@@ -39,7 +39,7 @@ public sealed class DiplomacyMenuDesktopTests
         var germany = countries.Single(c => ProtoCountry.GetID(c) == "Germany");
         var poland = countries.Single(c => ProtoCountry.GetID(c) == "Poland");
         player.Click(map.SolidPointOf(germany) ?? throw new InvalidOperationException("Germany is not in view."));
-        player.Click(starter.PlayButton);
+        player.Play();
         Assert.Equal(germany.ID, Global.Game!.PlayerCountryID);
 
         // The camera over Poland's capital, close enough for the city names to show.

@@ -41,7 +41,7 @@ public sealed class OpponentsWarTests(ITestOutputHelper output)
         player.Click(player.Find<LoadGameView>().Visualizers.Single(v => v.FileName == SaveName + ".qvl"));
         player.Click(player.ShownButton("Load", player.Find<LoadGameInteracation>().Interactions!.GameObject));
         player.WaitForScene(Constants.Scenes.game);
-        player.Click(player.Find<GameStarterView>().PlayButton);
+        player.Play();
         player.Desktop.RunFrames(5);
 
         var countries = player.SceneContext.Resolve<CountrySystem>();

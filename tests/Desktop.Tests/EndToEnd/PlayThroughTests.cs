@@ -75,7 +75,7 @@ public sealed class PlayThroughTests
         Assert.Same(country, player.Scene.FindComponent<CountryPreview>(includeInactive: true)!.Country.Value);
         player.Capture("06-country-picked");
 
-        player.Click(starter.PlayButton);
+        player.Play();
         var game = Assert.IsType<GameModel>(Global.Game);
         Assert.Equal(country.ID, game.PlayerCountryID);
         var clock = player.Find<TimeView>();
@@ -132,7 +132,7 @@ public sealed class PlayThroughTests
         var game = Assert.IsType<GameModel>(Global.Game);
         Assert.Equal(savedStep, game.StepNumber);
         player.Capture("12-loaded-start-screen");
-        player.Click(player.Find<GameStarterView>().PlayButton);
+        player.Play();
         player.Desktop.RunFrames(5);
         var time = player.SceneContext.Resolve<TimeModel>();
         Assert.Equal(savedStep, time.CurrentStep);

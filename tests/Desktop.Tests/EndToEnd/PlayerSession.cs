@@ -64,10 +64,11 @@ public sealed class PlayerSession : IDisposable
         Scene.FindComponents<TextLabel>().Where(l => l.IsActiveAndEnabled).Select(l => l.Text).ToList();
 
     /// <summary>
-    /// From the main menu, by clicks: New game, the country of the named city chosen on the start screen's map, Play.
+    /// From the main menu, by clicks: New game, the country of the named city chosen on the start screen's map, Play
+    /// (which opens the diary's introduction hint: closed unless <paramref name="keepIntroHint"/>).
     /// The country and the map's window points.
     /// </summary>
-    public (Country Country, MapPoints Map) PlayNewGameAs(string cityID, string prototypeID)
+    public (Country Country, MapPoints Map) PlayNewGameAs(string cityID, string prototypeID, bool keepIntroHint = false)
     {
         Click(ShownButton("NewGame", Find<MainMenuView>().GameObject));
         WaitForScene(Constants.Scenes.game);
@@ -77,9 +78,21 @@ public sealed class PlayerSession : IDisposable
         var (country, point) = map.CountryPoints(countries, [cityID], 1)[0];
         Assert.Equal(prototypeID, ProtoCountry.GetID(country));
         Click(point);
-        Click(starter.PlayButton);
+        if (keepIntroHint)
+            Click(starter.PlayButton);
+        else
+            Play();
         Assert.Equal(country.ID, Global.Game!.PlayerCountryID);
         return (country, map);
+    }
+
+    /// <summary>Clicks the start screen's Play and closes the diary's introduction hint if it opens; the mouse then
+    /// rests where it clicked Play.</summary>
+    public void Play()
+    {
+        var play = ScreenPlace.Center(Find<GameStarterView>().PlayButton);
+        Click(play);
+        Desktop.CloseIntroHint(play);
     }
 
     public void Click(Component component) => Desktop.Click(ScreenPlace.Center(component));

@@ -115,6 +115,7 @@ public sealed class GameStartDesktopTests
 
         var play = game.FindComponent<GameStarterView>()!.PlayButton.GetComponent<RectTransform>()!.ScreenRect;
         Click(session, play.Center);
+        session.CloseIntroHint(play.Center);
         var model = Assert.IsType<GameModel>(Global.Game);
         Assert.Equal(province.Country.ID, model.PlayerCountryID);
 

@@ -101,7 +101,7 @@ public sealed class MapMarkersDesktopTests
         player.Click(entry);
         player.Click(player.ShownButton("Load", player.Find<LoadGameInteracation>().Interactions!.GameObject));
         player.WaitForScene(Constants.Scenes.game);
-        player.Click(player.Find<GameStarterView>().PlayButton);
+        player.Play();
         player.Desktop.RunFrames(5);
     }
 

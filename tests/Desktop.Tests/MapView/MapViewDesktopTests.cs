@@ -37,7 +37,7 @@ public sealed class MapViewDesktopTests
         player.Click(player.Find<LoadGameView>().Visualizers.Single(v => v.FileName == save.FileName));
         player.Click(player.ShownButton("Load", player.Find<LoadGameInteracation>().Interactions!.GameObject));
         player.WaitForScene(Constants.Scenes.game);
-        player.Click(player.Find<GameStarterView>().PlayButton);
+        player.Play();
 
         // The camera over the division, so its route runs across the middle of the window.
         var tilemap = player.SceneContext.Resolve<TilemapBehaviour>();

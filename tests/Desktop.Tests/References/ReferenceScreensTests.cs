@@ -58,7 +58,7 @@ public sealed class ReferenceScreensTests
 
         var germany = player.SceneContext.Resolve<CountrySystem>().Countries.Values.Single(c => ProtoCountry.GetID(c) == "Germany");
         player.Click(map.SolidPointOf(germany) ?? throw new InvalidOperationException("Germany is not in view."));
-        player.Click(starter.PlayButton);
+        player.Play();
         var game = Assert.IsType<GameModel>(Global.Game);
         var time = player.SceneContext.Resolve<TimeModel>();
         Assert.True(time.IsPause.Value, "a game starts with its clock paused");

@@ -92,7 +92,7 @@ public sealed class SandboxDesktopTests
     }
 
     // Wheels the country list until the row lies wholly inside the list's view.
-    private static void ScrollIntoView(PlayerSession player, CountryView row)
+    internal static void ScrollIntoView(PlayerSession player, CountryView row)
     {
         var scroll = row.GameObject.GetComponentInParent<ScrollRect>()!;
         var view = ScreenPlace.Rect(scroll);

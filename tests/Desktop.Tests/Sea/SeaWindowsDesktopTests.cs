@@ -48,7 +48,7 @@ public sealed class SeaWindowsDesktopTests
         var countries = player.SceneContext.Resolve<CountrySystem>().Countries.Values;
         var (france, point) = map.CountryPoints(countries, ["Paris"], 1)[0];
         player.Click(point);
-        player.Click(starter.PlayButton);
+        player.Play();
         Assert.Equal(france.ID, Global.Game!.PlayerCountryID);
         screens.Rest = map.SeaPoint();
         var bar = player.Find<BottomMenu>().GameObject;

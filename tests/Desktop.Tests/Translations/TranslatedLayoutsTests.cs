@@ -94,7 +94,7 @@ public sealed class TranslatedLayoutsTests
         player.Desktop.RunFrames(30);
         CheckEveryLocale("start screen with a country");
 
-        player.Click(starter.PlayButton);
+        player.Play();
         player.Desktop.RunFrames(10);
         CheckEveryLocale("map");
         CheckCountryPanels();
