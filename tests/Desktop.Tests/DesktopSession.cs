@@ -3,9 +3,9 @@ using Quorvale.Core;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Platform;
 using Quorvale.Engine.Raylib;
+using Quorvale.Engine.Ui;
 using Quorvale.Menu;
 using Quorvale.Setup;
-using Quorvale.Engine.Ui;
 using Tips.Diary.Systems;
 
 namespace Quorvale.Desktop.Tests;
