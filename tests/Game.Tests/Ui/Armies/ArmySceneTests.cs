@@ -32,13 +32,48 @@ public sealed class ArmySceneTests : IDisposable
     [Fact]
     public void A_saved_army_of_the_player_is_listed_again_after_loading_and_play()
     {
+        var (player, divisions) = PlayWithAnArmy(3);
+        Assert.Equal("3", Assert.Single(_session.Find<ArmyGroupVisualizer>().Entries).Count.Text);
+        _session.Game.Resolve<GameSaver>().Save("armies");
+
+        _session.LoadGame("armies.qvl");
+        Assert.Empty(_session.Find<ArmyGroupVisualizer>().Entries);
+        _session.StartScreen.Starter.PlayButton.Click();
+        _session.Frame();
+
+        var entry = Assert.Single(_session.Find<ArmyGroupVisualizer>().Entries);
+        Assert.Equal("3", entry.Count.Text);
+        Assert.Equal(divisions.Select(d => d.UID), entry.Army!.Divisions);
+        Assert.True(_session.Errors.Length == 0, _session.Errors);
+    }
+
+    [Fact]
+    public void Leaving_the_game_with_the_controller_drawing_an_order_ends_the_scene_cleanly()
+    {
+        PlayWithAnArmy(2);
+        var entry = Assert.Single(_session.Find<ArmyGroupVisualizer>().Entries);
+        entry.OnClick();
+        var controller = _session.Find<ArmyControllerMenu>();
+        Assert.True(controller.IsActive);
+        controller.LineFormat();
+        _session.Frame();
+
+        _session.Switcher.ExitToMainMenu();
+        _session.RunUntil(() => _session.ActiveScene.BuildIndex == Constants.Scenes.menu && !_session.Engine.Scenes.IsLoading);
+        _session.Frame(2);
+
+        Assert.True(_session.Errors.Length == 0, _session.Errors);
+    }
+
+    private (Country Player, List<Division> Divisions) PlayWithAnArmy(int count)
+    {
         _session.StartNewGame();
         var province = _session.TappableProvince();
         var player = province.Country;
         _session.Starter.Play(player, GameDifficulty.Recruit);
         var home = player.Cities.Values[0];
         var factory = _session.Game.Resolve<DivisionFactory>();
-        var divisions = Enumerable.Range(0, 3).Select(_ => factory.Create(new DivisionData
+        var divisions = Enumerable.Range(0, count).Select(_ => factory.Create(new DivisionData
         {
             UID = Division.GetUID(),
             templateID = _session.Game.Resolve<TemplateSystem>().divisions.Keys.First(),
@@ -52,17 +87,6 @@ public sealed class ArmySceneTests : IDisposable
         })).ToList();
         _session.Game.Resolve<ArmyGroupVisualizer>().NewArmy(player.ID, divisions);
         _session.Frame();
-        Assert.Equal("3", Assert.Single(_session.Find<ArmyGroupVisualizer>().Entries).Count.Text);
-        _session.Game.Resolve<GameSaver>().Save("armies");
-
-        _session.LoadGame("armies.qvl");
-        Assert.Empty(_session.Find<ArmyGroupVisualizer>().Entries);
-        _session.StartScreen.Starter.PlayButton.Click();
-        _session.Frame();
-
-        var entry = Assert.Single(_session.Find<ArmyGroupVisualizer>().Entries);
-        Assert.Equal("3", entry.Count.Text);
-        Assert.Equal(divisions.Select(d => d.UID), entry.Army!.Divisions);
-        Assert.True(_session.Errors.Length == 0, _session.Errors);
+        return (player, divisions);
     }
 }
