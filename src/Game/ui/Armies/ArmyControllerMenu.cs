@@ -190,7 +190,8 @@ public class ArmyControllerMenu : SingleAnimationLayout, IArmyOrderEvents
         EventSystem? events = null;
         services?.TryGet(out input);
         services?.TryGet(out events);
-        _stroke = new ArmyOrderStroke(this, _tilemap, _wars, _notifications, Engine is { } engine ? Camera.Main(engine) : null, input, events);
+        _stroke = new ArmyOrderStroke(this, _tilemap, _wars, _notifications, Engine is { } engine ? Camera.Main(engine) : null, input, events,
+            screen => !_cameraController.IsDestroyed && _cameraController.IsPointerOverBlocker(screen));
     }
 
     // The army's standing line is shown; an army without one shows none (not the line of the army shown before).

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quorvale.Core;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Input;
@@ -11,7 +12,8 @@ namespace Quorvale.UI;
 /// The order the player draws with one finger while a drawing mode of the army controller is on: each frame the
 /// finger moves over the map, the cell under it joins the stroke (once, at its first visit) when the army may enter
 /// it; when the finger lifts, the stroke becomes the army's order and the mode ends. Only the cell under the finger
-/// in each frame is taken; cells crossed between two frames are not filled in.
+/// in each frame is taken; cells crossed between two frames are not filled in. The markers that stand on the map (city
+/// labels, battle markers) count as the map, as they do for panning: an order over cities is drawn across their labels.
 /// </summary>
 internal sealed class ArmyOrderStroke
 {
@@ -26,11 +28,13 @@ internal sealed class ArmyOrderStroke
     private readonly Camera? _camera;
     private readonly InputState? _input;
     private readonly EventSystem? _events;
+    private readonly Func<Vector2, bool> _isOnMapMarker;
     private InsertionOrderedSet<Vector2Int> _cells = new();
 
     public ArmyOrderStroke(ArmyControllerMenu menu, TilemapBehaviour tilemap, IWarRelations wars, INotifications notifications,
-        Camera? camera, InputState? input, EventSystem? events)
+        Camera? camera, InputState? input, EventSystem? events, Func<Vector2, bool> isOnMapMarker)
     {
+        _isOnMapMarker = isOnMapMarker;
         _menu = menu;
         _tilemap = tilemap;
         _wars = wars;
@@ -47,7 +51,7 @@ internal sealed class ArmyOrderStroke
     /// <summary>One frame of drawing for <paramref name="army"/>: a line formation or, if not, a city occupation.</summary>
     public void Follow(Army army, bool lineFormation)
     {
-        if (_input is not { TouchCount: 1 } input || _events is not null && _events.IsPointerOverUI(input.PointerPosition))
+        if (_input is not { TouchCount: 1 } input || IsOverInterface(input.PointerPosition))
             return;
         switch (input.Phase)
         {
@@ -60,7 +64,10 @@ internal sealed class ArmyOrderStroke
         }
     }
 
-    private void Reach(Army army, System.Numerics.Vector2 screen, System.Numerics.Vector2 screenSize)
+    private bool IsOverInterface(Vector2 screen) =>
+        _events is not null && _events.IsPointerOverUI(screen) && !_isOnMapMarker(screen);
+
+    private void Reach(Army army, Vector2 screen, Vector2 screenSize)
     {
         if (_camera is null)
             return;

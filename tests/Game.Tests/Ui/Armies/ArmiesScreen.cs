@@ -3,6 +3,7 @@ using Quorvale.Engine.Core;
 using Quorvale.Engine.Rendering;
 using Quorvale.Engine.Ui;
 using Quorvale.Tests.Ui.Framework;
+using Quorvale.Tests.Ui.MapInput;
 using Quorvale.Tests.Warfare;
 using Quorvale.UI;
 
@@ -107,6 +108,20 @@ public sealed class ArmiesScreen : IDisposable
         foreach (var cell in cells)
             Ui.MoveTo(ScreenOf(cell));
         Ui.Release(ScreenOf(cells[^1]));
+    }
+
+    /// <summary>A small interface panel over the cell's centre; with <paramref name="onMap"/> it stands on the map, as
+    /// a city label does.</summary>
+    public GameObject AddPanelOver(Vector2Int cell, bool onMap)
+    {
+        var canvas = UiControls.CreateCanvas(Ui.Scene, "Panel canvas " + cell);
+        var panel = UiControls.CreatePanel(canvas.GameObject, "Panel");
+        var size = new Vector2(60f, 40f);
+        panel.RectTransform.Place(Vector2.Zero, ScreenOf(cell) - size / 2f, size);
+        if (onMap)
+            panel.GameObject.AddComponent<MapLabel>();
+        Ui.Frame();
+        return panel.GameObject;
     }
 
     public void Dispose()

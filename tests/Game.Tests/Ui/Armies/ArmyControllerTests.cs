@@ -97,6 +97,24 @@ public sealed class ArmyControllerTests : IDisposable
         Assert.Equal([new Vector2Int(4, 1), new Vector2Int(4, 1)], army.GetDivisions().Select(d => d.Transform.TargetPosition!.Coordinate));
     }
 
+    [Theory]
+    // A city label stands on the map: the city under it is drawn and the release over it gives the order.
+    [InlineData(true, ArmyOrder.OccupyCities, false)]
+    // Any other panel is the interface: the frames over it are left out, so the release there gives no order.
+    [InlineData(false, ArmyOrder.None, true)]
+    public void Only_the_markers_standing_on_the_map_let_an_order_be_drawn_under_them(bool onMap, ArmyOrder order, bool modeStaysOn)
+    {
+        var army = OpenArmy(1);
+        var city = new Vector2Int(4, 1);
+        _screen.AddPanelOver(city, onMap);
+
+        _screen.Press(_screen.Button("OccupyCities"));
+        _screen.Draw(new Vector2Int(3, 1), city);
+
+        Assert.Equal(order, army.ArmyOrder);
+        Assert.Equal(modeStaysOn, Controller.IsOccupableCity);
+    }
+
     [Fact]
     public void A_release_with_nothing_drawn_leaves_the_mode_on()
     {
