@@ -61,7 +61,7 @@ public sealed class GameScene : SceneDefinition
         starter.SetScene(screens.CountryChanger, scenarioModel, screens.GameLayout, screens.Layouts);
         handlers.TimeController.SetBlocker(screens.Canvas.Blockers);
         inputController.SetScene(camera, screens.Canvas.Blockers);
-        // The army list and controller; the controller's division list is an empty panel until the division lists come.
+        // The army list and controller, with the side panel that lists the shown army's divisions.
         var armyDivisions = screens.Canvas.Canvas.GameObject.FindChild("SmallLeftMenus")!.CreateChild("ArmyDivisionsMenu");
         armyDivisions.SetActive(false);
         var armies = ArmiesTemplate.Build(scene, screens.Canvas, screens.GameLayout, camera, armyDivisions.AddComponent<ArmyDivisionsMenu>());
