@@ -176,9 +176,12 @@ public class ArmyControllerMenu : SingleAnimationLayout, IArmyOrderEvents
 
     protected override void Update()
     {
-        if (!IsLineFormatable && !IsOccupableCity || Army is not { } army)
+        if (!IsLineFormatable && !IsOccupableCity)
             return;
-        _stroke?.Follow(army, IsLineFormatable);
+        // A window or alert closed meanwhile switches the camera back on; it stays off while an order is drawn.
+        FollowCamera();
+        if (Army is { } army)
+            _stroke?.Follow(army, IsLineFormatable);
     }
 
     // The main camera, the pointer and the interface's hit test are taken once, when the controller is made.

@@ -116,6 +116,24 @@ public sealed class ArmyControllerTests : IDisposable
     }
 
     [Fact]
+    public void The_camera_switched_back_on_while_an_order_is_drawn_stays_still()
+    {
+        var army = OpenArmy(1);
+        _screen.Press(_screen.Button("LineFormation"));
+        // Close enough for the map to be wider than the view, so that a drag would pan it.
+        _screen.Camera.OrthographicSize = 1f;
+        // As the camera's input controller does when a window or alert closes.
+        _screen.CameraController.Enabled = true;
+        var cameraAt = _screen.Camera.Position;
+        Vector2Int[] line = [new(4, 1), new(5, 1)];
+
+        _screen.Draw(line);
+
+        Assert.Equal(cameraAt, _screen.Camera.Position);
+        Assert.Equal(line, army.line!);
+    }
+
+    [Fact]
     public void A_release_with_nothing_drawn_leaves_the_mode_on()
     {
         OpenArmy(1);
