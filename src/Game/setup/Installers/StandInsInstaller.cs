@@ -1,4 +1,3 @@
-using Assets.Scripts.Loaders;
 using Quorvale.Engine.Composition;
 using Tips.Diary.Systems;
 
@@ -10,10 +9,6 @@ public sealed class StandInsInstaller : Installer
 {
     public override void InstallBindings()
     {
-        // The army panel of the game screen.
-        Container.Bind<IArmyPanel>().FromInstance(NoArmyPanel.Instance);
-        // The order button of the army controller menu, which the tips diary listens to.
-        Container.Bind<IArmyOrderEvents>().FromInstance(NoArmyOrderEvents.Instance);
         // The landing button of the province menu, which the tips diary listens to.
         Container.Bind<ILandingButtonEvents>().FromInstance(NoLandingButtonEvents.Instance);
     }

@@ -61,10 +61,14 @@ public sealed class GameScene : SceneDefinition
         starter.SetScene(screens.CountryChanger, scenarioModel, screens.GameLayout, screens.Layouts);
         handlers.TimeController.SetBlocker(screens.Canvas.Blockers);
         inputController.SetScene(camera, screens.Canvas.Blockers);
+        // The army list and controller, with the side panel that lists the shown army's divisions.
+        var armyDivisions = screens.Canvas.Canvas.GameObject.FindChild("SmallLeftMenus")!.CreateChild("ArmyDivisionsMenu");
+        armyDivisions.SetActive(false);
+        var armies = ArmiesTemplate.Build(scene, screens.Canvas, screens.GameLayout, camera, armyDivisions.AddComponent<ArmyDivisionsMenu>());
         var mapView = GameMapViewObjects.Build(scene, map, handlers, screens);
         if (_developerMode)
             DeveloperToolsTemplate.Build(scene, mapCamera, camera, screens.GameLayout.GameObject);
-        GameSceneInstallers.Build(scene, map, handlers, screens, markers, mapView, camera, input);
+        GameSceneInstallers.Build(scene, map, handlers, screens, markers, mapView, camera, input).Add(armies.Installer);
         yield return 1f;
     }
 

@@ -20,8 +20,6 @@ public sealed class StandInBindingTests : IDisposable
 
     public static TheoryData<Type, bool> StandIns => new()
     {
-        { typeof(IArmyPanel), true },
-        { typeof(Tips.Diary.Systems.IArmyOrderEvents), false },
         { typeof(Tips.Diary.Systems.ILandingButtonEvents), false },
     };
 
