@@ -34,7 +34,7 @@ public sealed class ArmiesDesktopTests
         player.Click(player.Find<LoadGameView>().Visualizers.Single(v => v.FileName == save.FileName));
         player.Click(player.ShownButton("Load", player.Find<LoadGameInteracation>().Interactions!.GameObject));
         player.WaitForScene(Constants.Scenes.game);
-        player.Click(player.Find<GameStarterView>().PlayButton);
+        player.Play();
 
         // The camera close over Berlin, a little east of the middle, so the line runs across the window's centre.
         var tilemap = player.SceneContext.Resolve<TilemapBehaviour>();
