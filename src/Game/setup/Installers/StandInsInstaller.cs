@@ -14,7 +14,5 @@ public sealed class StandInsInstaller : Installer
         Container.Bind<IArmyPanel>().FromInstance(NoArmyPanel.Instance);
         // The order button of the army controller menu, which the tips diary listens to.
         Container.Bind<IArmyOrderEvents>().FromInstance(NoArmyOrderEvents.Instance);
-        // The landing button of the province menu, which the tips diary listens to.
-        Container.Bind<ILandingButtonEvents>().FromInstance(NoLandingButtonEvents.Instance);
     }
 }

@@ -57,14 +57,16 @@ public sealed class GameScene : SceneDefinition
         cityMenu.SetConscription(CityMenuConscriptionTemplate.Build(cityMenu.ConscriptionSlot, screens.Panels.CityConscription, CityMenuTemplate.Width));
         var diplomacy = DiplomacyMenuTemplate.Build(leftMenus);
         markers.Cities.SetMenus(cityMenu, diplomacy);
-        defaultActions.SetMenus(null, diplomacy, null);
+        var provinceMenus = ProvinceMenuObjects.Build(screens.Canvas, diplomacy, screens.GameLayout);
+        defaultActions.SetMenus(provinceMenus.ProvinceMenu, diplomacy, provinceMenus.ForeignDivisions);
         starter.SetScene(screens.CountryChanger, scenarioModel, screens.GameLayout, screens.Layouts);
         handlers.TimeController.SetBlocker(screens.Canvas.Blockers);
         inputController.SetScene(camera, screens.Canvas.Blockers);
         var mapView = GameMapViewObjects.Build(scene, map, handlers, screens);
         if (_developerMode)
             DeveloperToolsTemplate.Build(scene, mapCamera, camera, screens.GameLayout.GameObject);
-        GameSceneInstallers.Build(scene, map, handlers, screens, markers, mapView, camera, input);
+        var context = GameSceneInstallers.Build(scene, map, handlers, screens, markers, mapView, camera, input);
+        context.Add(provinceMenus.Installer);
         yield return 1f;
     }
 

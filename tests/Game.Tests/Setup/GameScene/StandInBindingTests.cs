@@ -22,7 +22,6 @@ public sealed class StandInBindingTests : IDisposable
     {
         { typeof(IArmyPanel), true },
         { typeof(Tips.Diary.Systems.IArmyOrderEvents), false },
-        { typeof(Tips.Diary.Systems.ILandingButtonEvents), false },
     };
 
     [Theory]
