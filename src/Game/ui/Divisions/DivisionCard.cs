@@ -98,8 +98,13 @@ public class DivisionCard : Visualizer<Division>
             Alignment.TopLeft, null);
     }
 
-    /// <summary>Destroys the whole card, not only this component.</summary>
-    public new void Destroy() => GameObject.Destroy();
+    /// <summary>Destroys the whole card, not only this component. It is switched off at once: destruction waits for the
+    /// end of the frame, and a list shown again before then must not wake it to take its division's route with it.</summary>
+    public new void Destroy()
+    {
+        GameObject.SetActive(false);
+        GameObject.Destroy();
+    }
 
     protected override void Awake()
     {

@@ -30,6 +30,22 @@ public sealed class DivisionCardTests
     }
 
     [Fact]
+    public void Opening_the_menu_again_in_the_same_frame_keeps_the_routes_of_its_moving_divisions()
+    {
+        using var screen = new ProvinceMenuScreen();
+        var divisions = screen.Spawn(Cell, 2);
+        foreach (var division in divisions)
+            division.Transform.SetPath(screen.At(new Vector2Int(4, 1)));
+        screen.Open(Cell);
+
+        screen.Menu.Open(screen.At(Cell));
+        screen.Ui.Frame(3);
+
+        Assert.All(divisions, d => Assert.True(screen.Lines.Lines.TryGetValue(d.UID, out var line) && line.LineObject.ActiveInHierarchy));
+        Assert.Equal(2, screen.Cards.Count);
+    }
+
+    [Fact]
     public void The_info_button_shows_the_divisions_statistics_under_its_name()
     {
         using var screen = new ProvinceMenuScreen();
