@@ -104,6 +104,18 @@ public sealed class WarCommandDesktopTests
         Assert.False(menu.LandingButton.ActiveSelf, "an inland province has no landing");
         CheckMenu("war-province-menu", border);
 
+        // The list's buttons and its cards answer the mouse; a card's icon opens the division's statistics.
+        player.Click(player.ShownButton(DivisionListTemplate.SelectionKeys[0], list.GameObject));
+        Assert.Equal([true, false], list.DivisionCards.Select(c => c.IsSelected));
+        player.Click(list.DivisionCards[1].GetComponent<RectTransform>()!.GameObject.FindChild("Name")!.GetComponent<TextLabel>()!);
+        Assert.All(list.DivisionCards, c => Assert.True(c.IsSelected));
+        player.Click(player.ShownButton("IconFrame", list.DivisionCards[0].GameObject));
+        var stats = player.Scene.FindComponents<Alert>().Single(a => a.GetType() == typeof(Alert));
+        Assert.True(stats.IsOpen, "the card's icon opens the statistics");
+        Assert.Equal(divisions[0].Name, stats.Header!.Text);
+        screens.Check("war-division-stats");
+        CloseAlerts(player);
+
         // Move, then a click on the neighbouring province: both divisions head there and their routes show.
         player.Click(player.ShownButton(ProvinceMenuTemplate.ButtonKeys[0], menu.GameObject));
         Assert.NotNull(input.TilemapClick);
@@ -195,6 +207,11 @@ public sealed class WarCommandDesktopTests
             CheckMenu($"war-province-menu-{code}", neighbour);
             Assert.True(list.isOpen, "the list shows the divisions that arrived");
             failures.AddRange(TextOverflows.Find(player.Scene, "province menu", code));
+            list.DivisionCards[0].ShowInfo();
+            var info = player.Scene.FindComponents<Alert>().Single(a => a.GetType() == typeof(Alert));
+            player.Desktop.RunUntil(() => MathF.Abs(info.Transform.LocalScale.X - 1f) < 0.001f, maxFrames: 120);
+            failures.AddRange(TextOverflows.Find(player.Scene, "division statistics", code));
+            CloseAlerts(player);
         }
         localization.SelectedLocale = localization.GetLocale("en")!;
 

@@ -19,6 +19,7 @@ public static class DivisionListTemplate
     public const float BodyWidth = Width - ScreenStyle.Padding;
     public const float ButtonHeight = 52f;
     public const float ButtonGap = 8f;
+    public static readonly Engine.Rendering.Color DisbandColor = new(150, 60, 52);
 
     /// <summary>The player's list's buttons: object name and caption.</summary>
     public static readonly IReadOnlyList<string> SelectionKeys =
@@ -78,8 +79,6 @@ public static class DivisionListTemplate
         menu.SetCards(DivisionCardTemplate.Build(BodyWidth), CardList(body, 0f));
         return menu;
     }
-
-    private static readonly Engine.Rendering.Color DisbandColor = new(150, 60, 52);
 
     private static T Panel<T>(GameObject switcher, string name, out GameObject body, out TextLabel title) where T : DivisionsSetVisualizer, new()
     {
