@@ -1,3 +1,5 @@
+using Assets.Scripts.BattleSystems;
+
 namespace Quorvale.Tests.Ui.ProvinceMenus;
 
 [Collection("World statics")]
@@ -90,6 +92,23 @@ public sealed class ProvinceMenuLandingTests
         var landing = Assert.Single(screen.Alpha.landings);
         Assert.Equal([divisions[0].UID], landing.landingDivisions);
         Assert.Equal([divisions[1]], screen.At(ProvinceMenuScreen.StartPort).DivisionContainer.Divisions);
+    }
+
+    [Fact]
+    public void A_landing_of_divisions_all_in_battle_starts_nothing_shows_no_toast_and_keeps_the_menu_open()
+    {
+        using var screen = PortWithDivisions(out var divisions);
+        foreach (var division in divisions)
+            division.Battle = new DivisionGroundBattle(new GroundBattle(), DivisionBattleState.Defending);
+        screen.Menu.Landing();
+        screen.ClearToasts();
+
+        screen.Tap(ProvinceMenuScreen.Enclave);
+
+        Assert.Equal(0, screen.Toasts);
+        Assert.True(screen.Menu.IsActive);
+        Assert.Null(screen.Input.TilemapClick);
+        Assert.Empty(screen.Alpha.landings);
     }
 
     [Theory]
