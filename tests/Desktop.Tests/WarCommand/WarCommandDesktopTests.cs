@@ -65,7 +65,7 @@ public sealed class WarCommandDesktopTests
             controller.Transform.Position = new Vector3(place.X, place.Y, controller.Transform.Position.Z);
             controller.Camera.OrthographicSize = 6f;
             player.Desktop.RunFrames(3);
-            return FreePoint(player, controller, map, tilemap.GetProvince(cell)!);
+            return FreePoint(controller, map, tilemap.GetProvince(cell)!);
         }
 
         void WaitForToasts() => player.Desktop.RunUntil(() => !hub.Notification.IsShown, maxFrames: 400);
@@ -172,7 +172,7 @@ public sealed class WarCommandDesktopTests
         screens.Settle();
 
         // Poland's diplomacy menu declares the war, naming whoever would come to Poland's aid.
-        player.Click(Over(ForeignCell(player, controller, map, poland)));
+        player.Click(Over(EmptyCellOf(poland)));
         var diplomacy = player.Scene.FindComponent<DiplomacyMenu>(includeInactive: true)!;
         Assert.True(diplomacy.IsActive, "a click on Poland opens its diplomacy menu");
         Assert.Same(poland, diplomacy.Current);
@@ -220,7 +220,7 @@ public sealed class WarCommandDesktopTests
 
     /// <summary>A window point inside the province, clear of every marker and panel, whose neighbourhood is the
     /// province too.</summary>
-    private static Vector2 FreePoint(PlayerSession player, CameraController controller, MapPoints map, Province province)
+    private static Vector2 FreePoint(CameraController controller, MapPoints map, Province province)
     {
         var events = controller.EventSystem!;
         var centre = map.ScreenPointOf(province.Coordinate);
@@ -235,7 +235,7 @@ public sealed class WarCommandDesktopTests
     }
 
     /// <summary>A Polish province without divisions, so a click on it opens the diplomacy menu.</summary>
-    private static Vector2Int ForeignCell(PlayerSession player, CameraController controller, MapPoints map, Country country) =>
+    private static Vector2Int EmptyCellOf(Country country) =>
         country.provinces.Where(p => p.DivisionContainer.IsEmpty && p.City is null).OrderBy(p => p.Coordinate.x).First().Coordinate;
 
     /// <summary>Closes the plain alerts a declared war raises.</summary>

@@ -1,5 +1,6 @@
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Content;
+using Quorvale.Engine.Localization;
 using Quorvale.Engine.Ui;
 using Quorvale.Map.Lines;
 using Quorvale.Themes;
@@ -28,7 +29,7 @@ public class DivisionCard : Visualizer<Division>
     [Inject] private DivisionsHandler _handler = null!;
     [Inject] private LineDrawer _lineDrawer = null!;
     [Inject] private GameUIBehaviour _gameUIBehaviour = null!;
-    [Inject] private Engine.Localization.LocalizationService _localization = null!;
+    [Inject] private LocalizationService _localization = null!;
 
     private bool _isSelected;
 
