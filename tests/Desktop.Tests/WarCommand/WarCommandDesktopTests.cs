@@ -199,6 +199,24 @@ public sealed class WarCommandDesktopTests
         player.Click(player.ShownButton("Close", warWindow.GameObject));
         screens.Settle();
 
+        // Across the border, the Polish division's province lists it under Poland's flag and name, which lead to
+        // Poland's diplomacy menu.
+        CloseLeftPanels(player, diplomacy);
+        // The opponents move their divisions while the clock runs: the one nearest the save's Polish province is taken.
+        var polish = poland.provinces.Where(p => p.DivisionContainer.Visualizer is not null)
+            .OrderBy(p => Math.Abs(p.Coordinate.x - save.Polish.x) + Math.Abs(p.Coordinate.y - save.Polish.y)).First();
+        player.Click(Over(polish.Coordinate));
+        var foreign = player.Scene.FindComponent<ForeignDivisionsListMenu>(includeInactive: true)!;
+        Assert.True(foreign.IsActive, $"a click on {polish} with a foreign division lists it; the diplomacy menu is {(diplomacy.IsActive ? "open" : "closed")}");
+        Assert.Same(polish, foreign.Current);
+        Assert.Equal(polish.DivisionContainer.Divisions, foreign.GetDivisions());
+        Assert.Equal(poland.Name, foreign.Name.Text);
+        screens.Check("war-foreign-divisions");
+        player.Click(foreign.Name);
+        Assert.True(diplomacy.IsActive, "the foreign list's header opens the owner's diplomacy menu");
+        Assert.Same(poland, diplomacy.Current);
+        Assert.False(foreign.IsActive);
+
         // The province menu and its list in every language.
         Over(save.Neighbour);
         foreach (string code in Locales)
@@ -237,6 +255,13 @@ public sealed class WarCommandDesktopTests
     /// <summary>A Polish province without divisions, so a click on it opens the diplomacy menu.</summary>
     private static Vector2Int EmptyCellOf(Country country) =>
         country.provinces.Where(p => p.DivisionContainer.IsEmpty && p.City is null).OrderBy(p => p.Coordinate.x).First().Coordinate;
+
+    private static void CloseLeftPanels(PlayerSession player, DiplomacyMenu diplomacy)
+    {
+        if (diplomacy.IsActive)
+            player.Click(player.ShownButton("Close", diplomacy.GameObject));
+        player.Desktop.RunFrames(3);
+    }
 
     /// <summary>Closes the plain alerts a declared war raises.</summary>
     private static void CloseAlerts(PlayerSession player)

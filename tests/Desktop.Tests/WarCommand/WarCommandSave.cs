@@ -10,11 +10,11 @@ namespace Quorvale.Desktop.Tests.WarCommand;
 /// <summary>
 /// A save made by running the built-in scenario without a window: Germany played and ready for war against Poland
 /// (no war yet), with two new divisions on a German province at the Polish border and two on a German port, and
-/// active ships in the German ship base. It names the border province, an own neighbour of it, the port and another
-/// German port. The program runs in a data folder of its own and is shut down before the save is handed over.
+/// active ships in the German ship base, and a Polish division across the border. It names the border province, an
+/// own neighbour of it, the port, another German port and the Polish division's province. The program runs in a data folder of its own and is shut down before the save is handed over.
 /// </summary>
 public sealed record WarCommandSave(string FileName, byte[] Contents, Vector2Int Border, Vector2Int Neighbour, Vector2Int Port,
-    Vector2Int OtherPort)
+    Vector2Int OtherPort, Vector2Int Polish)
 {
     public const string Name = "war command";
     public const int Divisions = 2;
@@ -65,6 +65,7 @@ public sealed record WarCommandSave(string FileName, byte[] Contents, Vector2Int
                 && neighbours.GetNeighbors(p).Any(n => ReferenceEquals(n.Country, germany) && Free(n)));
             var neighbour = neighbours.GetNeighbors(border).First(n => ReferenceEquals(n.Country, germany) && Free(n));
             // Ports are mostly cities: a port's divisions may stand beside its city's marker.
+            var polish = neighbours.GetNeighbors(border).First(n => ReferenceEquals(n.Country, poland) && Free(n));
             var ports = germany.ports.Where(p => p.DivisionContainer.IsEmpty).ToList();
             Assert.True(ports.Count >= 2, $"Germany has {ports.Count} ports without divisions of {germany.ports.Count}");
             var port = ports[0];
@@ -73,27 +74,30 @@ public sealed record WarCommandSave(string FileName, byte[] Contents, Vector2Int
             var template = game.Resolve<TemplateSystem>().divisions.Keys.First();
             var home = germany.Cities.Values[0];
             var factory = game.Resolve<DivisionFactory>();
+            void Spawn(Country owner, City city, Province place) =>
+                factory.Create(new DivisionData
+                {
+                    UID = Division.GetUID(),
+                    templateID = template,
+                    ownerID = owner.ID,
+                    attachedCityID = city.ID,
+                    currentPosition = place.Coordinate,
+                    organization = 1f,
+                    health = 1f,
+                    efficiency = 1f,
+                    supplyStatus = SupplyStatus.Ground,
+                });
             foreach (var place in new[] { border, port })
                 for (int i = 0; i < Divisions; i++)
-                    factory.Create(new DivisionData
-                    {
-                        UID = Division.GetUID(),
-                        templateID = template,
-                        ownerID = germany.ID,
-                        attachedCityID = home.ID,
-                        currentPosition = place.Coordinate,
-                        organization = 1f,
-                        health = 1f,
-                        efficiency = 1f,
-                        supplyStatus = SupplyStatus.Ground,
-                    });
+                    Spawn(germany, home, place);
+            Spawn(poland, poland.Cities.Values[0], polish);
             Frames(2);
 
             var saves = CompositionRoot.ContextOf(engine.PersistentScene)!.Resolve<global::Storage>().GameSaveSystem;
             game.Resolve<GameSaver>().Save(Name);
             string fileName = Name + ".qvl";
             return new WarCommandSave(fileName, File.ReadAllBytes(Path.Combine(saves.Directory, fileName)), border.Coordinate,
-                neighbour.Coordinate, port.Coordinate, otherPort.Coordinate);
+                neighbour.Coordinate, port.Coordinate, otherPort.Coordinate, polish.Coordinate);
         }
         finally
         {
