@@ -17,6 +17,7 @@ using Quorvale.Engine;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Quorvale.GameSaver.afterSave", Justification = NamingExemptionReasons.EventNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Quorvale.GameSaver.beforeSave", Justification = NamingExemptionReasons.EventNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Quorvale.UI.LoadGame.GameSaveVisualizer.onClicked", Justification = NamingExemptionReasons.EventNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:Quorvale.UI.SingleControllerMenu.onViewFocusChanged", Justification = NamingExemptionReasons.EventNames)]
 
 // Members, fields and parameters under their published names.
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Assets.Scripts.Audio.Sounds.SoundPlayer.audioSystem", Justification = NamingExemptionReasons.MemberNames)]
@@ -46,6 +47,9 @@ using Quorvale.Engine;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.UI.SliderTextFormatter.min", Justification = NamingExemptionReasons.MemberNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.UI.SliderTextFormatter.slider", Justification = NamingExemptionReasons.MemberNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.UI.SmallLeftMenu._switcher", Justification = NamingExemptionReasons.MemberNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.UI.DivisionsSetVisualizer.factory", Justification = NamingExemptionReasons.MemberNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.UI.DivisionListMenu.divisionFactory", Justification = NamingExemptionReasons.MemberNames)]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Quorvale.UI.DivisionListMenu.isOpen", Justification = NamingExemptionReasons.MemberNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Quorvale.UI.Window.blocker", Justification = NamingExemptionReasons.MemberNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Assets.Scripts.Loaders.LateLoadingOperationFactory.CreateNew``2", Justification = NamingExemptionReasons.MemberNames)]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:Quorvale.AudioSystem.PlaySound(System.String)", Justification = NamingExemptionReasons.MemberNames)]

@@ -57,18 +57,18 @@ public sealed class GameScene : SceneDefinition
         cityMenu.SetConscription(CityMenuConscriptionTemplate.Build(cityMenu.ConscriptionSlot, screens.Panels.CityConscription, CityMenuTemplate.Width));
         var diplomacy = DiplomacyMenuTemplate.Build(leftMenus);
         markers.Cities.SetMenus(cityMenu, diplomacy);
-        defaultActions.SetMenus(null, diplomacy, null);
+        var provinceMenus = ProvinceMenuObjects.Build(screens.Canvas, diplomacy, screens.GameLayout);
+        defaultActions.SetMenus(provinceMenus.ProvinceMenu, diplomacy, provinceMenus.ForeignDivisions);
         starter.SetScene(screens.CountryChanger, scenarioModel, screens.GameLayout, screens.Layouts);
         handlers.TimeController.SetBlocker(screens.Canvas.Blockers);
         inputController.SetScene(camera, screens.Canvas.Blockers);
-        // The army list and controller, with the side panel that lists the shown army's divisions.
-        var armyDivisions = screens.Canvas.Canvas.GameObject.FindChild("SmallLeftMenus")!.CreateChild("ArmyDivisionsMenu");
-        armyDivisions.SetActive(false);
-        var armies = ArmiesTemplate.Build(scene, screens.Canvas, screens.GameLayout, camera, armyDivisions.AddComponent<ArmyDivisionsMenu>());
+        // The army list and controller; the controller lists the shown army's divisions in the province menus' army list.
+        var armies = ArmiesTemplate.Build(scene, screens.Canvas, screens.GameLayout, camera, provinceMenus.ArmyDivisions);
         var mapView = GameMapViewObjects.Build(scene, map, handlers, screens);
         if (_developerMode)
             DeveloperToolsTemplate.Build(scene, mapCamera, camera, screens.GameLayout.GameObject);
-        GameSceneInstallers.Build(scene, map, handlers, screens, markers, mapView, camera, input).Add(armies.Installer);
+        var context = GameSceneInstallers.Build(scene, map, handlers, screens, markers, mapView, camera, input);
+        context.Add(provinceMenus.Installer).Add(armies.Installer);
         yield return 1f;
     }
 

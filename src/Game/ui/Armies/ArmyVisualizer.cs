@@ -24,7 +24,7 @@ public sealed class ArmyVisualizer : UIElement
     [Inject] private ArmyControllerMenu _armyMenu = null!;
     [Inject] private INotifications _notifications = null!;
     // A screen may have no province menu; then there is no attach mode to finish.
-    [Inject(Optional = true)] private ProvinceMenu? _provinceMenu;
+    [Inject] private ProvinceMenu _provinceMenu = null!;
 
     public Army? Army { get; private set; }
 

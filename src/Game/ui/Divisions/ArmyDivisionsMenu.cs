@@ -1,7 +1,17 @@
 namespace Quorvale.UI;
 
-/// <summary>The divisions of one army, shown by the army controller; its cards cannot be pressed.</summary>
+/// <summary>The divisions of one army, shown by the army controller; built once per opening, its cards cannot be
+/// pressed.</summary>
 public class ArmyDivisionsMenu : DivisionsSetVisualizer
 {
-    public void Open(Army data) => Open(data.GetDivisions(), false);
+    private Army? _dataReference;
+
+    public Army? Current => _dataReference;
+
+    public void Open(Army data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        _dataReference = data;
+        Open(data.GetDivisions(), false);
+    }
 }

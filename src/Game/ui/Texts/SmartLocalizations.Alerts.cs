@@ -48,6 +48,54 @@ public static partial class SmartLocalizations
             ];
         }
 
+        /// <summary>The supply statuses in the order "disbandDivisions" lists their return shares.</summary>
+        public static readonly IReadOnlyList<SupplyStatus> DisbandOrder = [SupplyStatus.Ground, SupplyStatus.Sea, SupplyStatus.Air, SupplyStatus.Lack];
+
+        /// <summary>"disbandDivisions": the number of divisions, then for each supply status of
+        /// <see cref="DisbandOrder"/> its return share and how many of the divisions have that status; nine elements.</summary>
+        public static IList<object> DisbandDivisions(IEnumerable<Division> divisions)
+        {
+            ArgumentNullException.ThrowIfNull(divisions);
+            var list = divisions.ToList();
+            var arguments = new List<object>(1 + 2 * DisbandOrder.Count) { list.Count };
+            foreach (var status in DisbandOrder)
+            {
+                arguments.Add(FormatNumbers.ToPercent(Constants.Supply.divisionDisbandReturnPercent[status]));
+                arguments.Add(list.Count(division => division.Supply.Status == status));
+            }
+            return arguments;
+        }
+
+        /// <summary>"divisionStats": the division's state, its fighting values at its health and its research, its
+        /// owner, home city and template, and its supply and army; fifteen elements.</summary>
+        public static IList<object> DivisionStats(LocalizationService localization, Division division)
+        {
+            ArgumentNullException.ThrowIfNull(division);
+            var template = division.Template;
+            var owner = division.Owner.Country;
+            float health = division.Health.HealthPercent;
+            float efficiency = owner.research[SupportedResearchSections.Divisions][template].efficiency;
+            var line = division.Supply.Line;
+            return
+            [
+                FormatNumbers.ToPercent(health),
+                FormatNumbers.ToPercent(division.Health.OrganizationPercent),
+                FormatNumbers.ToPercent(division.Research.Efficiency),
+                FormatNumbers.Format((long)(health * template.Ammunition), 0),
+                FormatNumbers.Format((long)(health * template.Soldiers), 0),
+                Digits((long)(efficiency * health * template.InfantryDamage)),
+                Digits((long)(efficiency * health * template.ArmorDamage)),
+                Digits((long)(efficiency * health * template.Protection)),
+                FormatNumbers.ToPercent(template.Armorness),
+                owner.Name,
+                division.Owner.AttachedCity.Name,
+                template.Name,
+                division.Supply.Status == SupplyStatus.Lack ? PrimitiveLocalizator.No(localization) : PrimitiveLocalizator.Yes(localization),
+                line is null ? (object)0 : FormatNumbers.Format((long)line.Count, 0),
+                division.Army.IsAttached ? PrimitiveLocalizator.Yes(localization) : PrimitiveLocalizator.No(localization),
+            ];
+        }
+
         private static string Digits(long value) => value.ToString(CultureInfo.InvariantCulture);
 
         private static string Digits(ulong value) => value.ToString(CultureInfo.InvariantCulture);

@@ -1,7 +1,11 @@
 using System.Numerics;
+using Assets.Scripts.BattleSystems;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Rendering;
 using Quorvale.Engine.Ui;
+using Quorvale.Inputs;
+using Quorvale.Map.Lines;
+using Quorvale.Tests.Support;
 using Quorvale.Tests.Ui.Framework;
 using Quorvale.Tests.Ui.MapInput;
 using Quorvale.Tests.Warfare;
@@ -12,16 +16,21 @@ namespace Quorvale.Tests.Ui.Armies;
 /// <summary>
 /// The army list and the army controller as the game builds them, on the game canvas over the division rules' map
 /// (x 0..5 Alpha's, 6..9 Beta's, three rows; cities on (0, 1), (4, 1) and (9, 1); Alpha leads, no war), seen by a main
-/// camera over the map's middle. A province menu waits in the scene for its attach mode. The game layout (with the
+/// camera over the map's middle. The province menu and the division lists stand beside them, as in the game. The game layout (with the
 /// list) is shown; the pointer is driven frame by frame. Tests that use it belong to "World statics".
 /// </summary>
 public sealed class ArmiesScreen : IDisposable
 {
     public const float CameraSize = 3f;
 
+    private readonly DivisionsHandler _divisionsHandler;
+    private LineDrawer? _lines;
+
     public ArmiesScreen()
     {
         Divisions = new DivisionWorld();
+        _divisionsHandler = new GameObject("Divisions").AddComponent<DivisionsHandler>();
+        _divisionsHandler.Initialize();
         Ui = new UiWorld((scene, ui) =>
         {
             var cameraObject = scene.CreateObject("Main Camera");
@@ -34,11 +43,18 @@ public sealed class ArmiesScreen : IDisposable
             var layoutRect = UiControls.CreateRect(layouts.GameObject, "GameLayout");
             layoutRect.Stretch();
             GameLayout = layoutRect.GameObject.AddComponent<SimpleLayout>();
-            var divisionsObject = Canvas.Canvas.GameObject.FindChild("SmallLeftMenus")!.CreateChild("ArmyDivisionsMenu");
-            divisionsObject.SetActive(false);
-            DivisionsMenu = divisionsObject.AddComponent<ArmyDivisionsMenu>();
-            Armies = ArmiesTemplate.Build(scene, Canvas, GameLayout, CameraController, DivisionsMenu);
-            ProvinceMenu = scene.CreateObject("ProvinceMenu").AddComponent<ProvinceMenu>();
+            var lines = scene.CreateObject("PathLines");
+            var lineParent = lines.CreateChild("Lines");
+            var lineDrawer = lines.AddComponent<LineDrawer>(d =>
+            {
+                d.SetUp(lineParent, AnimationCurve.Linear(0f, 0f, 1f, 1f));
+                d.Construct(Divisions.Map.Tilemap);
+            });
+            // Only the foreign list's header button reaches the diplomacy menu.
+            ProvinceMenus = ProvinceMenuObjects.Build(Canvas, new GameObject("Diplomacy").AddComponent<DiplomacyMenu>(), GameLayout);
+            Armies = ArmiesTemplate.Build(scene, Canvas, GameLayout, CameraController, ProvinceMenus.ArmyDivisions);
+            ui.AddInstaller(ProvinceMenus.Installer);
+            _lines = lineDrawer;
             ui.AddInstaller(Canvas.Installer);
             ui.AddInstaller(Armies.Installer);
         }, binder =>
@@ -47,7 +63,12 @@ public sealed class ArmiesScreen : IDisposable
             binder.BindInstance<IWarRelations>(NoWars.Instance);
             binder.BindInstance(Divisions.Armies);
             binder.BindInstance(Divisions.World.Countries);
-            binder.BindInstance(ProvinceMenu);
+            binder.BindInstance(_divisionsHandler);
+            binder.BindInstance<DivisionFactory>(Divisions.Factory);
+            binder.BindInstance(new LandingStarter(Divisions.Map.SeaPlatforms, Divisions.Map.Algorithms, NoWars.Instance, new RunningGame()));
+            binder.BindInstance(new InputConfig());
+            binder.BindInstance(_lines!);
+            binder.BindInstance<IRunningGame>(new RunningGame());
         });
         Ui.Frame();
     }
@@ -66,11 +87,13 @@ public sealed class ArmiesScreen : IDisposable
 
     public SimpleLayout GameLayout { get; private set; } = null!;
 
-    public ArmyDivisionsMenu DivisionsMenu { get; private set; } = null!;
+    public ProvinceMenuObjects ProvinceMenus { get; private set; } = null!;
+
+    public ArmyDivisionsMenu DivisionsMenu => ProvinceMenus.ArmyDivisions;
 
     public ArmyScreen Armies { get; private set; } = null!;
 
-    public ProvinceMenu ProvinceMenu { get; private set; } = null!;
+    public ProvinceMenu ProvinceMenu => ProvinceMenus.ProvinceMenu;
 
     public ArmyGroupVisualizer List => Armies.List;
 
@@ -127,6 +150,7 @@ public sealed class ArmiesScreen : IDisposable
     public void Dispose()
     {
         Ui.Dispose();
+        _divisionsHandler.Dispose();
         Divisions.Dispose();
     }
 }

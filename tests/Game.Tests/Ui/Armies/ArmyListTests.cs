@@ -65,6 +65,40 @@ public sealed class ArmyListTests : IDisposable
     }
 
     [Fact]
+    public void The_province_menu_forms_an_army_of_its_selection_and_attaches_more_by_a_tap_on_its_entry_which_then_lists_them_all()
+    {
+        var first = Enumerable.Range(0, 3).Select(_ => _screen.Divisions.SpawnAlpha(2, 1)).ToList();
+        var more = Enumerable.Range(0, 2).Select(_ => _screen.Divisions.SpawnAlpha(3, 1)).ToList();
+        _screen.ProvinceMenu.Open(_screen.Divisions.At(2, 1));
+        _screen.Ui.Frame();
+
+        _screen.ProvinceMenu.NewArmy();
+        _screen.Ui.Frame();
+        var army = Assert.Single(_screen.Alpha.ArmyGroup);
+        Assert.Equal(first.Select(d => d.UID), army.Divisions);
+        Assert.Equal("3", _screen.EntryOf(army).Count.Text);
+
+        _screen.ProvinceMenu.Open(_screen.Divisions.At(3, 1));
+        _screen.Ui.Frame();
+        _screen.ProvinceMenu.Attach();
+        Assert.True(_screen.ProvinceMenu.IsAttachable);
+        _screen.Tap(_screen.EntryOf(army));
+
+        Assert.False(_screen.ProvinceMenu.IsAttachable);
+        Assert.False(Controller.IsActive);
+        Assert.Equal(first.Concat(more).Select(d => d.UID), army.Divisions);
+        Assert.Equal("5", _screen.EntryOf(army).Count.Text);
+        Assert.All(_screen.ProvinceMenus.DivisionList.DivisionCards, card => Assert.False(card.IsSelected));
+
+        _screen.ProvinceMenu.Close();
+        _screen.Ui.Frame();
+        _screen.Tap(_screen.EntryOf(army));
+        Assert.True(Controller.IsActive);
+        Assert.Equal(army.Divisions, _screen.DivisionsMenu.DivisionCards.Select(card => card.Division!.UID));
+        Assert.False(_screen.DivisionsMenu.IsInteractable);
+    }
+
+    [Fact]
     public void A_tap_in_attach_mode_ends_the_mode_and_does_not_open_the_controller()
     {
         var army = _screen.NewArmy(2);

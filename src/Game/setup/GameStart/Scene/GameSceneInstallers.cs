@@ -51,7 +51,6 @@ public static class GameSceneInstallers
         context.Add(root.AddComponent<GameLayoutsInstaller>(i => i.SetLayouts(screens.GameLayouts)));
         context.Add(root.AddComponent<GameLoseInstaller>());
         context.Add(root.AddComponent<MapLinesInstaller>(i => i.SetUp(mapView.Lines, mapView.BattleIndicators)));
-        context.Add(root.AddComponent<StandInsInstaller>());
         return context;
     }
 }
