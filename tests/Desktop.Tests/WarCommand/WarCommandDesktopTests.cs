@@ -40,7 +40,7 @@ public sealed class WarCommandDesktopTests
         player.Click(player.Find<LoadGameView>().Visualizers.Single(v => v.FileName == save.FileName));
         player.Click(player.ShownButton("Load", player.Find<LoadGameInteracation>().Interactions!.GameObject));
         player.WaitForScene(Constants.Scenes.game);
-        player.Click(player.Find<GameStarterView>().PlayButton);
+        player.Play();
         player.Desktop.RunFrames(5);
 
         var game = player.SceneContext;
@@ -145,6 +145,40 @@ public sealed class WarCommandDesktopTests
         player.Desktop.RunFrames(2);
         Assert.False(menu.IsActive);
         Assert.True(bar.ActiveSelf, "the bottom bar is back");
+
+        // On the neighbour, New army makes an army of both divisions; its entry opens the army controller, where a
+        // line held over three German provinces sends them out, the first division to the first cell.
+        player.Click(Over(save.Neighbour));
+        Assert.Same(neighbour, menu.Current);
+        player.Click(player.ShownButton(ProvinceMenuTemplate.ButtonKeys[2], menu.GameObject));
+        var army = Assert.Single(germany.ArmyGroup);
+        Assert.Equal(divisions.Select(d => d.UID), army.Divisions);
+        player.Click(player.ShownButton("Close", menu.GameObject));
+        player.Desktop.RunFrames(2);
+        var entry = Assert.Single(player.Find<ArmyGroupVisualizer>().Entries);
+        player.Click(entry);
+        var armyController = player.Find<ArmyControllerMenu>();
+        Assert.True(armyController.IsActive, "the entry opens the army controller");
+        Assert.Same(army, armyController.Army);
+        player.Click(player.ShownButton("LineFormation", armyController.GameObject));
+        var third = germany.provinces.Select(p => p.Coordinate).Where(c => c != save.Border && c != save.Neighbour)
+            .OrderBy(c => Vector2.DistanceSquared(new Vector2(c.x, c.y), new Vector2(save.Neighbour.x, save.Neighbour.y))).First();
+        Vector2Int[] lineCells = [save.Border, save.Neighbour, third];
+        var linePoints = lineCells.Select(c => FreePoint(controller, map, tilemap.GetProvince(c)!)).ToArray();
+        player.Desktop.MoveMouse(linePoints[0] - new Vector2(4f, 0f));
+        Xdotool.Run("mousedown", "1");
+        player.Desktop.RunFrames(3);
+        foreach (var point in linePoints)
+            player.Desktop.MoveMouse(point);
+        Xdotool.Run("mouseup", "1");
+        player.Desktop.RunFrames(3);
+        Assert.Equal(ArmyOrder.LineFormation, army.ArmyOrder);
+        Assert.Equal(lineCells, army.line!);
+        Assert.Equal(lineCells.Take(2), army.GetDivisions().Select(d => d.Transform.TargetPosition?.Coordinate ?? d.Transform.CurrentPosition));
+        screens.Check("war-army-line");
+        player.Click(player.ShownButton("Close", armyController.GameObject));
+        player.Desktop.RunFrames(3);
+        Assert.True(bar.ActiveSelf, "the bottom bar is back after the army controller");
 
         // From the port, Landing and a click on another port: the divisions embark and the menu closes.
         var port = tilemap.GetProvince(save.Port)!;
