@@ -92,8 +92,15 @@ public class Army
         {
             if (ReferenceEquals(division.Army.Army, this))
                 continue;
-            division.Army.AttachForArmy(this);
-            this.divisions.Add(division.UID);
+            try
+            {
+                division.Army.AttachForArmy(this);
+            }
+            finally
+            {
+                // Listed even when the former army failed to re-issue its order, as the division's link already says.
+                this.divisions.Add(division.UID);
+            }
         }
         onDivisionCountChange?.Invoke(this.divisions.Count);
     }

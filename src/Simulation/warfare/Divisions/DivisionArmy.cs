@@ -14,9 +14,16 @@ public class DivisionArmy
     /// <summary>Leaves the former army, if any, and links the division to this one (the army lists the UID itself).</summary>
     public void AttachForArmy(Army army)
     {
-        if (IsAttached)
+        try
+        {
             DetachFromArmy();
-        Army = army;
+        }
+        finally
+        {
+            // The former army re-issues its order as the division leaves; should that fail, the division is still
+            // linked to the new army before the failure goes on, so it never belongs to neither.
+            Army = army;
+        }
     }
 
     /// <summary>Takes the division out of its army's list and clears the link.</summary>
@@ -24,7 +31,7 @@ public class DivisionArmy
     {
         if (Army is not { } army)
             return;
-        army.DetachDivision(Division);
         Army = null;
+        army.DetachDivision(Division);
     }
 }

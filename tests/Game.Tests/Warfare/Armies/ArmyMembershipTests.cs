@@ -1,3 +1,5 @@
+using Quorvale.Exceptions;
+
 namespace Quorvale.Tests.Warfare.Armies;
 
 [Collection("World statics")]
@@ -40,6 +42,26 @@ public class ArmyMembershipTests
 
         Assert.Equal([1], counts);
         Assert.Equal([division.UID], army.Divisions);
+    }
+
+    [Fact]
+    public void A_division_whose_former_army_fails_to_re_issue_its_order_still_ends_in_the_new_army_alone()
+    {
+        using var world = new DivisionWorld();
+        Division moving = world.SpawnAlpha(1, 1), left = world.SpawnAlpha(1, 1), staying = world.SpawnAlpha(2, 1);
+        var old = new Army(world.Alpha.ID, [moving, left], world.Armies);
+        var target = new Army(world.Alpha.ID, [staying], world.Armies);
+        // The former army heads for the town on (4, 1), which then passes to a country it is not at war with, so
+        // its order can no longer be sent once a member leaves.
+        old.OccupyCities([new Vector2Int(4, 1)]);
+        DivisionWorld.Transfer(world.At(4, 1), world.Beta);
+        Global.Game!.NextStep();
+
+        Assert.Throws<RouteNotFoundException>(() => target.Attach([moving]));
+
+        Assert.Same(target, moving.Army.Army);
+        Assert.Equal([staying.UID, moving.UID], target.Divisions);
+        Assert.Equal([left.UID], old.Divisions);
     }
 
     [Fact]
