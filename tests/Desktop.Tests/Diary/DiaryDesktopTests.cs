@@ -1,6 +1,5 @@
 using Quorvale.Desktop.Tests.EndToEnd;
 using Quorvale.Desktop.Tests.Sandbox;
-using Quorvale.Desktop.Tests.Translations;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Localization;
 using Quorvale.Engine.Ui;
@@ -26,7 +25,6 @@ namespace Quorvale.Desktop.Tests.Diary;
 public sealed class DiaryDesktopTests
 {
     private const string SaveName = "diary tips";
-    private static readonly string[] Locales = ["en", "ru", "fr", "es", "pt", "tr"];
 
     [Fact]
     public void The_hint_opens_at_play_the_diary_follows_the_depot_to_the_rate_tip_and_a_loaded_game_opens_no_hint()
@@ -35,20 +33,8 @@ public sealed class DiaryDesktopTests
         var screens = new ScreenChecks(player);
         var failures = screens.Failures;
         player.StartToMenu();
-        var localization = player.Project.Resolve<LocalizationService>();
 
-        void Check(string name)
-        {
-            screens.Check(name);
-            foreach (string code in Locales)
-            {
-                localization.SelectedLocale = localization.GetLocale(code) ?? throw new InvalidOperationException($"No locale '{code}'.");
-                player.Desktop.RunFrames(3);
-                failures.AddRange(TextOverflows.Find(player.Scene, name, code));
-            }
-            localization.SelectedLocale = localization.GetLocale("en")!;
-            player.Desktop.RunFrames(3);
-        }
+        void Check(string name) => screens.CheckInEveryLocale(name);
 
         var (france, map) = player.PlayNewGameAs("Paris", "France", keepIntroHint: true);
         screens.Rest = map.SeaPoint();

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Numerics;
 using Quorvale.Desktop.Tests.References;
+using Quorvale.Desktop.Tests.Translations;
+using Quorvale.Engine.Localization;
 
 namespace Quorvale.Desktop.Tests.EndToEnd;
 
@@ -12,6 +14,7 @@ namespace Quorvale.Desktop.Tests.EndToEnd;
 public sealed class ScreenChecks(PlayerSession player)
 {
     public const int SettleFrames = 45;
+    public static readonly IReadOnlyList<string> Locales = ["en", "ru", "fr", "es", "pt", "tr"];
     public static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(0.8);
 
     private readonly ReferenceImages _references = ReferenceImages.FromEnvironment();
@@ -36,5 +39,21 @@ public sealed class ScreenChecks(PlayerSession player)
         player.Capture(name);
         if (_references.Check(name, player.Desktop.ScreenshotPath(name)) is { } failure)
             Failures.Add(failure);
+    }
+
+    /// <summary>Checks the screen, then shows it in every locale and collects each text that runs past its box; the
+    /// game is left in English.</summary>
+    public void CheckInEveryLocale(string name)
+    {
+        Check(name);
+        var localization = player.Project.Resolve<LocalizationService>();
+        foreach (string code in Locales)
+        {
+            localization.SelectedLocale = localization.GetLocale(code) ?? throw new InvalidOperationException($"No locale '{code}'.");
+            player.Desktop.RunFrames(3);
+            Failures.AddRange(TextOverflows.Find(player.Scene, name, code));
+        }
+        localization.SelectedLocale = localization.GetLocale("en")!;
+        player.Desktop.RunFrames(3);
     }
 }

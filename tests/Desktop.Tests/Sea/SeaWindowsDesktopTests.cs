@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Numerics;
 using Quorvale.Desktop.Tests.EndToEnd;
 using Quorvale.Desktop.Tests.References;
-using Quorvale.Desktop.Tests.Translations;
 using Quorvale.Engine.Localization;
 using Quorvale.Setup.Scenes;
 using Quorvale.UI;
@@ -17,8 +16,6 @@ namespace Quorvale.Desktop.Tests.Sea;
 /// </summary>
 public sealed class SeaWindowsDesktopTests
 {
-    private static readonly string[] Locales = ["en", "ru", "fr", "es", "pt", "tr"];
-
     [Fact]
     public void The_bottom_bar_opens_the_wars_and_sea_field_windows()
     {
@@ -26,20 +23,8 @@ public sealed class SeaWindowsDesktopTests
         var screens = new ScreenChecks(player);
         var failures = screens.Failures;
         player.StartToMenu();
-        var localization = player.Project.Resolve<LocalizationService>();
 
-        void Check(string name)
-        {
-            screens.Check(name);
-            foreach (string code in Locales)
-            {
-                localization.SelectedLocale = localization.GetLocale(code) ?? throw new InvalidOperationException($"No locale '{code}'.");
-                player.Desktop.RunFrames(3);
-                failures.AddRange(TextOverflows.Find(player.Scene, name, code));
-            }
-            localization.SelectedLocale = localization.GetLocale("en")!;
-            player.Desktop.RunFrames(3);
-        }
+        void Check(string name) => screens.CheckInEveryLocale(name);
 
         player.Click(player.ShownButton("NewGame", player.Find<MainMenuView>().GameObject));
         player.WaitForScene(Constants.Scenes.game);
