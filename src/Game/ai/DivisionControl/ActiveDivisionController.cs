@@ -134,7 +134,7 @@ public sealed class ActiveDivisionController : DivisionPool
 
     private Province? FirstFreeFrontlineNeighbor(Province province)
     {
-        foreach (Province neighbor in Controller.Neighbors.GetNeighbors(province))
+        foreach (Province neighbor in Controller.NeighborsOf.Of(province))
         {
             if (_frontline.Contains(neighbor) && FastAllocatedOnFront(neighbor) == 0)
                 return neighbor;
@@ -163,7 +163,7 @@ public sealed class ActiveDivisionController : DivisionPool
             return null;
         Country owner = Controller.Owner;
         _targets.Clear();
-        foreach (Province neighbor in Controller.Neighbors.GetNeighbors(province))
+        foreach (Province neighbor in Controller.NeighborsOf.Of(province))
         {
             if (!Country.Compare(neighbor.Country, owner) && neighbor.IsPassable(owner, Controller.Wars))
                 _targets.Add(neighbor);

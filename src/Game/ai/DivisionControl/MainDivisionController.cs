@@ -41,6 +41,7 @@ public sealed class MainDivisionController
     public MainDivisionController(Country country)
     {
         Owner = country;
+        NeighborsOf = new ProvinceNeighbors(() => _mapAlgorithms.NeighborFinder);
         ActiveDivisionsController = new ActiveDivisionController(this, canAttack: true);
         GarrisonController = new GarrisonController(this);
         Conflicts = new ConflictContainer();
@@ -57,6 +58,9 @@ public sealed class MainDivisionController
     public MapAlgorithms MapAlgorithms => _mapAlgorithms;
 
     internal NeighborFinder Neighbors => _mapAlgorithms.NeighborFinder;
+
+    /// <summary>The neighbour provinces the pools look at every step, each found once.</summary>
+    internal ProvinceNeighbors NeighborsOf { get; }
 
     internal DivisionsHandler DivisionsHandler => _divisionsHandler;
 
