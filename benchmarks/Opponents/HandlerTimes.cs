@@ -5,25 +5,54 @@ using Quorvale.Tests.Support;
 
 namespace Quorvale.Benchmarks.Opponents;
 
-/// <summary>The month of steps again, each handler's share of it timed on its own.</summary>
+/// <summary>
+/// The month of steps again, each handler's share of it timed on its own. The divisions' handler is split where its
+/// move pass ends: what follows is the opponents' division control (and any other listener of its ticks).
+/// </summary>
 internal static class HandlerTimes
 {
+    private const string Moves = "DivisionsHandler: the move pass";
+    private const string AfterMoves = "DivisionsHandler: its listeners (the opponents' pools)";
+
     public static void Print(AllBotsGame game)
     {
         var times = new Dictionary<string, double>();
         var watch = new Stopwatch();
-        for (int i = 0; i < OpponentsState.MonthSteps; i++)
+        var divisions = game.Game.Resolve<DivisionsHandler>();
+        double? movesEnded = null;
+        void MarkMovesEnded() => movesEnded = watch.Elapsed.TotalMilliseconds;
+        // Added last, so it runs after every division's step move.
+        divisions.divisionTargetPathMoveHandle += MarkMovesEnded;
+        try
         {
-            bool day = game.NextStepOpensADay;
-            game.Step((handler, run) =>
+            for (int i = 0; i < OpponentsState.MonthSteps; i++)
             {
-                watch.Restart();
-                run();
-                string name = handler.GetType().Name;
-                times[name] = times.GetValueOrDefault(name) + watch.Elapsed.TotalMilliseconds;
-            });
+                game.Step((handler, run) =>
+                {
+                    movesEnded = null;
+                    watch.Restart();
+                    run();
+                    double ms = watch.Elapsed.TotalMilliseconds;
+                    if (ReferenceEquals(handler, divisions))
+                    {
+                        double moves = movesEnded ?? 0;
+                        Add(times, Moves, moves);
+                        Add(times, AfterMoves, ms - moves);
+                    }
+                    else
+                    {
+                        Add(times, handler.GetType().Name, ms);
+                    }
+                });
+            }
+        }
+        finally
+        {
+            divisions.divisionTargetPathMoveHandle -= MarkMovesEnded;
         }
         foreach ((string name, double ms) in times.OrderByDescending(p => p.Value).Take(25))
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name,-40} {ms / OpponentsState.MonthSteps:F4} ms a step"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name,-56} {ms / OpponentsState.MonthSteps:F4} ms a step"));
     }
+
+    private static void Add(Dictionary<string, double> times, string name, double ms) => times[name] = times.GetValueOrDefault(name) + ms;
 }

@@ -217,6 +217,7 @@ public sealed class MainDivisionController
 
     private void OnWarDeclareHandling(War war) => Guarded(war, nameof(OnWarDeclareHandling), static (self, w) =>
     {
+        self.ActiveDivisionsController.OnWarsChanged();
         if (w.attackingID == self.Owner.ID)
             self.OnWarStarted(w.Defending);
         else if (w.defendingID == self.Owner.ID)
@@ -225,6 +226,7 @@ public sealed class MainDivisionController
 
     private void OnWarEndSystemHandle(War war) => Guarded(war, nameof(OnWarEndSystemHandle), static (self, w) =>
     {
+        self.ActiveDivisionsController.OnWarsChanged();
         if (w.attackingID == self.Owner.ID)
             self.OnWarEnded(w.Defending);
         else if (w.defendingID == self.Owner.ID)
