@@ -26,8 +26,8 @@ public sealed class ActiveDivisionController : DivisionPool
         CanAttack = canAttack;
         // What the step asks of every division's province again and again, kept while it holds: the frontline
         // neighbours until the frontline changes, the enemy neighbours until an owner or a war changes.
-        _frontlineNeighbors = new ProvinceMemo(FindFrontlineNeighbors);
-        _attackTargets = new ProvinceMemo(FindAttackTargets);
+        _frontlineNeighbors = new ProvinceMemo(FindFrontlineNeighbors, () => Controller.Neighbors);
+        _attackTargets = new ProvinceMemo(FindAttackTargets, () => Controller.Neighbors);
         _frontline.onAdded += _ => _frontlineNeighbors.Forget();
         _frontline.onRemoved += _ => _frontlineNeighbors.Forget();
     }
