@@ -88,9 +88,12 @@ public abstract class DivisionPool
         && division.Owner.Country.Divisions.TryGetValue(division.UID, out Division? live)
         && ReferenceEquals(live, division);
 
-    /// <summary>The pool's arrived divisions standing on the province, in the order of its tile.</summary>
+    /// <summary>The number of the pool's arrived divisions standing on the province.</summary>
     public int CountArrivedOn(Province province)
     {
+        // Most destinations are empty; walking a tile's divisions costs an enumerator.
+        if (province.DivisionContainer.IsEmpty)
+            return 0;
         int count = 0;
         foreach (Division division in province.DivisionContainer.Divisions)
         {
@@ -103,7 +106,10 @@ public abstract class DivisionPool
     /// <summary>The pool's arrived divisions standing on the province, in the order of its tile.</summary>
     public Division[] GetArrivedOn(Province province)
     {
-        var arrived = new Division[CountArrivedOn(province)];
+        int count = CountArrivedOn(province);
+        if (count == 0)
+            return [];
+        var arrived = new Division[count];
         int next = 0;
         foreach (Division division in province.DivisionContainer.Divisions)
         {
