@@ -4,7 +4,8 @@ using BenchmarkDotNet.Running;
 using Quorvale.Benchmarks.Opponents;
 using Quorvale.Tests.Support;
 
-// "profile [months]": a stopwatch over each step of a month from the reloaded state, repeated; otherwise BenchmarkDotNet.
+// "profile [months]": a stopwatch over each step of a month from the reloaded state, repeated, then one more month
+// timed handler by handler; otherwise BenchmarkDotNet.
 if (args.Length > 0 && args[0] == "profile")
 {
     int rounds = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 5;
@@ -13,6 +14,9 @@ if (args.Length > 0 && args[0] == "profile")
     {
         game.Load(OpponentsState.SaveName);
         var watch = new Stopwatch();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        double processor = ThreadClock.Milliseconds;
+        int collections = GC.CollectionCount(0);
         double total = 0, dayTotal = 0, slowest = 0;
         int days = 0;
         string slowestAt = string.Empty;
@@ -34,10 +38,15 @@ if (args.Length > 0 && args[0] == "profile")
                 slowestAt = game.Date;
             }
         }
+        processor = (ThreadClock.Milliseconds - processor) / OpponentsState.MonthSteps;
+        double kilobytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / 1024.0 / OpponentsState.MonthSteps;
+        collections = GC.CollectionCount(0) - collections;
         int divisions = game.Countries.Countries.Values.Sum(c => c.Divisions.Count);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{game.Date}: {divisions} divisions, mean step {total / OpponentsState.MonthSteps:F3} ms, day-opening steps {dayTotal / days:F3} ms, slowest {slowest:F2} ms at {slowestAt}"));
+            $"{game.Date}: {divisions} divisions, mean step {total / OpponentsState.MonthSteps:F3} ms ({processor:F3} ms of processor time), day-opening steps {dayTotal / days:F3} ms, slowest {slowest:F2} ms at {slowestAt}, {kilobytes:F0} KB allocated a step, {collections} collections"));
     }
+    game.Load(OpponentsState.SaveName);
+    HandlerTimes.Print(game);
     return;
 }
 BenchmarkSwitcher.FromAssembly(typeof(OpponentsBenchmarks).Assembly).Run(args);

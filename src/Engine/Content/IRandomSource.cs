@@ -11,4 +11,10 @@ public interface IRandomSource
 
     /// <summary>A float in [0, 1].</summary>
     float Value { get; }
+
+    /// <summary>
+    /// A source that starts this one's sequence again: a seeded source gives its seed's sequence from the start, an
+    /// unseeded one a new unseeded sequence. A source that cannot start again answers with itself.
+    /// </summary>
+    IRandomSource Renew() => this;
 }

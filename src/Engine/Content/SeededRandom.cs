@@ -4,10 +4,17 @@ namespace Quorvale.Engine.Content;
 public sealed class SeededRandom : IRandomSource
 {
     private readonly Random _random;
+    private readonly int? _seed;
 
-    public SeededRandom(int seed) => _random = new Random(seed);
+    public SeededRandom(int seed)
+    {
+        _random = new Random(seed);
+        _seed = seed;
+    }
 
     public SeededRandom() => _random = new Random();
+
+    public IRandomSource Renew() => _seed is int seed ? new SeededRandom(seed) : new SeededRandom();
 
     public int Range(int minInclusive, int maxExclusive) =>
         maxExclusive <= minInclusive ? minInclusive : _random.Next(minInclusive, maxExclusive);

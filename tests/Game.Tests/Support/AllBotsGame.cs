@@ -108,6 +108,15 @@ public sealed class AllBotsGame : IDisposable
         HandlerPass.Run(Handlers, _time.CurrentStep, _time.StartDate, _time.StepsInDay);
     }
 
+    /// <summary>One step as <see cref="Step()"/>, each handler's part of it run through <paramref name="around"/>, to be
+    /// timed on its own.</summary>
+    public void Step(Action<IHandler, Action> around)
+    {
+        _time.NextStep();
+        foreach (IHandler handler in Handlers)
+            around(handler, () => HandlerPass.Run([handler], _time.CurrentStep, _time.StartDate, _time.StepsInDay));
+    }
+
     /// <summary>Whether the next step opens a day, a month.</summary>
     public bool NextStepOpensADay => Calculate.Times.IsNextDayNew(_time.CurrentStep + 1, _time.StartDate, _time.StepsInDay);
 

@@ -16,12 +16,20 @@ public sealed class ActiveDivisionController : DivisionPool
     private readonly FrontlineContainer _frontline = new();
     private readonly UnreachedDivisionContainer _unreached = new();
     private readonly Snapshots<Province> _provinceSnapshots = new();
-    private readonly List<Province> _targets = [];
+    private readonly List<Province> _found = [];
+    private readonly ProvinceMemo _frontlineNeighbors;
+    private readonly ProvinceMemo _attackTargets;
     private bool _subscribed;
 
     public ActiveDivisionController(MainDivisionController controller, bool canAttack) : base(controller)
     {
         CanAttack = canAttack;
+        // What the step asks of every division's province again and again, kept while it holds: the frontline
+        // neighbours until the frontline changes, the enemy neighbours until an owner or a war changes.
+        _frontlineNeighbors = new ProvinceMemo(FindFrontlineNeighbors, () => Controller.Neighbors);
+        _attackTargets = new ProvinceMemo(FindAttackTargets, () => Controller.Neighbors);
+        _frontline.onAdded += _ => _frontlineNeighbors.Forget();
+        _frontline.onRemoved += _ => _frontlineNeighbors.Forget();
     }
 
     /// <summary>Whether the step may spread the divisions along the frontline and attack from it.</summary>
@@ -56,6 +64,8 @@ public sealed class ActiveDivisionController : DivisionPool
         Divisions.onRemoved += OnDivisionRemovedHandling;
         Controller.DivisionsHandler.onSteplyUpdated += SteplyUpdate;
         Controller.Occupation.Occupied += OnProvinceOccupiedHandling;
+        // Unheard while unsubscribed, owners and wars may have changed.
+        _attackTargets.Forget();
         _subscribed = true;
     }
 
@@ -117,12 +127,17 @@ public sealed class ActiveDivisionController : DivisionPool
         {
             foreach (Division division in divisions)
             {
-                if (!IsManaged(division) || IsEnRoute(division) || ProvinceOf(division) is not { } province)
+                if (IsEnRoute(division) || !IsManaged(division) || ProvinceOf(division) is not { } province)
+                    continue;
+                // Alone on its province, a division in battle or on the move neither steps aside nor attacks,
+                // whether or not a free neighbour exists.
+                bool alone = province.DivisionContainer.Divisions.Count < 2;
+                if (alone && !CanStartAttack(division))
                     continue;
                 Province? free = FirstFreeFrontlineNeighbor(province);
                 if (free is null)
-                    DivisionAttack(division);
-                else if (province.DivisionContainer.Divisions.Count >= 2)
+                    DivisionAttack(division, province);
+                else if (!alone)
                     Move(division, free);
             }
         }
@@ -134,44 +149,68 @@ public sealed class ActiveDivisionController : DivisionPool
 
     private Province? FirstFreeFrontlineNeighbor(Province province)
     {
-        foreach (Province neighbor in Controller.Neighbors.GetNeighbors(province))
+        foreach (Province neighbor in _frontlineNeighbors.Of(province))
         {
-            if (_frontline.Contains(neighbor) && FastAllocatedOnFront(neighbor) == 0)
+            if (FastAllocatedOnFront(neighbor) == 0)
                 return neighbor;
         }
         return null;
     }
 
+    // The neighbours on the frontline, in neighbour order.
+    private Province[] FindFrontlineNeighbors(Province province)
+    {
+        _found.Clear();
+        foreach (Province neighbor in Controller.NeighborsOf.Of(province))
+        {
+            if (_frontline.Contains(neighbor))
+                _found.Add(neighbor);
+        }
+        return _found.Count == 0 ? [] : _found.ToArray();
+    }
+
     /// <summary>A division in no battle and not moving attacks a random enemy neighbour when it is empty or the
     /// division's organisation is above <see cref="AttackOrganization"/>. The attacker is not counted on its way.</summary>
-    private void DivisionAttack(Division division)
+    private void DivisionAttack(Division division, Province province)
     {
-        if (division.Battle is not null || division.Transform.IsMoving)
+        if (!CanStartAttack(division))
             return;
-        Province? target = GetAttackingTarget(division);
+        Province? target = GetAttackingTarget(province);
         if (target is null)
             return;
         if (target.DivisionContainer.IsEmpty || division.Health.OrganizationPercent > AttackOrganization)
-            MoveDivision(division, target);
+            MoveDivision(division, province, target);
     }
+
+    private static bool CanStartAttack(Division division) => division.Battle is null && !division.Transform.IsMoving;
 
     /// <summary>A neighbour of the division's province, drawn uniformly, that the owner may enter and does not own:
     /// a province of a country at war with it. None without a province or such a neighbour.</summary>
-    public Province? GetAttackingTarget(Division division)
+    public Province? GetAttackingTarget(Division division) =>
+        ProvinceOf(division) is { } province ? GetAttackingTarget(province) : null;
+
+    private Province? GetAttackingTarget(Province province)
     {
-        if (ProvinceOf(division) is not { } province)
-            return null;
+        Province[] targets = _attackTargets.Of(province);
+        return targets.Length == 0 ? null : targets.GetRandom(Controller.Random);
+    }
+
+    // The neighbours the owner may enter and does not own, in neighbour order: they change only with an owner (an
+    // occupation) or a war, and both make the pool forget them.
+    private Province[] FindAttackTargets(Province province)
+    {
         Country owner = Controller.Owner;
-        _targets.Clear();
-        foreach (Province neighbor in Controller.Neighbors.GetNeighbors(province))
+        _found.Clear();
+        foreach (Province neighbor in Controller.NeighborsOf.Of(province))
         {
             if (!Country.Compare(neighbor.Country, owner) && neighbor.IsPassable(owner, Controller.Wars))
-                _targets.Add(neighbor);
+                _found.Add(neighbor);
         }
-        Province? target = _targets.Count == 0 ? null : _targets.GetRandom(Controller.Random);
-        _targets.Clear();
-        return target;
+        return _found.Count == 0 ? [] : _found.ToArray();
     }
+
+    /// <summary>A war started or ended: who may be entered is worked out again.</summary>
+    internal void OnWarsChanged() => _attackTargets.Forget();
 
     /// <summary>Sends the division to the least allocated frontline province; nothing without a frontline.</summary>
     public void SendToFront(Division division) => SendToDestination(division);
@@ -253,6 +292,7 @@ public sealed class ActiveDivisionController : DivisionPool
     {
         if (!_subscribed)
             return;
+        _attackTargets.Forget();
         try
         {
             if (Country.Compare(occupier, Controller.Owner))

@@ -66,9 +66,10 @@ public abstract class DivisionPool
         {
             foreach (Division division in divisions)
             {
-                if (!IsManaged(division) || IsEnRoute(division) || ProvinceOf(division) is not { } province)
+                // Most stand on a destination: that test goes first.
+                if (ProvinceOf(division) is not { } province || Destinations.Contains(province))
                     continue;
-                if (!Destinations.Contains(province))
+                if (IsManaged(division) && !IsEnRoute(division))
                     SendToDestination(division);
             }
         }
@@ -87,9 +88,12 @@ public abstract class DivisionPool
         && division.Owner.Country.Divisions.TryGetValue(division.UID, out Division? live)
         && ReferenceEquals(live, division);
 
-    /// <summary>The pool's arrived divisions standing on the province, in the order of its tile.</summary>
+    /// <summary>The number of the pool's arrived divisions standing on the province.</summary>
     public int CountArrivedOn(Province province)
     {
+        // Most destinations are empty; walking a tile's divisions costs an enumerator.
+        if (province.DivisionContainer.IsEmpty)
+            return 0;
         int count = 0;
         foreach (Division division in province.DivisionContainer.Divisions)
         {
@@ -102,7 +106,10 @@ public abstract class DivisionPool
     /// <summary>The pool's arrived divisions standing on the province, in the order of its tile.</summary>
     public Division[] GetArrivedOn(Province province)
     {
-        var arrived = new Division[CountArrivedOn(province)];
+        int count = CountArrivedOn(province);
+        if (count == 0)
+            return [];
+        var arrived = new Division[count];
         int next = 0;
         foreach (Division division in province.DivisionContainer.Divisions)
         {
@@ -153,10 +160,11 @@ public abstract class DivisionPool
     /// </summary>
     public void Move(Division division, Province destination)
     {
-        if (ReferenceEquals(ProvinceOf(division), destination))
+        Province? start = ProvinceOf(division);
+        if (ReferenceEquals(start, destination))
             return;
         Unreached.Add(division, destination);
-        MoveDivision(division, destination);
+        MoveDivision(division, start, destination);
     }
 
     /// <summary>
@@ -164,9 +172,13 @@ public abstract class DivisionPool
     /// of supply or without health stays where it is ("is rounded"); any other one, and one standing on no land
     /// province, is put onto the target at once and marked out of supply until its supply is searched again.
     /// </summary>
-    public void MoveDivision(Division division, Province target)
+    public void MoveDivision(Division division, Province target) => MoveDivision(division, ProvinceOf(division), target);
+
+    /// <summary><see cref="MoveDivision(Division, Province)"/> for a division known to stand on
+    /// <paramref name="start"/> (none: on no land province).</summary>
+    protected void MoveDivision(Division division, Province? start, Province target)
     {
-        if (ProvinceOf(division) is { } start)
+        if (start is not null)
         {
             if (Controller.MapAlgorithms.MapPathFinder.Find(start, target, int.MaxValue) is not null)
             {

@@ -41,6 +41,7 @@ public sealed class MainDivisionController
     public MainDivisionController(Country country)
     {
         Owner = country;
+        NeighborsOf = new ProvinceNeighbors(() => _mapAlgorithms.NeighborFinder);
         ActiveDivisionsController = new ActiveDivisionController(this, canAttack: true);
         GarrisonController = new GarrisonController(this);
         Conflicts = new ConflictContainer();
@@ -57,6 +58,9 @@ public sealed class MainDivisionController
     public MapAlgorithms MapAlgorithms => _mapAlgorithms;
 
     internal NeighborFinder Neighbors => _mapAlgorithms.NeighborFinder;
+
+    /// <summary>The neighbour provinces the pools look at every step, each found once.</summary>
+    internal ProvinceNeighbors NeighborsOf { get; }
 
     internal DivisionsHandler DivisionsHandler => _divisionsHandler;
 
@@ -213,6 +217,7 @@ public sealed class MainDivisionController
 
     private void OnWarDeclareHandling(War war) => Guarded(war, nameof(OnWarDeclareHandling), static (self, w) =>
     {
+        self.ActiveDivisionsController.OnWarsChanged();
         if (w.attackingID == self.Owner.ID)
             self.OnWarStarted(w.Defending);
         else if (w.defendingID == self.Owner.ID)
@@ -221,6 +226,7 @@ public sealed class MainDivisionController
 
     private void OnWarEndSystemHandle(War war) => Guarded(war, nameof(OnWarEndSystemHandle), static (self, w) =>
     {
+        self.ActiveDivisionsController.OnWarsChanged();
         if (w.attackingID == self.Owner.ID)
             self.OnWarEnded(w.Defending);
         else if (w.defendingID == self.Owner.ID)

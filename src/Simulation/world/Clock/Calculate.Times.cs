@@ -17,7 +17,7 @@ public static partial class Calculate
         public static int MinutesPerStep(int stepsInDay) => MinutesInDay / System.Math.Max(stepsInDay, 1);
 
         public static DateTime StepToDateTime(uint step, string startDate, int stepsInDay) =>
-            ParseDate(startDate).AddMinutes((double)step * MinutesPerStep(stepsInDay));
+            StepToDateTime(step, ParseDate(startDate), stepsInDay);
 
         /// <summary>The date of the step in the running scenario's steps per day: the game's header shows it so.</summary>
         public static string StepToDate(uint step, string startDate) =>
@@ -39,22 +39,36 @@ public static partial class Calculate
             return (uint)((target - start).TotalMinutes / MinutesPerStep(stepsInDay));
         }
 
-        public static bool IsNextDayNew(uint step, string startDate, int stepsInDay)
-        {
-            if (step == 0)
-                return false;
-            return StepToDateTime(step - 1, startDate, stepsInDay).Day != StepToDateTime(step, startDate, stepsInDay).Day;
-        }
+        public static bool IsNextDayNew(uint step, string startDate, int stepsInDay) =>
+            IsNextDayNew(step, ParseDate(startDate), stepsInDay);
 
         public static bool IsNextWeekNew(uint step, string startDate, int stepsInDay) =>
-            StepToDateTime(step, startDate, stepsInDay).DayOfWeek == DayOfWeek.Monday && IsNextDayNew(step, startDate, stepsInDay);
+            IsNextWeekNew(step, ParseDate(startDate), stepsInDay);
 
-        public static bool IsNextMonthNew(uint step, string startDate, int stepsInDay)
+        public static bool IsNextMonthNew(uint step, string startDate, int stepsInDay) =>
+            IsNextMonthNew(step, ParseDate(startDate), stepsInDay);
+
+        // The same tests from a start date read once, for a caller that asks several of them about one step.
+
+        public static bool IsNextDayNew(uint step, DateTime start, int stepsInDay)
         {
             if (step == 0)
                 return false;
-            return StepToDateTime(step - 1, startDate, stepsInDay).Month != StepToDateTime(step, startDate, stepsInDay).Month;
+            return StepToDateTime(step - 1, start, stepsInDay).Day != StepToDateTime(step, start, stepsInDay).Day;
         }
+
+        public static bool IsNextWeekNew(uint step, DateTime start, int stepsInDay) =>
+            StepToDateTime(step, start, stepsInDay).DayOfWeek == DayOfWeek.Monday && IsNextDayNew(step, start, stepsInDay);
+
+        public static bool IsNextMonthNew(uint step, DateTime start, int stepsInDay)
+        {
+            if (step == 0)
+                return false;
+            return StepToDateTime(step - 1, start, stepsInDay).Month != StepToDateTime(step, start, stepsInDay).Month;
+        }
+
+        private static DateTime StepToDateTime(uint step, DateTime start, int stepsInDay) =>
+            start.AddMinutes((double)step * MinutesPerStep(stepsInDay));
 
         public static DateTime ParseDate(string date) =>
             DateTime.ParseExact(date, Constants.timeFormat, CultureInfo.InvariantCulture);

@@ -26,17 +26,21 @@ public static class HandlerPass
         }
     }
 
-    /// <summary>The calendar tests of one step, each worked out when first asked; the step does not change in a pass.</summary>
+    /// <summary>The calendar tests of one step, each worked out when first asked, from the start date read once;
+    /// the step does not change in a pass.</summary>
     private struct CalendarChanges(uint step, string startDate, int stepsInDay)
     {
+        private DateTime? _start;
         private bool? _day;
         private bool? _week;
         private bool? _month;
 
-        public bool IsNewDay => _day ??= Calculate.Times.IsNextDayNew(step, startDate, stepsInDay);
+        public bool IsNewDay => _day ??= Calculate.Times.IsNextDayNew(step, Start, stepsInDay);
 
-        public bool IsNewWeek => _week ??= Calculate.Times.IsNextWeekNew(step, startDate, stepsInDay);
+        public bool IsNewWeek => _week ??= Calculate.Times.IsNextWeekNew(step, Start, stepsInDay);
 
-        public bool IsNewMonth => _month ??= Calculate.Times.IsNextMonthNew(step, startDate, stepsInDay);
+        public bool IsNewMonth => _month ??= Calculate.Times.IsNextMonthNew(step, Start, stepsInDay);
+
+        private DateTime Start => _start ??= Calculate.Times.ParseDate(startDate);
     }
 }

@@ -19,6 +19,7 @@ public static class GameSceneInstallers
     {
         var root = scene.CreateObject("SceneContext");
         var context = root.AddComponent<SceneContext>();
+        context.Add(root.AddComponent<GameRandomInstaller>());
         context.Add(root.AddComponent<TemplateInstaller>());
         context.Add(root.AddComponent<CountryInstaller>());
         context.Add(root.AddComponent<CityInstaller>());
