@@ -16,11 +16,18 @@ if (args.Length > 0 && args[0] == "profile")
 }
 if (args.Length > 0 && args[0] == "march")
 {
-    // "march [steps] counts...": marching divisions only, one run per count.
+    // "march [steps] counts...": marching divisions only, one run per count; the cost of a division is measured
+    // against the run without extra divisions.
     int steps = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 200;
-    string[] counts = args.Length > 2 ? args[2..] : ["2500", "5000"];
+    string[] counts = args.Length > 2 ? args[2..] : ["1000", "5000"];
+    double baseline = StepProfile.Run(0, marching: true, steps);
     foreach (string count in counts)
-        StepProfile.Run(int.Parse(count, CultureInfo.InvariantCulture), marching: true, steps);
+    {
+        int divisions = int.Parse(count, CultureInfo.InvariantCulture);
+        double mean = StepProfile.Run(divisions, marching: true, steps);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{divisions} marching: {(mean - baseline) * 1000 / Math.Max(1, divisions):F2} us a division a step over the run without them"));
+    }
     return;
 }
 if (args.Length > 0 && args[0] == "months")
@@ -55,6 +62,11 @@ if (args.Length > 0 && args[0] == "cascade")
 if (args.Length > 0 && args[0] == "firstsave")
 {
     StepProbes.FirstSave();
+    return;
+}
+if (args.Length > 0 && args[0] == "saveparts")
+{
+    StepProbes.SaveParts();
     return;
 }
 if (args.Length > 0 && args[0] == "paint")

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Assets.Scripts.UI.GameInit;
+using Quorvale.Algorithms;
 using Quorvale.Engine.Audio;
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
@@ -134,6 +135,7 @@ internal sealed class StepGame : IDisposable
         var templates = Game.Resolve<TemplateSystem>();
         string template = templates.divisions.Keys.First();
         Province[] land = Player.provinces.ToArray();
+        Dictionary<Province, Province[]> stretches = LandStretches(land);
         City home = Player.Capital.Current;
         for (int i = 0; i < count; i++)
         {
@@ -150,8 +152,10 @@ internal sealed class StepGame : IDisposable
                 efficiency = 1f,
                 supplyStatus = SupplyStatus.Ground,
             });
+            // Targets come from the stretch of land the division stands on: a route to another stretch (an
+            // exclave, an island) does not exist in peace, and each failed try searches the whole stretch.
             if (marching)
-                _marching.Add((division, land));
+                _marching.Add((division, stretches[province]));
         }
         SendArrived();
     }
@@ -175,6 +179,33 @@ internal sealed class StepGame : IDisposable
                 }
             }
         }
+    }
+
+    /// <summary>The player's land split into stretches joined by land, each province mapped to its stretch.</summary>
+    private Dictionary<Province, Province[]> LandStretches(Province[] land)
+    {
+        NeighborFinder neighbors = Game.Resolve<MapAlgorithms>().NeighborFinder;
+        var own = new HashSet<Province>(land);
+        var stretches = new Dictionary<Province, Province[]>();
+        foreach (Province first in land)
+        {
+            if (stretches.ContainsKey(first))
+                continue;
+            var stretch = new List<Province> { first };
+            var seen = new HashSet<Province> { first };
+            for (int i = 0; i < stretch.Count; i++)
+            {
+                foreach (Province next in neighbors.GetNeighbors(stretch[i]))
+                {
+                    if (own.Contains(next) && seen.Add(next))
+                        stretch.Add(next);
+                }
+            }
+            Province[] members = stretch.ToArray();
+            foreach (Province member in members)
+                stretches[member] = members;
+        }
+        return stretches;
     }
 
     public void Dispose()

@@ -79,6 +79,34 @@ internal static class StepProbes
         }
     }
 
+    /// <summary>The autosave record's copy, part by part, after a warm-up.</summary>
+    public static void SaveParts()
+    {
+        using var game = StepGame.Start();
+        game.AddDivisions(5000, marching: false);
+        Thread.Sleep(1000);
+        for (int round = 0; round < 4; round++)
+        {
+            var record = game.Saver.Capture();
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            _ = Quorvale.Engine.Content.SavedRecordCopy.Of(record.provinces);
+            double provinces = watch.Elapsed.TotalMilliseconds;
+            watch.Restart();
+            _ = Quorvale.Engine.Content.SavedRecordCopy.Of(record.diplomacyData);
+            double diplomacy = watch.Elapsed.TotalMilliseconds;
+            watch.Restart();
+            _ = Quorvale.Engine.Content.SavedRecordCopy.Of(record.countries);
+            double countries = watch.Elapsed.TotalMilliseconds;
+            watch.Restart();
+            _ = Quorvale.Engine.Content.SavedRecordCopy.Of(record.cities);
+            double cities = watch.Elapsed.TotalMilliseconds;
+            watch.Restart();
+            _ = Quorvale.Engine.Content.SavedRecordCopy.Of(record.gameServicesData);
+            double services = watch.Elapsed.TotalMilliseconds;
+            Console.WriteLine($"copy: provinces {provinces:F2} ({record.provinces.Length}), diplomacy {diplomacy:F2}, countries {countries:F2} ({record.countries.Count}), cities {cities:F2} ({record.cities.Count}), services {services:F2} ms");
+        }
+    }
+
     /// <summary>Loading the packaged flags, painted in code, three times in one run.</summary>
     public static void Paint()
     {

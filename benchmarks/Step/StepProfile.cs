@@ -11,7 +11,22 @@ internal static class StepProfile
 {
     private const int StepsInYear = 365 * 4;
 
-    public static void Run(int divisions, bool marching, int steps = StepsInYear)
+    /// <summary>The run's figures; returns the mean step in milliseconds.</summary>
+    public static double Run(int divisions, bool marching, int steps = StepsInYear)
+    {
+        var log = new StepLogTally();
+        Engine.Core.Log.SetSinks(log);
+        try
+        {
+            return Run(divisions, marching, steps, log);
+        }
+        finally
+        {
+            Engine.Core.Log.SetSinks(new Engine.Core.ConsoleLogSink());
+        }
+    }
+
+    private static double Run(int divisions, bool marching, int steps, StepLogTally log)
     {
         using StepGame game = StepGame.Start();
         game.AddDivisions(divisions, marching);
@@ -24,8 +39,10 @@ internal static class StepProfile
         {
             game.SendArrived();
             bool monthTurn = game.NextStepTurnsTheMonth;
+            log.Timing = true;
             watch.Restart();
             game.Step();
+            log.Timing = false;
             double ms = watch.Elapsed.TotalMilliseconds;
             total += ms;
             slowest = Math.Max(slowest, ms);
@@ -39,6 +56,11 @@ internal static class StepProfile
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"divisions {divisions,5} marching {marching,-5}: mean step {total / steps:F3} ms, month turn mean {monthTotal / Math.Max(1, months):F2} ms (slowest {monthSlowest:F2} ms over {months}), slowest step {slowest:F2} ms"));
+        Console.WriteLine(log.Report());
+        int[] lines = game.Player.Divisions.Values.Select(division => division.Supply.Line?.Count ?? 0).ToArray();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"supply lines of the player's {lines.Length} divisions: mean {lines.Average():F1}, longest {lines.Max()} provinces"));
+        return total / steps;
     }
 
     /// <summary>Where the month-turn steps' time goes, handler by handler, as a mean over the months.</summary>
