@@ -98,6 +98,13 @@ internal static class StepProfile
             _ = Engine.Content.SavedRecordCopy.Of(record);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"copy again {watch.Elapsed.TotalMilliseconds:F2} ms"));
         }
+        for (int i = 0; i < 3; i++)
+        {
+            watch.Restart();
+            _ = game.Saver.CaptureCopy();
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"the background save's record (capture and copy as it takes them) {watch.Elapsed.TotalMilliseconds:F2} ms"));
+        }
         watch.Restart();
         game.Saver.Save("profile");
         double save = watch.Elapsed.TotalMilliseconds;

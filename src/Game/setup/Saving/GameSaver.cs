@@ -58,7 +58,7 @@ public class GameSaver : IGameSaver, IDisposable
     public PendingSave SaveInBackground(string saveName)
     {
         string fileName = GameSaveSystem.FileNameOf(saveName);
-        var data = SavedRecordCopy.Of(Capture());
+        var data = CaptureCopy();
         beforeSave?.Invoke();
         Task write = _storage.GameSaveSystem.SaveInBackground(data, fileName);
         return new PendingSave(write, () => afterSave?.Invoke());
@@ -80,6 +80,32 @@ public class GameSaver : IGameSaver, IDisposable
 
     /// <summary>A game scene that ends waits for the writes it asked for.</summary>
     public void Dispose() => _storage.GameSaveSystem.WaitForWrites();
+
+    /// <summary>
+    /// The record of the running game as it stands, sharing nothing the game goes on changing: what
+    /// <see cref="Capture"/> takes from the live game is copied; the division records it makes are not, as they are
+    /// made for this record alone and hold only values (in a world of thousands of divisions they are most of it).
+    /// The map's thousands of province records, values only, are copied directly.
+    /// </summary>
+    public GameData CaptureCopy()
+    {
+        GameData live = Capture();
+        ProvinceData[] provinces = live.provinces;
+        live.provinces = [];
+        var divisions = new List<DivisionData>[live.countries.Count];
+        for (int i = 0; i < divisions.Length; i++)
+        {
+            divisions[i] = live.countries[i].divisions;
+            live.countries[i].divisions = [];
+        }
+        GameData copy = SavedRecordCopy.Of(live);
+        for (int i = 0; i < divisions.Length; i++)
+            copy.countries[i].divisions = divisions[i];
+        copy.provinces = new ProvinceData[provinces.Length];
+        for (int i = 0; i < provinces.Length; i++)
+            copy.provinces[i] = provinces[i].Snapshot();
+        return copy;
+    }
 
     /// <summary>The record of the running game as it stands.</summary>
     public GameData Capture()
