@@ -58,8 +58,11 @@ internal static class StepProfile
             $"divisions {divisions,5} marching {marching,-5}: mean step {total / steps:F3} ms, month turn mean {monthTotal / Math.Max(1, months):F2} ms (slowest {monthSlowest:F2} ms over {months}), slowest step {slowest:F2} ms"));
         Console.WriteLine(log.Report());
         int[] lines = game.Player.Divisions.Values.Select(division => division.Supply.Line?.Count ?? 0).ToArray();
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"supply lines of the player's {lines.Length} divisions: mean {lines.Average():F1}, longest {lines.Max()} provinces"));
+        if (lines.Length > 0)
+        {
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"supply lines of the player's {lines.Length} divisions: mean {lines.Average():F1}, longest {lines.Max()} provinces"));
+        }
         return total / steps;
     }
 
