@@ -3,7 +3,7 @@ using BenchmarkDotNet.Running;
 using Quorvale.Benchmarks.Step;
 
 // "profile [steps]": a stopwatch over a year of steps; "march [steps] counts...": marching divisions only; "months
-// [divisions] [months]": each month turn by handler; "startup [runs]": start-up times; "rank", "notices", "cascade",
+// [divisions] [months] [frames first]": each month turn by handler; "startup [runs]": start-up times; "rank", "notices", "cascade",
 // "firstsave", "paint": single costs (StepProbes); otherwise BenchmarkDotNet.
 if (args.Length > 0 && args[0] == "profile")
 {
@@ -33,7 +33,8 @@ if (args.Length > 0 && args[0] == "march")
 if (args.Length > 0 && args[0] == "months")
 {
     StepProfile.MonthTurnBreakdown(args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 5000,
-        months: args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 4);
+        months: args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 4,
+        settle: args.Length > 3 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 0);
     return;
 }
 if (args.Length > 0 && args[0] == "rank")

@@ -67,10 +67,19 @@ internal static class StepProfile
     }
 
     /// <summary>Where the month-turn steps' time goes, handler by handler, as a mean over the months.</summary>
-    public static void MonthTurnBreakdown(int divisions, int months)
+    /// <remarks>
+    /// <paramref name="settle"/> frames of 20 ms are played before the first month, as a player plays frames before
+    /// a first change of month: work the game hands to workers at its start is then done.
+    /// </remarks>
+    public static void MonthTurnBreakdown(int divisions, int months, int settle = 0)
     {
         using StepGame game = StepGame.Start();
         game.AddDivisions(divisions, marching: false);
+        for (int i = 0; i < settle; i++)
+        {
+            game.Frame();
+            Thread.Sleep(20);
+        }
         var times = new Dictionary<string, double>();
         for (int i = 0; i < months; i++)
         {

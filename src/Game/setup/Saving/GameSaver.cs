@@ -22,6 +22,7 @@ public class GameSaver : IGameSaver, IDisposable
     private readonly CitySystem _cities;
     private readonly DiplomacyDataContainer _diplomacy;
     private static int _recordTypesPrepared;
+    private bool _firstSavePrepared;
 
     public GameSaver(DiaryContainer diaryContainer, Storage storage, CountrySystem countries, CitySystem cities,
         DiplomacyDataContainer diplomacy)
@@ -62,6 +63,42 @@ public class GameSaver : IGameSaver, IDisposable
         beforeSave?.Invoke();
         Task write = _storage.GameSaveSystem.SaveInBackground(data, fileName);
         return new PendingSave(write, () => afterSave?.Invoke());
+    }
+
+    /// <summary>
+    /// Copies a record of one city and its country as the background save copies the whole world: the first copy of
+    /// each kind of record compiles its code, which would otherwise fall on the first autosave's change of month.
+    /// Nothing is written or announced; false until the world has a city.
+    /// </summary>
+    public bool PrepareFirstSave()
+    {
+        if (_firstSavePrepared)
+            return true;
+        City? city = _cities.Cities.Values.FirstOrDefault();
+        if (city is null)
+            return false;
+        _firstSavePrepared = true;
+        try
+        {
+            var country = new CountryData(city.Owner.Country);
+            if (country.divisions.Count > 1)
+                country.divisions.RemoveRange(1, country.divisions.Count - 1);
+            var sample = new GameData
+            {
+                provinces = PlayableTiles.provinces is { Length: > 0 } map ? [map[0]] : [],
+                countries = [country],
+                cities = [new CityData(city)],
+                diplomacyData = _diplomacy.Data,
+                gameServicesData = new GameServicesData(new DiaryData(_diaryContainer)),
+            };
+            _ = SavedRecordCopy.Of(sample);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            // Only a head start, as above.
+            Log.Warning("Preparing the first save failed: " + exception.Message);
+        }
+        return true;
     }
 
     private static void PrepareRecordTypes()
