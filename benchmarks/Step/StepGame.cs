@@ -24,6 +24,7 @@ internal sealed class StepGame : IDisposable
     private readonly GameEngine _engine;
     private readonly RecordingRenderer _renderer = new(new System.Numerics.Vector2(1920f, 1080f));
     private readonly List<(Division Division, Province[] Land)> _marching = [];
+    private readonly List<Division> _added = [];
     private readonly Random _random = new(1934);
     private Handler _clock = null!;
     private TimeModel _time = null!;
@@ -154,8 +155,32 @@ internal sealed class StepGame : IDisposable
             });
             // Targets come from the stretch of land the division stands on: a route to another stretch (an
             // exclave, an island) does not exist in peace, and each failed try searches the whole stretch.
+            _added.Add(division);
             if (marching)
                 _marching.Add((division, stretches[province]));
+        }
+        SendArrived();
+    }
+
+    /// <summary>
+    /// Deletes that many of the extra divisions, the first made first, and makes each again in its place with the
+    /// same orders: what a war's losses and the conscription that fills them do.
+    /// </summary>
+    public void DeleteAndMakeAgain(int count)
+    {
+        var factory = Game.Resolve<DivisionFactory>();
+        for (int i = 0; i < count && i < _added.Count; i++)
+        {
+            Division former = _added[i];
+            DivisionData record = new(former);
+            former.Delete();
+            record.UID = Division.GetUID();
+            record.targetPosition = default;
+            Division division = factory.Create(record);
+            _added[i] = division;
+            // A run's extra divisions all march or all stand, so both lists keep the same order.
+            if (i < _marching.Count && ReferenceEquals(_marching[i].Division, former))
+                _marching[i] = (division, _marching[i].Land);
         }
         SendArrived();
     }

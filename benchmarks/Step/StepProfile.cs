@@ -29,7 +29,12 @@ internal static class StepProfile
     private static double Run(int divisions, bool marching, int steps, StepLogTally log)
     {
         using StepGame game = StepGame.Start();
+        var made = Stopwatch.StartNew();
         game.AddDivisions(divisions, marching);
+        double making = made.Elapsed.TotalMilliseconds;
+        made.Restart();
+        game.DeleteAndMakeAgain(Math.Min(divisions, 500));
+        double remaking = made.Elapsed.TotalMilliseconds;
         for (int i = 0; i < 40; i++)
             game.Step();
         var watch = new Stopwatch();
@@ -56,6 +61,8 @@ internal static class StepProfile
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"divisions {divisions,5} marching {marching,-5}: mean step {total / steps:F3} ms, month turn mean {monthTotal / Math.Max(1, months):F2} ms (slowest {monthSlowest:F2} ms over {months}), slowest step {slowest:F2} ms"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"made the {divisions} divisions in {making:F1} ms; deleted and made again {Math.Min(divisions, 500)} of them in {remaking:F1} ms"));
         Console.WriteLine(log.Report());
         int[] lines = game.Player.Divisions.Values.Select(division => division.Supply.Line?.Count ?? 0).ToArray();
         if (lines.Length > 0)
