@@ -3,7 +3,7 @@ using BenchmarkDotNet.Running;
 using Quorvale.Benchmarks.Step;
 
 // "profile [steps]": a stopwatch over a year of steps; "march [steps] counts...": marching divisions only; "months
-// [divisions] [months]": each month turn by handler; "startup [runs]": start-up times; "rank", "notices", "cascade",
+// [divisions] [months] [frames first]": each month turn by handler; "startup [runs]": start-up times; "rank", "notices", "cascade",
 // "firstsave", "paint": single costs (StepProbes); otherwise BenchmarkDotNet.
 if (args.Length > 0 && args[0] == "profile")
 {
@@ -16,17 +16,25 @@ if (args.Length > 0 && args[0] == "profile")
 }
 if (args.Length > 0 && args[0] == "march")
 {
-    // "march [steps] counts...": marching divisions only, one run per count.
+    // "march [steps] counts...": marching divisions only, one run per count; the cost of a division is measured
+    // against the run without extra divisions.
     int steps = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 200;
-    string[] counts = args.Length > 2 ? args[2..] : ["2500", "5000"];
+    string[] counts = args.Length > 2 ? args[2..] : ["1000", "5000"];
+    double baseline = StepProfile.Run(0, marching: true, steps);
     foreach (string count in counts)
-        StepProfile.Run(int.Parse(count, CultureInfo.InvariantCulture), marching: true, steps);
+    {
+        int divisions = int.Parse(count, CultureInfo.InvariantCulture);
+        double mean = StepProfile.Run(divisions, marching: true, steps);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{divisions} marching: {(mean - baseline) * 1000 / Math.Max(1, divisions):F2} us a division a step over the run without them"));
+    }
     return;
 }
 if (args.Length > 0 && args[0] == "months")
 {
     StepProfile.MonthTurnBreakdown(args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 5000,
-        months: args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 4);
+        months: args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 4,
+        settle: args.Length > 3 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 0);
     return;
 }
 if (args.Length > 0 && args[0] == "rank")
@@ -55,6 +63,11 @@ if (args.Length > 0 && args[0] == "cascade")
 if (args.Length > 0 && args[0] == "firstsave")
 {
     StepProbes.FirstSave();
+    return;
+}
+if (args.Length > 0 && args[0] == "saveparts")
+{
+    StepProbes.SaveParts();
     return;
 }
 if (args.Length > 0 && args[0] == "paint")

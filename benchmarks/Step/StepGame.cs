@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Assets.Scripts.UI.GameInit;
+using Quorvale.Algorithms;
 using Quorvale.Engine.Audio;
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
@@ -23,6 +24,7 @@ internal sealed class StepGame : IDisposable
     private readonly GameEngine _engine;
     private readonly RecordingRenderer _renderer = new(new System.Numerics.Vector2(1920f, 1080f));
     private readonly List<(Division Division, Province[] Land)> _marching = [];
+    private readonly List<Division> _added = [];
     private readonly Random _random = new(1934);
     private Handler _clock = null!;
     private TimeModel _time = null!;
@@ -134,6 +136,7 @@ internal sealed class StepGame : IDisposable
         var templates = Game.Resolve<TemplateSystem>();
         string template = templates.divisions.Keys.First();
         Province[] land = Player.provinces.ToArray();
+        Dictionary<Province, Province[]> stretches = LandStretches(land);
         City home = Player.Capital.Current;
         for (int i = 0; i < count; i++)
         {
@@ -150,8 +153,34 @@ internal sealed class StepGame : IDisposable
                 efficiency = 1f,
                 supplyStatus = SupplyStatus.Ground,
             });
+            // Targets come from the stretch of land the division stands on: a route to another stretch (an
+            // exclave, an island) does not exist in peace, and each failed try searches the whole stretch.
+            _added.Add(division);
             if (marching)
-                _marching.Add((division, land));
+                _marching.Add((division, stretches[province]));
+        }
+        SendArrived();
+    }
+
+    /// <summary>
+    /// Deletes that many of the extra divisions, the first made first, and makes each again in its place with the
+    /// same orders: what a war's losses and the conscription that fills them do.
+    /// </summary>
+    public void DeleteAndMakeAgain(int count)
+    {
+        var factory = Game.Resolve<DivisionFactory>();
+        for (int i = 0; i < count && i < _added.Count; i++)
+        {
+            Division former = _added[i];
+            DivisionData record = new(former);
+            former.Delete();
+            record.UID = Division.GetUID();
+            record.targetPosition = default;
+            Division division = factory.Create(record);
+            _added[i] = division;
+            // A run's extra divisions all march or all stand, so both lists keep the same order.
+            if (i < _marching.Count && ReferenceEquals(_marching[i].Division, former))
+                _marching[i] = (division, _marching[i].Land);
         }
         SendArrived();
     }
@@ -175,6 +204,33 @@ internal sealed class StepGame : IDisposable
                 }
             }
         }
+    }
+
+    /// <summary>The player's land split into stretches joined by land, each province mapped to its stretch.</summary>
+    private Dictionary<Province, Province[]> LandStretches(Province[] land)
+    {
+        NeighborFinder neighbors = Game.Resolve<MapAlgorithms>().NeighborFinder;
+        var own = new HashSet<Province>(land);
+        var stretches = new Dictionary<Province, Province[]>();
+        foreach (Province first in land)
+        {
+            if (stretches.ContainsKey(first))
+                continue;
+            var stretch = new List<Province> { first };
+            var seen = new HashSet<Province> { first };
+            for (int i = 0; i < stretch.Count; i++)
+            {
+                foreach (Province next in neighbors.GetNeighbors(stretch[i]))
+                {
+                    if (own.Contains(next) && seen.Add(next))
+                        stretch.Add(next);
+                }
+            }
+            Province[] members = stretch.ToArray();
+            foreach (Province member in members)
+                stretches[member] = members;
+        }
+        return stretches;
     }
 
     public void Dispose()

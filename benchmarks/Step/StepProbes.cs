@@ -79,6 +79,52 @@ internal static class StepProbes
         }
     }
 
+    /// <summary>The autosave record's copy, part by part, after a warm-up.</summary>
+    public static void SaveParts()
+    {
+        using var game = StepGame.Start();
+        game.AddDivisions(5000, marching: false);
+        Thread.Sleep(1000);
+        for (int round = 0; round < 4; round++)
+        {
+            var record = game.Saver.Capture();
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            _ = Quorvale.Engine.Content.SavedRecordCopy.Of(record.provinces);
+            double provinces = watch.Elapsed.TotalMilliseconds;
+            watch.Restart();
+            _ = Quorvale.Engine.Content.SavedRecordCopy.Of(record.diplomacyData);
+            double diplomacy = watch.Elapsed.TotalMilliseconds;
+            watch.Restart();
+            _ = Quorvale.Engine.Content.SavedRecordCopy.Of(record.countries);
+            double countries = watch.Elapsed.TotalMilliseconds;
+            watch.Restart();
+            _ = Quorvale.Engine.Content.SavedRecordCopy.Of(record.cities);
+            double cities = watch.Elapsed.TotalMilliseconds;
+            watch.Restart();
+            _ = Quorvale.Engine.Content.SavedRecordCopy.Of(record.gameServicesData);
+            double services = watch.Elapsed.TotalMilliseconds;
+            watch.Restart();
+            var fresh = game.Countries.Countries.Values.Select(country => new Quorvale.CountryData(country)).ToList();
+            double countryRecords = watch.Elapsed.TotalMilliseconds;
+            watch.Restart();
+            _ = game.Resolve<Quorvale.CitySystem>().Cities.Values.Select(city => new Quorvale.CityData(city)).ToList();
+            double cityRecords = watch.Elapsed.TotalMilliseconds;
+            foreach (var country in fresh)
+                country.divisions = [];
+            watch.Restart();
+            _ = Quorvale.Engine.Content.SavedRecordCopy.Of(fresh);
+            double withoutDivisions = watch.Elapsed.TotalMilliseconds;
+            watch.Restart();
+            _ = game.Saver.CaptureCopy();
+            double backgroundRecord = watch.Elapsed.TotalMilliseconds;
+            watch.Restart();
+            _ = Quorvale.Engine.Content.SavedRecordCopy.Of(game.Saver.Capture());
+            double wholeCopy = watch.Elapsed.TotalMilliseconds;
+            Console.WriteLine($"capture: country records {countryRecords:F2}, city records {cityRecords:F2}; copy of the country records without their divisions {withoutDivisions:F2}; the background record {backgroundRecord:F2} ms, against a capture copied whole {wholeCopy:F2} ms");
+            Console.WriteLine($"copy: provinces {provinces:F2} ({record.provinces.Length}), diplomacy {diplomacy:F2}, countries {countries:F2} ({record.countries.Count}), cities {cities:F2} ({record.cities.Count}), services {services:F2} ms");
+        }
+    }
+
     /// <summary>Loading the packaged flags, painted in code, three times in one run.</summary>
     public static void Paint()
     {

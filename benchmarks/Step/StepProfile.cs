@@ -11,10 +11,30 @@ internal static class StepProfile
 {
     private const int StepsInYear = 365 * 4;
 
-    public static void Run(int divisions, bool marching, int steps = StepsInYear)
+    /// <summary>The run's figures; returns the mean step in milliseconds.</summary>
+    public static double Run(int divisions, bool marching, int steps = StepsInYear)
+    {
+        var log = new StepLogTally();
+        Engine.Core.Log.SetSinks(log);
+        try
+        {
+            return Run(divisions, marching, steps, log);
+        }
+        finally
+        {
+            Engine.Core.Log.SetSinks(new Engine.Core.ConsoleLogSink());
+        }
+    }
+
+    private static double Run(int divisions, bool marching, int steps, StepLogTally log)
     {
         using StepGame game = StepGame.Start();
+        var made = Stopwatch.StartNew();
         game.AddDivisions(divisions, marching);
+        double making = made.Elapsed.TotalMilliseconds;
+        made.Restart();
+        game.DeleteAndMakeAgain(Math.Min(divisions, 500));
+        double remaking = made.Elapsed.TotalMilliseconds;
         for (int i = 0; i < 40; i++)
             game.Step();
         var watch = new Stopwatch();
@@ -24,8 +44,10 @@ internal static class StepProfile
         {
             game.SendArrived();
             bool monthTurn = game.NextStepTurnsTheMonth;
+            log.Timing = true;
             watch.Restart();
             game.Step();
+            log.Timing = false;
             double ms = watch.Elapsed.TotalMilliseconds;
             total += ms;
             slowest = Math.Max(slowest, ms);
@@ -39,13 +61,32 @@ internal static class StepProfile
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"divisions {divisions,5} marching {marching,-5}: mean step {total / steps:F3} ms, month turn mean {monthTotal / Math.Max(1, months):F2} ms (slowest {monthSlowest:F2} ms over {months}), slowest step {slowest:F2} ms"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"made the {divisions} divisions in {making:F1} ms; deleted and made again {Math.Min(divisions, 500)} of them in {remaking:F1} ms"));
+        Console.WriteLine(log.Report());
+        int[] lines = game.Player.Divisions.Values.Select(division => division.Supply.Line?.Count ?? 0).ToArray();
+        if (lines.Length > 0)
+        {
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"supply lines of the player's {lines.Length} divisions: mean {lines.Average():F1}, longest {lines.Max()} provinces"));
+        }
+        return total / steps;
     }
 
     /// <summary>Where the month-turn steps' time goes, handler by handler, as a mean over the months.</summary>
-    public static void MonthTurnBreakdown(int divisions, int months)
+    /// <remarks>
+    /// <paramref name="settle"/> frames of 20 ms are played before the first month, as a player plays frames before
+    /// a first change of month: work the game hands to workers at its start is then done.
+    /// </remarks>
+    public static void MonthTurnBreakdown(int divisions, int months, int settle = 0)
     {
         using StepGame game = StepGame.Start();
         game.AddDivisions(divisions, marching: false);
+        for (int i = 0; i < settle; i++)
+        {
+            game.Frame();
+            Thread.Sleep(20);
+        }
         var times = new Dictionary<string, double>();
         for (int i = 0; i < months; i++)
         {
@@ -75,6 +116,13 @@ internal static class StepProfile
             watch.Restart();
             _ = Engine.Content.SavedRecordCopy.Of(record);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"copy again {watch.Elapsed.TotalMilliseconds:F2} ms"));
+        }
+        for (int i = 0; i < 3; i++)
+        {
+            watch.Restart();
+            _ = game.Saver.CaptureCopy();
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"the background save's record (capture and copy as it takes them) {watch.Elapsed.TotalMilliseconds:F2} ms"));
         }
         watch.Restart();
         game.Saver.Save("profile");

@@ -22,6 +22,7 @@ public class GameSaver : IGameSaver, IDisposable
     private readonly CitySystem _cities;
     private readonly DiplomacyDataContainer _diplomacy;
     private static int _recordTypesPrepared;
+    private bool _firstSavePrepared;
 
     public GameSaver(DiaryContainer diaryContainer, Storage storage, CountrySystem countries, CitySystem cities,
         DiplomacyDataContainer diplomacy)
@@ -58,10 +59,46 @@ public class GameSaver : IGameSaver, IDisposable
     public PendingSave SaveInBackground(string saveName)
     {
         string fileName = GameSaveSystem.FileNameOf(saveName);
-        var data = SavedRecordCopy.Of(Capture());
+        var data = CaptureCopy();
         beforeSave?.Invoke();
         Task write = _storage.GameSaveSystem.SaveInBackground(data, fileName);
         return new PendingSave(write, () => afterSave?.Invoke());
+    }
+
+    /// <summary>
+    /// Copies a record of one city and its country as the background save copies the whole world: the first copy of
+    /// each kind of record compiles its code, which would otherwise fall on the first autosave's change of month.
+    /// Nothing is written or announced; false until the world has a city.
+    /// </summary>
+    public bool PrepareFirstSave()
+    {
+        if (_firstSavePrepared)
+            return true;
+        City? city = _cities.Cities.Values.FirstOrDefault();
+        if (city is null)
+            return false;
+        _firstSavePrepared = true;
+        try
+        {
+            var country = new CountryData(city.Owner.Country);
+            if (country.divisions.Count > 1)
+                country.divisions.RemoveRange(1, country.divisions.Count - 1);
+            var sample = new GameData
+            {
+                provinces = PlayableTiles.provinces is { Length: > 0 } map ? [map[0]] : [],
+                countries = [country],
+                cities = [new CityData(city)],
+                diplomacyData = _diplomacy.Data,
+                gameServicesData = new GameServicesData(new DiaryData(_diaryContainer)),
+            };
+            _ = SavedRecordCopy.Of(sample);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            // Only a head start, as above.
+            Log.Warning("Preparing the first save failed: " + exception.Message);
+        }
+        return true;
     }
 
     private static void PrepareRecordTypes()
@@ -80,6 +117,32 @@ public class GameSaver : IGameSaver, IDisposable
 
     /// <summary>A game scene that ends waits for the writes it asked for.</summary>
     public void Dispose() => _storage.GameSaveSystem.WaitForWrites();
+
+    /// <summary>
+    /// The record of the running game as it stands, sharing nothing the game goes on changing: what
+    /// <see cref="Capture"/> takes from the live game is copied; the division records it makes are not, as they are
+    /// made for this record alone and hold only values (in a world of thousands of divisions they are most of it).
+    /// The map's thousands of province records, values only, are copied directly.
+    /// </summary>
+    public GameData CaptureCopy()
+    {
+        GameData live = Capture();
+        ProvinceData[] provinces = live.provinces;
+        live.provinces = [];
+        var divisions = new List<DivisionData>[live.countries.Count];
+        for (int i = 0; i < divisions.Length; i++)
+        {
+            divisions[i] = live.countries[i].divisions;
+            live.countries[i].divisions = [];
+        }
+        GameData copy = SavedRecordCopy.Of(live);
+        for (int i = 0; i < divisions.Length; i++)
+            copy.countries[i].divisions = divisions[i];
+        copy.provinces = new ProvinceData[provinces.Length];
+        for (int i = 0; i < provinces.Length; i++)
+            copy.provinces[i] = provinces[i].Snapshot();
+        return copy;
+    }
 
     /// <summary>The record of the running game as it stands.</summary>
     public GameData Capture()

@@ -16,6 +16,13 @@ public sealed class DivisionMoveSystem : Component, IDivisionMoveSystem, IDivisi
         "Ground battle must been ended (attacking divisions: {0}) (defending divisions: {1})";
 
     private readonly Dictionary<DivisionTransform, StepMove> _moves = new();
+    // The move pass in the order of registration, heard through one subscription: a multicast delegate of one
+    // target per division would copy all of them on every division made or deleted. Entries of deleted divisions
+    // are switched off at once and dropped outside a pass.
+    private readonly List<StepMove> _pass = [];
+    private int _switchedOff;
+    private bool _passRunning;
+    private bool _listening;
 
     [Inject] private DivisionsHandler _handler = null!;
     [Inject] private ProvinceOccupationSystem _occupation = null!;
@@ -50,7 +57,12 @@ public sealed class DivisionMoveSystem : Component, IDivisionMoveSystem, IDivisi
         var move = new StepMove(this, transform);
         if (!_moves.TryAdd(transform, move))
             return;
-        _handler.divisionTargetPathMoveHandle += move.Move;
+        _pass.Add(move);
+        if (!_listening)
+        {
+            _handler.divisionTargetPathMoveHandle += RunPass;
+            _listening = true;
+        }
         transform.DivisionRelocated += DivisionCoordinateChanged;
         transform.PathChanged += _lines.PlayerLineDraw;
     }
@@ -66,7 +78,9 @@ public sealed class DivisionMoveSystem : Component, IDivisionMoveSystem, IDivisi
         if (!_moves.Remove(transform, out StepMove? move))
             return;
         move.IsLive = false;
-        _handler.divisionTargetPathMoveHandle -= move.Move;
+        _switchedOff++;
+        if (!_passRunning && _switchedOff > _pass.Count / 2)
+            DropSwitchedOff();
     }
 
     /// <summary>
@@ -122,8 +136,37 @@ public sealed class DivisionMoveSystem : Component, IDivisionMoveSystem, IDivisi
 
     protected override void OnDestroy()
     {
+        if (_listening)
+        {
+            _handler.divisionTargetPathMoveHandle -= RunPass;
+            _listening = false;
+        }
         if (ReferenceEquals(Instance, this))
             Instance = null;
+    }
+
+    // A division registered while the pass runs waits for the next one; one deleted is skipped.
+    private void RunPass()
+    {
+        if (_switchedOff > 0)
+            DropSwitchedOff();
+        _passRunning = true;
+        try
+        {
+            int count = _pass.Count;
+            for (int i = 0; i < count; i++)
+                _pass[i].Move();
+        }
+        finally
+        {
+            _passRunning = false;
+        }
+    }
+
+    private void DropSwitchedOff()
+    {
+        _pass.RemoveAll(static move => !move.IsLive);
+        _switchedOff = 0;
     }
 
     private static bool IsAlive(Division division) =>

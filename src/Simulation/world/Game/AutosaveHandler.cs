@@ -30,6 +30,7 @@ public sealed class AutosaveHandler : Component, IMonthlyHandler
     private int _passedMonth;
     private PendingSave? _pending;
     private bool _pendingStartsCount;
+    private bool _firstSavePrepared;
 
     [Inject]
     public void Construct(IAutosaveSetting config, IGameSaver gameSaver, IAlert alert, IRunningGame running)
@@ -74,6 +75,9 @@ public sealed class AutosaveHandler : Component, IMonthlyHandler
 
     protected override void Update()
     {
+        // The first background save's one-off costs are paid in a frame of their own once a world is there.
+        if (!_firstSavePrepared && gameSaver is not null && config is { AutosavePeriod: > 0 })
+            _firstSavePrepared = gameSaver.PrepareFirstSave();
         if (_pending is { IsWritten: true })
             FinishSave();
     }

@@ -15,4 +15,10 @@ public interface IGameSaver
         Save(saveName);
         return PendingSave.Written;
     }
+
+    /// <summary>
+    /// Does the first-use work of taking a background record ahead of the first save, off the change of month;
+    /// false while there is no world to do it with yet. A saver that has no such work has nothing to do.
+    /// </summary>
+    bool PrepareFirstSave() => true;
 }

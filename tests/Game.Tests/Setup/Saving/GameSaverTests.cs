@@ -1,4 +1,5 @@
 using Quorvale.Core;
+using Quorvale.Engine.Content;
 using Quorvale.Engine.Core;
 using Quorvale.Tests.Fixtures;
 using Quorvale.Tests.Setup.Storage;
@@ -130,6 +131,26 @@ public sealed class GameSaverTests : IDisposable
 
         Assert.False(afterSave);
         Assert.Equal(previous, File.ReadAllText(Path.Combine(Saves.Directory, "Campaign.qvl")));
+    }
+
+    [Fact]
+    public void Preparing_the_first_save_waits_for_a_world_then_writes_announces_and_changes_nothing()
+    {
+        using var game = PlayAlpha();
+        var empty = new GameSaver(new DiaryContainer(), _storage, new CountrySystem(), new CitySystem(), _diplomacy);
+        PlayableTiles.provinces = [new ProvinceData(_world.Alpha, DecorType.Hill, ProvinceBuilding.None, new Vector2Int(1, 1))];
+        int notices = 0;
+        _saver.beforeSave += () => notices++;
+        _saver.afterSave += () => notices++;
+        string before = SavedJson.Serialize(_saver.Capture());
+
+        Assert.False(empty.PrepareFirstSave());
+        Assert.True(_saver.PrepareFirstSave());
+        Assert.True(_saver.PrepareFirstSave());
+
+        Assert.Equal(0, notices);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(Saves.Directory));
+        Assert.Equal(before, SavedJson.Serialize(_saver.Capture()));
     }
 
     [Fact]

@@ -7,6 +7,18 @@ public sealed class RecordingSaver : IGameSaver
 
     public Exception? Failure { get; set; }
 
+    /// <summary>How often the saver was asked to prepare the first save.</summary>
+    public int Preparations { get; private set; }
+
+    /// <summary>Whether a preparation asked for now finds a world to work with.</summary>
+    public bool HasWorld { get; set; } = true;
+
+    public bool PrepareFirstSave()
+    {
+        Preparations++;
+        return HasWorld;
+    }
+
     public void Save(string saveName)
     {
         if (Failure is not null)

@@ -191,6 +191,34 @@ public sealed class StepMoveTests : IDisposable
     }
 
     [Fact]
+    public void The_pass_moves_divisions_in_the_order_they_were_made_while_divisions_are_deleted_and_made()
+    {
+        var order = new List<string>();
+        Division March(string name, int row)
+        {
+            Division division = _world.Spawn(_world.Alpha, "alpha_capital", 0, row);
+            division.Transform.DivisionRelocated += (_, _) => order.Add(name);
+            _world.Send(division, 4, row);
+            return division;
+        }
+        Division first = March("first", 0);
+        Division second = March("second", 1);
+        March("third", 2);
+
+        _world.Steps();
+        Assert.Equal(["first", "second", "third"], order);
+
+        order.Clear();
+        second.Delete();
+        March("fourth", 1);
+        first.Delete();
+        March("fifth", 0);
+        _world.Steps();
+
+        Assert.Equal(["third", "fourth", "fifth"], order);
+    }
+
+    [Fact]
     public void A_division_that_the_occupation_it_causes_ends_does_not_enter_the_province()
     {
         Division taker = _world.Spawn(_world.Alpha, "alpha_capital", 4, 0);

@@ -33,6 +33,23 @@ public sealed class AutosaveTests
         Assert.Equal(saves, saver.Names.Count);
     }
 
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(0, 0)]
+    public void The_first_save_is_prepared_in_a_frame_once_a_world_is_there_and_only_while_autosaving(int period, int preparations)
+    {
+        using var world = new ClockWorld();
+        var saver = new RecordingSaver { HasWorld = false };
+        Handler(world, new DefaultAutosaveSetting { AutosavePeriod = period }, saver);
+
+        world.Frames(2, 0.01f);
+        saver.HasWorld = true;
+        world.Frames(3, 0.01f);
+
+        Assert.Equal(preparations, saver.Preparations);
+        Assert.Empty(saver.Names);
+    }
+
     [Fact]
     public void A_new_game_saves_under_the_date_of_its_first_autosave_and_keeps_that_name()
     {

@@ -42,4 +42,7 @@ public class ProvinceData
     public float Defense => Constants.provinceDeffenseBonus[type] + (building == ProvinceBuilding.Bunker ? Constants.bunkerDeffenseBonus : 0f);
 
     public void ChangeType(DecorType type) => this.type = type;
+
+    /// <summary>A record of the province as it stands, apart from the live one (every field is a value).</summary>
+    public ProvinceData Snapshot() => (ProvinceData)MemberwiseClone();
 }

@@ -1,0 +1,56 @@
+using Quorvale.Engine.Content;
+using Quorvale.Tests.Fixtures;
+using Quorvale.Tests.Setup.Storage;
+using Tips.Diary.Base;
+
+namespace Quorvale.Tests.Setup.Saving;
+
+/// <summary>
+/// The record a background save writes is taken on the game thread and must keep the game as it stood then, while
+/// the game goes on moving divisions, spending and changing owners during the write.
+/// </summary>
+[Collection("World statics")]
+public sealed class BackgroundSaveRecordTests : IDisposable
+{
+    private readonly TemporaryDataFolder _folder = new();
+    private readonly WarfareWorld _world = WarfareWorld.Strip();
+    private readonly GameSaver _saver;
+
+    public BackgroundSaveRecordTests()
+    {
+        _saver = new GameSaver(new DiaryContainer(), _folder.CreateStorage(), _world.Countries, _world.Cities, _world.Diplomacy);
+        PlayableTiles.provinces = _world.Countries.Countries.Values.SelectMany(country => country.provinces)
+            .Select(province => province.Data).ToArray();
+    }
+
+    public void Dispose()
+    {
+        PlayableTiles.provinces = null;
+        _world.Dispose();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void The_background_record_writes_the_game_as_captured_whatever_the_game_does_afterwards()
+    {
+        Division marching = _world.Spawn(_world.Alpha, "alpha_capital", 0, 1, health: 0.5f);
+        _world.Spawn(_world.Alpha, "alpha_town", 2, 1);
+        _world.Spawn(_world.Beta, "beta_town", 7, 1);
+        _world.Send(marching, 4, 1);
+        string atCapture = SavedJson.Serialize(_saver.Capture());
+
+        GameData record = _saver.CaptureCopy();
+        Assert.Equal(atCapture, SavedJson.Serialize(record));
+        Assert.Equal(SavedJson.Serialize(SavedRecordCopy.Of(_saver.Capture())), SavedJson.Serialize(record));
+
+        _world.Steps(8);
+        _world.Spawn(_world.Beta, "beta_capital", 9, 1);
+        _world.Alpha.Wallet.Money += 1000;
+        _world.Alpha.depot.ammunition[WarfareWorld.Infantry].Count -= 10f;
+        _world.Diplomacy.Data.WorldTension = 0.9f;
+        PlayableTiles.provinces![0].CountryID = _world.Beta.ID;
+        Assert.NotEqual(atCapture, SavedJson.Serialize(_saver.Capture()));
+
+        Assert.Equal(atCapture, SavedJson.Serialize(record));
+    }
+}
