@@ -53,6 +53,73 @@ public sealed class DivisionMarkerTests : IDisposable
         Assert.Null(view.Current);
     }
 
+    // Joins (+) and leaves (-, the first division of the template on the tile) one at a time on a shown marker.
+    public static TheoryData<string[]> JoinsAndLeaves => new()
+    {
+        { ["+" + T, "+" + A, "+" + A, "-" + T, "+" + T, "+" + T] },
+        { ["+" + A, "+" + T, "+" + T, "-" + A, "-" + T, "-" + T] },
+        { ["+" + I, "+" + T, "+" + A, "+" + A, "+" + T, "-" + A, "-" + T, "+" + I, "-" + I] },
+        { ["+" + T, "-" + T, "+" + A, "+" + T, "+" + T, "-" + A, "+" + A, "+" + A] },
+    };
+
+    [Theory]
+    [MemberData(nameof(JoinsAndLeaves))]
+    public void The_template_icon_after_each_join_and_leave_is_the_one_a_fresh_count_of_the_tile_gives(string[] changes)
+    {
+        _world.Spawn(_world.Alpha, 1, 1, I);
+        var view = _world.Show(1, 1)!.GetComponent<DivisionTemplateView>()!;
+        var tile = _world.World.At(1, 1).DivisionContainer;
+
+        foreach (string change in changes)
+        {
+            string template = change[1..];
+            if (change[0] == '+')
+                _world.Spawn(_world.Alpha, 1, 1, template);
+            else
+                tile.Divisions.First(d => d.Template.TemplateID == template).Delete();
+
+            Assert.Equal(FreshCount(tile.Divisions), view.Current?.TemplateID);
+        }
+    }
+
+    [Fact]
+    public void The_health_bar_is_the_mean_of_the_tile_after_joins_and_leaves_before_and_after_damage()
+    {
+        var first = _world.Spawn(_world.Alpha, 1, 1, health: 1f);
+        var marker = _world.Show(1, 1)!;
+        var bar = marker.GameObject.FindChild("HealthBack")!.FindChild("Health")!.GetComponent<Image>()!;
+        var second = _world.Spawn(_world.Alpha, 1, 1, health: 0.5f);
+        _world.Spawn(_world.Alpha, 1, 1, health: 0.3f);
+        second.Delete();
+        Assert.Equal(0.65f, bar.FillAmount, 4);
+
+        // Damage marks the bar; a join before the step's redraw counts the damage in too.
+        first.Health.HealthPercent = 0.5f;
+        _world.Spawn(_world.Alpha, 1, 1, health: 0.1f);
+        Assert.Equal(0.3f, bar.FillAmount, 4);
+        first.Delete();
+        Assert.Equal(0.2f, bar.FillAmount, 4);
+    }
+
+    // The dominant template by the rule the icon shows: most divisions, infantry left out, the first to reach the
+    // count among equals.
+    private static string? FreshCount(IEnumerable<Division> divisions)
+    {
+        var counts = new Dictionary<string, int>();
+        string? best = null;
+        int bestCount = 0;
+        foreach (var division in divisions)
+        {
+            string id = division.Template.TemplateID;
+            if (id == DivisionTemplateView.IgnoredTemplateID)
+                continue;
+            counts[id] = counts.GetValueOrDefault(id) + 1;
+            if (counts[id] > bestCount)
+                (best, bestCount) = (id, counts[id]);
+        }
+        return best;
+    }
+
     [Fact]
     public void The_count_and_flag_follow_the_divisions_of_the_tile()
     {

@@ -14,6 +14,10 @@ public sealed class DivisionHealthView : DivisionMarkerPart
     [Inject] private DivisionsHandler _divisionsHandler = null!;
     private bool _changed;
 
+    // The sum of the healths of the marker's divisions as of the last full count, kept by joins and leaves while no
+    // health changed since, so that a tile of many divisions is not summed again at every move.
+    private float _sum;
+
     public void SetBar(Image bar) => _bar = bar;
 
     protected override void OnEnable()
@@ -23,9 +27,9 @@ public sealed class DivisionHealthView : DivisionMarkerPart
         Redraw();
     }
 
-    protected override void OnDivisionAdded(Division division) => Redraw();
+    protected override void OnDivisionAdded(Division division) => Redraw(division.Health.HealthPercent);
 
-    protected override void OnDivisionRemoved(Division division) => Redraw();
+    protected override void OnDivisionRemoved(Division division) => Redraw(-division.Health.HealthPercent);
 
     protected override void Follow(Division division) => division.Health.onHealthChanged += OnHealthChanged;
 
@@ -40,18 +44,26 @@ public sealed class DivisionHealthView : DivisionMarkerPart
         Redraw();
     }
 
+    private void Redraw(float joinedOrLeft)
+    {
+        if (_changed)
+        {
+            Redraw();
+            return;
+        }
+        int count = Marker.Divisions.Count;
+        _sum = count == 0 ? 0f : _sum + joinedOrLeft;
+        _bar.FillAmount = count == 0 ? 0f : _sum / count;
+    }
+
     private void Redraw()
     {
         _changed = false;
         var divisions = Marker.Divisions.Values;
-        if (divisions.Count == 0)
-        {
-            _bar.FillAmount = 0f;
-            return;
-        }
         float sum = 0f;
         for (int i = 0; i < divisions.Count; i++)
             sum += divisions[i].Health.HealthPercent;
-        _bar.FillAmount = sum / divisions.Count;
+        _sum = sum;
+        _bar.FillAmount = divisions.Count == 0 ? 0f : sum / divisions.Count;
     }
 }

@@ -6,12 +6,14 @@ namespace Quorvale.Divisions.View;
 /// <summary>
 /// A part of a division marker (flag, health, supply, template). While enabled it hears the marker's refresh and
 /// the additions to and removals from its list, and follows each division of the list from its addition to its
-/// removal through <see cref="Follow"/> and <see cref="Unfollow"/>.
+/// removal through <see cref="Follow"/> and <see cref="Unfollow"/>. A removal request for a division the list does
+/// not hold reaches no part.
 /// </summary>
 public abstract class DivisionMarkerPart : UIElement
 {
     [SerializeField] private DivisionVisualizer _marker = null!;
-    private readonly List<Division> _followed = [];
+    // A set: a tile of a hundred divisions is left one division at a time.
+    private readonly HashSet<Division> _followed = new(ReferenceEqualityComparer.Instance);
 
     public DivisionVisualizer Marker => _marker;
 
@@ -67,8 +69,9 @@ public abstract class DivisionMarkerPart : UIElement
 
     private void OnRemoved(Division division)
     {
-        if (_followed.Remove(division))
-            Unfollow(division);
+        if (!_followed.Remove(division))
+            return;
+        Unfollow(division);
         OnDivisionRemoved(division);
     }
 
