@@ -12,7 +12,7 @@ namespace Quorvale.Engine.Raylib;
 /// </summary>
 internal sealed unsafe class RaylibDrawBatch : IDisposable
 {
-    private const int Buffers = 16;
+    private const int Buffers = 8;
     private const int QuadsPerBuffer = 1024;
 
     private Raylib_cs.RenderBatch* _batch;
