@@ -30,12 +30,16 @@ internal static class CanvasDrawing
             renderer.PushClip(screenRect);
             clip = clip is { } outer ? Intersect(outer, screenRect) : screenRect;
         }
-        var children = obj.ChildItems;
         var layer = UiComponents.AnchoredLayerOf(obj) is { IsActiveAndEnabled: true } active ? active : null;
-        bool byParts = layer is { DrawsPartsTogether: true };
-        if (byParts)
-            DrawParts(layer!, rect, frame, alpha, renderer);
-        for (int i = 0; !byParts && i < children.Count; i++)
+        if (layer is { DrawsPartsTogether: true })
+        {
+            DrawParts(layer, rect, frame, alpha, renderer);
+            if (masked)
+                renderer.PopClip();
+            return;
+        }
+        var children = obj.ChildItems;
+        for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
             if (child.IsDestroyed || !child.ActiveInHierarchy || UiComponents.HasCanvas(child))
