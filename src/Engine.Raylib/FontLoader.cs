@@ -61,13 +61,29 @@ internal static class FontLoader
         return new FontSet(main, fallback);
     }
 
-    private static LoadedFont? LoadFont(string path, int[] codepoints)
+    private static unsafe LoadedFont? LoadFont(string path, int[] codepoints)
     {
-        var font = RL.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
+        var font = FontAtlas.Load(path, BaseSize, codepoints);
         if (font.Texture.Id == 0)
+        {
+            if (font.Glyphs is not null)
+                RL.UnloadFont(font);
             return null;
+        }
         RL.SetTextureFilter(font.Texture, Raylib_cs.TextureFilter.Bilinear);
+        FreeGlyphImages(font);
         return new LoadedFont(font, true, new HashSet<int>(codepoints));
+    }
+
+    /// <summary>Text is drawn from the font's atlas; the picture of every glyph raylib keeps beside it (megabytes for
+    /// the fallback's symbols) is only for drawing text into images, which the game never does.</summary>
+    private static unsafe void FreeGlyphImages(Raylib_cs.Font font)
+    {
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            RL.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
+        }
     }
 
     private static int[] MainCodepoints()

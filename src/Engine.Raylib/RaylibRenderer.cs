@@ -25,6 +25,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly RaylibTextureCache _textures = new();
     private readonly RaylibRenderTargets _renderTargets = new();
     private readonly Func<RenderTexture, bool> _isInUse;
+    private readonly RaylibDrawBatch _batch = new();
     private int _clearsSinceSweep;
 
     internal RaylibRenderer(string? contentFont = null)
@@ -195,6 +196,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
+        _batch.Dispose();
         _textures.Dispose();
         _renderTargets.Dispose();
         _fonts.Dispose();

@@ -12,6 +12,7 @@ public abstract class Component
 {
     private bool _enabled = true;
     private GameObject? _gameObject;
+    private bool _isDestroyed;
 
     internal long Sequence;
     internal bool IsAwake;
@@ -26,7 +27,17 @@ public abstract class Component
 
     public Transform Transform => GameObject.Transform;
 
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed
+    {
+        get => _isDestroyed;
+        internal set
+        {
+            if (_isDestroyed == value)
+                return;
+            _isDestroyed = value;
+            _gameObject?.NoteComponentsChanged();
+        }
+    }
 
     /// <summary>The engine running this component's scene; null for templates outside any scene.</summary>
     public GameEngine? Engine => _gameObject?.Scene?.Engine;

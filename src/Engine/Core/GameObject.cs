@@ -35,6 +35,21 @@ public sealed class GameObject
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The same lists for the engine's per-frame passes, which read them without interface calls.</summary>
+    internal List<GameObject> ChildItems => _children;
+
+    internal List<Component> ComponentItems => _components;
+
+    /// <summary>Changes whenever a component is added, destroyed or removed, so that lookups made from the components
+    /// can be kept until then.</summary>
+    internal int ComponentsVersion { get; private set; }
+
+    internal void NoteComponentsChanged() => ComponentsVersion++;
+
+    /// <summary>What an engine pass found among the components, kept here by that pass, which checks
+    /// <see cref="ComponentsVersion"/> before it trusts it.</summary>
+    internal object? ComponentLookup { get; set; }
+
     public bool ActiveSelf => _activeSelf;
 
     public bool ActiveInHierarchy => CachedActiveInHierarchy;
@@ -73,6 +88,7 @@ public sealed class GameObject
         component.Attach(this);
         component.Sequence = SceneLifecycle.NextSequence();
         _components.Add(component);
+        NoteComponentsChanged();
         configure?.Invoke(component);
         Lifecycle?.OnComponentAdded(component);
     }
@@ -225,7 +241,11 @@ public sealed class GameObject
             child.MarkDestroyed();
     }
 
-    internal void RemoveComponent(Component component) => _components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        _components.Remove(component);
+        NoteComponentsChanged();
+    }
 
     internal void Detach()
     {

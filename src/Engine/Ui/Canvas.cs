@@ -52,7 +52,7 @@ public sealed class Canvas : Component, IDrawable
         set => _screenSize = value;
     }
 
-    public CanvasScaler? Scaler => GameObject.GetComponent<CanvasScaler>();
+    public CanvasScaler? Scaler => UiComponents.ScalerOf(GameObject);
 
     /// <summary>Screen pixels per canvas unit.</summary>
     public float ScaleFactor => Scaler?.ScaleFactorFor(ScreenSize) ?? 1f;

@@ -4,14 +4,11 @@ using Quorvale.Engine.Rendering;
 namespace Quorvale.Engine.Ui;
 
 /// <summary>Draws a canvas's tree depth first: an element's graphics, then its children, clipped by masks and faded by
-/// canvas groups. Graphics entirely outside a mask are skipped. The elements of a <see cref="WorldAnchoredLayer"/>
-/// that draws parts together are drawn part by part instead (see there).</summary>
+/// canvas groups. Graphics entirely outside a mask are skipped, and so are the elements a world-anchored layer has out
+/// of view. The elements of a <see cref="WorldAnchoredLayer"/> that draws parts together are drawn part by part
+/// instead (see there).</summary>
 internal static class CanvasDrawing
 {
-    /// <summary>One object under a layer that draws parts together: its place among the parts of its element (its
-    /// path of child indices below the element), the element's order, and what it needs to draw.</summary>
-    internal readonly record struct PartEntry(ulong Part, int Element, GameObject Obj, UiDrawArgs Args);
-
     private const int PartLevels = 8;
     private const int PartBits = 8;
 
@@ -33,18 +30,23 @@ internal static class CanvasDrawing
             renderer.PushClip(screenRect);
             clip = clip is { } outer ? Intersect(outer, screenRect) : screenRect;
         }
-        var children = obj.Children;
-        if (obj.GetComponent<WorldAnchoredLayer>() is { DrawsPartsTogether: true, IsActiveAndEnabled: true } layer)
+        var layer = UiComponents.AnchoredLayerOf(obj) is { IsActiveAndEnabled: true } active ? active : null;
+        if (layer is { DrawsPartsTogether: true })
         {
             DrawParts(layer, rect, frame, alpha, renderer);
-            children = [];
+            if (masked)
+                renderer.PopClip();
+            return;
         }
+        var children = obj.ChildItems;
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.IsDestroyed || !child.ActiveInHierarchy || child.GetComponent<Canvas>() is not null)
+            if (child.IsDestroyed || !child.ActiveInHierarchy || UiComponents.HasCanvas(child))
                 continue;
-            if (child.GetComponent<RectTransform>() is { } childRect)
+            if (layer is not null && WorldAnchoredLayer.IsOutOfView(child))
+                continue;
+            if (UiComponents.RectOf(child) is { } childRect)
             {
                 childRect.Compute(rect, frame, out var r, out var f);
                 DrawNode(child, r, f, alpha, clip, renderer);
@@ -58,50 +60,55 @@ internal static class CanvasDrawing
             renderer.PopClip();
     }
 
-    // Every element's objects are placed first, then drawn sorted by their part, elements in order within a part: all
-    // the elements' own graphics, then all their first children's, and so on in the elements' hierarchy order. Like
-    // parts of elements made from one template then follow one another, and the renderer draws them in few batches.
+    // Every element's objects are placed first, then drawn by their part, elements in order within a part: all the
+    // elements' own graphics, then all their first children's, and so on in the elements' hierarchy order. Like parts
+    // of elements made from one template then follow one another, and the renderer draws them in few batches.
     private static void DrawParts(WorldAnchoredLayer layer, RectF rect, UiFrame frame, float alpha, IRenderer renderer)
     {
-        var entries = layer.PartEntries;
-        entries.Clear();
-        var elements = layer.GameObject.Children;
+        var buckets = layer.PartBuckets;
+        var elements = layer.GameObject.ChildItems;
         for (int i = 0; i < elements.Count; i++)
-            CollectParts(elements[i], rect, frame, alpha, 0UL, 0, i, entries);
-        entries.Sort(static (a, b) => a.Part != b.Part ? a.Part.CompareTo(b.Part) : a.Element.CompareTo(b.Element));
-        for (int i = 0; i < entries.Count; i++)
-            DrawGraphics(entries[i].Obj, entries[i].Args, renderer);
-        entries.Clear();
+            if (!WorldAnchoredLayer.IsOutOfView(elements[i]))
+                CollectParts(elements[i], rect, frame, alpha, 0UL, 0, buckets);
+        var parts = buckets.SortedParts();
+        for (int p = 0; p < parts.Count; p++)
+        {
+            var entries = buckets.EntriesOf(parts[p]);
+            for (int i = 0; i < entries.Count; i++)
+                DrawGraphics(entries[i].Obj, entries[i].Args, renderer);
+        }
+        buckets.Clear();
     }
 
     private static void CollectParts(GameObject obj, RectF parentRect, UiFrame parentFrame, float alpha, ulong part, int level,
-        int element, List<PartEntry> entries)
+        PartBuckets buckets)
     {
-        if (obj.IsDestroyed || !obj.ActiveInHierarchy || obj.GetComponent<Canvas>() is not null)
+        if (obj.IsDestroyed || !obj.ActiveInHierarchy || UiComponents.HasCanvas(obj))
             return;
         RectF rect = parentRect;
         UiFrame frame = parentFrame;
-        if (obj.GetComponent<RectTransform>() is { } rectTransform)
+        if (UiComponents.RectOf(obj) is { } rectTransform)
             rectTransform.Compute(parentRect, parentFrame, out rect, out frame);
         alpha *= CanvasGroup.AlphaOf(obj, out _);
         if (alpha <= 0f)
             return;
-        entries.Add(new PartEntry(part, element, obj, new UiDrawArgs(frame.ToScreen(rect), frame.Scale, alpha)));
-        var children = obj.Children;
+        buckets.Add(part, obj, new UiDrawArgs(frame.ToScreen(rect), frame.Scale, alpha));
+        var children = obj.ChildItems;
         if (level >= PartLevels)
             return;
         int shift = PartBits * (PartLevels - 1 - level);
         int count = Math.Min(children.Count, (1 << PartBits) - 1);
         for (int i = 0; i < count; i++)
-            CollectParts(children[i], rect, frame, alpha, part | ((ulong)(i + 1) << shift), level + 1, element, entries);
+            CollectParts(children[i], rect, frame, alpha, part | ((ulong)(i + 1) << shift), level + 1, buckets);
     }
 
     private static void DrawGraphics(GameObject obj, in UiDrawArgs args, IRenderer renderer)
     {
-        var components = obj.Components;
-        for (int i = 0; i < components.Count; i++)
+        var graphics = UiComponentIndex.Of(obj).Graphics;
+        for (int i = 0; i < graphics.Length; i++)
         {
-            if (components[i] is not Graphic graphic || !graphic.IsActiveAndEnabled)
+            var graphic = graphics[i];
+            if (!graphic.IsActiveAndEnabled)
                 continue;
             try
             {

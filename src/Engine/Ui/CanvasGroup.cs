@@ -22,7 +22,7 @@ public sealed class CanvasGroup : Component
     {
         for (var current = obj; current is not null; current = current.Parent)
         {
-            var components = current.Components;
+            var components = current.ComponentItems;
             for (int i = 0; i < components.Count; i++)
                 if (components[i] is CanvasGroup { Interactable: false } group && group.IsActiveAndEnabled)
                     return false;
@@ -35,10 +35,11 @@ public sealed class CanvasGroup : Component
     {
         float alpha = 1f;
         blocksRaycasts = true;
-        var components = obj.Components;
-        for (int i = 0; i < components.Count; i++)
+        var groups = UiComponentIndex.Of(obj).Groups;
+        for (int i = 0; i < groups.Length; i++)
         {
-            if (components[i] is CanvasGroup group && group.IsActiveAndEnabled)
+            var group = groups[i];
+            if (group.IsActiveAndEnabled)
             {
                 alpha *= group._alpha;
                 blocksRaycasts &= group._blocksRaycasts;

@@ -7,56 +7,98 @@ namespace Quorvale.Engine.Ui;
 /// The layout pass of one canvas, axis by axis: the layout elements work out their sizes from the leaves up, then
 /// the controllers set rectangles from the root down; widths first, so that wrapped texts know their width before
 /// their heights are asked. Scroll views are then told, so they can keep their content in range.
+/// The elements a <see cref="WorldAnchoredLayer"/> has out of view are left out; one that its placement brings into
+/// view has its sizes worked out there and then, before it is laid out. An object's sizes are worked out only where a
+/// controller reads them: one on the object itself (a size fitter, a group summing up its children) or on its parent.
 /// </summary>
 internal static class CanvasLayout
 {
     public static void Run(Canvas canvas, IRenderer? textMeasure)
     {
         var root = canvas.GameObject;
-        Calculate(root, Axis.Horizontal, textMeasure, isRoot: true);
-        Apply(root, Axis.Horizontal, isRoot: true);
-        Calculate(root, Axis.Vertical, textMeasure, isRoot: true);
-        Apply(root, Axis.Vertical, isRoot: true);
+        Calculate(root, Axis.Horizontal, textMeasure, sizesRead: true, isRoot: true);
+        Apply(root, Axis.Horizontal, textMeasure, isRoot: true);
+        Calculate(root, Axis.Vertical, textMeasure, sizesRead: true, isRoot: true);
+        Apply(root, Axis.Vertical, textMeasure, isRoot: true);
         Finish(root, isRoot: true);
     }
 
-    private static bool Skipped(GameObject obj, bool isRoot) =>
-        obj.IsDestroyed || !obj.ActiveInHierarchy || (!isRoot && obj.GetComponent<Canvas>() is not null);
-
-    private static void Calculate(GameObject obj, Axis axis, IRenderer? textMeasure, bool isRoot = false)
+    /// <summary>The object's index, or null when the pass leaves it out.</summary>
+    private static UiComponentIndex? Visited(GameObject obj, bool isRoot)
     {
-        if (Skipped(obj, isRoot))
+        if (obj.IsDestroyed || !obj.ActiveInHierarchy)
+            return null;
+        var index = UiComponentIndex.Of(obj);
+        return !isRoot && index.Canvas is not null ? null : index;
+    }
+
+    /// <summary>The layer that leaves elements out of view, if the object has one at work.</summary>
+    private static WorldAnchoredLayer? CullingLayer(UiComponentIndex index) =>
+        index.Layer is { IsActiveAndEnabled: true } layer ? layer : null;
+
+    /// <summary>Whether the object has a controller that reads layout sizes (its own or its children's); a
+    /// world-anchored layer places its elements without reading any.</summary>
+    private static bool ReadsSizes(UiComponentIndex index)
+    {
+        var controllers = index.LayoutControllers;
+        for (int i = 0; i < controllers.Length; i++)
+            if (controllers[i] is not WorldAnchoredLayer)
+                return true;
+        return false;
+    }
+
+    private static void Calculate(GameObject obj, Axis axis, IRenderer? textMeasure, bool sizesRead, bool isRoot = false)
+    {
+        if (Visited(obj, isRoot) is not { } index)
             return;
-        var children = obj.Children;
+        var children = obj.ChildItems;
+        var layer = CullingLayer(index);
+        bool readsSizes = ReadsSizes(index);
+        int axisBit = 1 << (int)axis;
         for (int i = 0; i < children.Count; i++)
-            Calculate(children[i], axis, textMeasure);
-        var components = obj.Components;
-        for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is not ILayoutElement element || !components[i].IsActiveAndEnabled)
+            var child = children[i];
+            if (layer is not null && UiComponents.AnchorOf(child) is { } anchor)
+            {
+                if (anchor.IsOutOfView)
+                {
+                    anchor.SkippedAxes |= axisBit;
+                    continue;
+                }
+                anchor.SkippedAxes &= ~axisBit;
+            }
+            Calculate(child, axis, textMeasure, readsSizes);
+        }
+        if (!sizesRead && !readsSizes)
+            return;
+        var elements = index.LayoutElements;
+        for (int i = 0; i < elements.Length; i++)
+        {
+            if (!elements[i].IsActiveAndEnabled)
                 continue;
             try
             {
-                element.CalculateLayoutInput(axis, textMeasure);
+                ((ILayoutElement)elements[i]).CalculateLayoutInput(axis, textMeasure);
             }
             catch (Exception exception)
             {
-                Report(components[i], exception);
+                Report(elements[i], exception);
             }
         }
     }
 
-    private static void Apply(GameObject obj, Axis axis, bool isRoot = false)
+    private static void Apply(GameObject obj, Axis axis, IRenderer? textMeasure, bool isRoot = false)
     {
-        if (Skipped(obj, isRoot))
+        if (Visited(obj, isRoot) is not { } index)
             return;
-        var components = obj.Components;
-        for (int pass = 0; pass < 2; pass++)
+        var controllers = index.LayoutControllers;
+        for (int pass = 0; pass < 2 && controllers.Length > 0; pass++)
         {
             bool selfPass = pass == 0;
-            for (int i = 0; i < components.Count; i++)
+            for (int i = 0; i < controllers.Length; i++)
             {
-                if (components[i] is not ILayoutController controller || controller.ControlsSelf != selfPass || !components[i].IsActiveAndEnabled)
+                var controller = (ILayoutController)controllers[i];
+                if (controller.ControlsSelf != selfPass || !controllers[i].IsActiveAndEnabled)
                     continue;
                 try
                 {
@@ -64,36 +106,56 @@ internal static class CanvasLayout
                 }
                 catch (Exception exception)
                 {
-                    Report(components[i], exception);
+                    Report(controllers[i], exception);
                 }
             }
         }
-        var children = obj.Children;
+        var children = obj.ChildItems;
+        var layer = CullingLayer(index);
+        int axisBit = 1 << (int)axis;
         for (int i = 0; i < children.Count; i++)
-            Apply(children[i], axis);
+        {
+            var child = children[i];
+            if (layer is not null && UiComponents.AnchorOf(child) is { } anchor)
+            {
+                if (anchor.IsOutOfView)
+                    continue;
+                if ((anchor.SkippedAxes & axisBit) != 0)
+                {
+                    anchor.SkippedAxes &= ~axisBit;
+                    Calculate(child, axis, textMeasure, ReadsSizes(index));
+                }
+            }
+            Apply(child, axis, textMeasure);
+        }
     }
 
     private static void Finish(GameObject obj, bool isRoot = false)
     {
-        if (Skipped(obj, isRoot))
+        if (Visited(obj, isRoot) is not { } index)
             return;
-        var components = obj.Components;
-        for (int i = 0; i < components.Count; i++)
+        var listeners = index.LayoutListeners;
+        for (int i = 0; i < listeners.Length; i++)
         {
-            if (components[i] is not ILayoutListener listener || !components[i].IsActiveAndEnabled)
+            if (!listeners[i].IsActiveAndEnabled)
                 continue;
             try
             {
-                listener.OnLayoutDone();
+                ((ILayoutListener)listeners[i]).OnLayoutDone();
             }
             catch (Exception exception)
             {
-                Report(components[i], exception);
+                Report(listeners[i], exception);
             }
         }
-        var children = obj.Children;
+        var children = obj.ChildItems;
+        var layer = CullingLayer(index);
         for (int i = 0; i < children.Count; i++)
+        {
+            if (layer is not null && WorldAnchoredLayer.IsOutOfView(children[i]))
+                continue;
             Finish(children[i]);
+        }
     }
 
     private static void Report(Component component, Exception exception) => Log.Exception(exception, $"Layout of {component}");

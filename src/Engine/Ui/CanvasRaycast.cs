@@ -21,14 +21,14 @@ internal static class CanvasRaycast
         bool inside = screenRect.Contains(point);
         if (!inside && RectMask.IsOn(obj))
             return null;
-        var children = obj.Children;
+        var children = obj.ChildItems;
         for (int i = children.Count - 1; i >= 0; i--)
         {
             var child = children[i];
-            if (child.IsDestroyed || !child.ActiveInHierarchy || child.GetComponent<Canvas>() is not null)
+            if (child.IsDestroyed || !child.ActiveInHierarchy || UiComponents.HasCanvas(child))
                 continue;
             GameObject? hit;
-            if (child.GetComponent<RectTransform>() is { } childRect)
+            if (UiComponents.RectOf(child) is { } childRect)
             {
                 childRect.Compute(rect, frame, out var r, out var f);
                 hit = Node(child, r, f, point, all);
@@ -48,9 +48,9 @@ internal static class CanvasRaycast
 
     private static bool HasRaycastTarget(GameObject obj)
     {
-        var components = obj.Components;
-        for (int i = 0; i < components.Count; i++)
-            if (components[i] is Graphic { RaycastTarget: true } graphic && graphic.IsActiveAndEnabled)
+        var graphics = UiComponentIndex.Of(obj).Graphics;
+        for (int i = 0; i < graphics.Length; i++)
+            if (graphics[i] is { RaycastTarget: true } graphic && graphic.IsActiveAndEnabled)
                 return true;
         return false;
     }

@@ -181,13 +181,13 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutController
     private void CollectChildren()
     {
         _children.Clear();
-        var children = GameObject.Children;
+        var children = GameObject.ChildItems;
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
             if (child.IsDestroyed || !child.ActiveInHierarchy || LayoutUtility.IsIgnored(child))
                 continue;
-            if (child.GetComponent<RectTransform>() is { } rect)
+            if (UiComponents.RectOf(child) is { } rect)
                 _children.Add(rect);
         }
     }

@@ -15,9 +15,9 @@ public static class LayoutUtility
     /// <summary>Whether layout groups leave the object out.</summary>
     public static bool IsIgnored(GameObject obj)
     {
-        var components = obj.Components;
-        for (int i = 0; i < components.Count; i++)
-            if (components[i] is LayoutElement { IgnoreLayout: true } element && element.IsActiveAndEnabled)
+        var elements = UiComponentIndex.Of(obj).LayoutElements;
+        for (int i = 0; i < elements.Length; i++)
+            if (elements[i] is LayoutElement { IgnoreLayout: true } element && element.IsActiveAndEnabled)
                 return true;
         return false;
     }
@@ -33,11 +33,12 @@ public static class LayoutUtility
     {
         float result = 0f;
         int bestPriority = int.MinValue;
-        var components = obj.Components;
-        for (int i = 0; i < components.Count; i++)
+        var elements = UiComponentIndex.Of(obj).LayoutElements;
+        for (int i = 0; i < elements.Length; i++)
         {
-            if (components[i] is not ILayoutElement element || !components[i].IsActiveAndEnabled)
+            if (!elements[i].IsActiveAndEnabled)
                 continue;
+            var element = (ILayoutElement)elements[i];
             float value = property switch
             {
                 Property.Min => element.MinSize(axis),

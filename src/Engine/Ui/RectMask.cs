@@ -7,9 +7,9 @@ public sealed class RectMask : Component
 {
     internal static bool IsOn(GameObject obj)
     {
-        var components = obj.Components;
-        for (int i = 0; i < components.Count; i++)
-            if (components[i] is RectMask mask && mask.IsActiveAndEnabled)
+        var masks = UiComponentIndex.Of(obj).Masks;
+        for (int i = 0; i < masks.Length; i++)
+            if (masks[i].IsActiveAndEnabled)
                 return true;
         return false;
     }

@@ -48,7 +48,7 @@ public sealed class RectTransform : Component
         get
         {
             for (var parent = GameObject.Parent; parent is not null; parent = parent.Parent)
-                if (parent.GetComponent<RectTransform>() is { } rect)
+                if (UiComponents.RectOf(parent) is { } rect)
                     return rect;
             return null;
         }
@@ -136,7 +136,7 @@ public sealed class RectTransform : Component
     private float ParentSpaceSize(Axis axis)
     {
         RectF parent;
-        if (GameObject.GetComponent<Canvas>() is { } canvas)
+        if (UiComponents.CanvasOf(GameObject) is { } canvas)
             parent = canvas.RootRect;
         else if (ParentRect is { } parentRect)
             parent = parentRect.Rect;
@@ -148,7 +148,7 @@ public sealed class RectTransform : Component
     /// <summary>This element's rectangle and frame, worked out from the top of its tree down.</summary>
     internal void GetSpace(out RectF rect, out UiFrame frame)
     {
-        if (GameObject.GetComponent<Canvas>() is { } canvas)
+        if (UiComponents.CanvasOf(GameObject) is { } canvas)
         {
             rect = canvas.RootRect;
             frame = canvas.RootFrame;

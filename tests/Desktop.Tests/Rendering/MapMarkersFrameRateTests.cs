@@ -13,8 +13,9 @@ namespace Quorvale.Desktop.Tests.Rendering;
 
 /// <summary>
 /// Prints the frame rate of a full-size map seen whole, bare and then with 500 division markers and 200 city labels
-/// made from the game's marker templates on the world-anchored layers, and how far the markers bring it down. It
-/// asserts no speed; the figures are for reading (the aim is at most 20 % below the bare map).
+/// made from the game's marker templates on the world-anchored layers, and how far the markers bring it down; the
+/// kinds of frame are taken in turns. It asserts no speed; the figures are for reading (the aim is at most 20 % below
+/// the bare map).
 /// </summary>
 public sealed class MapMarkersFrameRateTests(ITestOutputHelper output)
 {
@@ -22,7 +23,8 @@ public sealed class MapMarkersFrameRateTests(ITestOutputHelper output)
     private const int Rows = 125;
     private const int DivisionMarkers = 500;
     private const int CityLabels = 200;
-    private const int MeasuredFrames = 300;
+    private const int MeasuredFrames = 40;
+    private const int Rounds = 9;
 
     [Fact]
     public void The_whole_map_with_500_markers_and_all_labels_reports_its_frame_rate_beside_the_bare_map()
@@ -69,25 +71,21 @@ public sealed class MapMarkersFrameRateTests(ITestOutputHelper output)
         session.Engine.Display.SetTargetFrameRate(100000);
         session.RunFrames(1);
 
-        double bare = Measure(session, "whole map, bare");
-        canvas.Enabled = true;
-        double marked = Measure(session, $"whole map with {DivisionMarkers} division markers and {CityLabels} city labels");
-        canvas.Enabled = false;
-        double bareAgain = Measure(session, "whole map, bare again");
-        canvas.Enabled = true;
-        SetPartsTogether(canvas, false);
-        Measure(session, "for comparison, the markers drawn element by element");
-        SetPartsTogether(canvas, true);
-        canvas.Enabled = false;
-        // Seen at the start view's size, where the markers have their full size.
+        void Bare() => canvas.Enabled = false;
+        void Marked(bool partsTogether)
+        {
+            canvas.Enabled = true;
+            SetPartsTogether(canvas, partsTogether);
+        }
+        var whole = InTurns(session, ("whole map, bare", Bare),
+            ($"whole map with {DivisionMarkers} division markers and {CityLabels} city labels", () => Marked(true)),
+            ("for comparison, the markers drawn element by element", () => Marked(false)));
+        // Seen at the start view's size, where the markers have their full size and most of them are out of view.
         session.Camera.OrthographicSize = MapMarkerObjects.ShrinkBeyondSize;
-        double bareNear = Measure(session, $"zoomed to the start view ({MapMarkerObjects.ShrinkBeyondSize}), bare");
-        canvas.Enabled = true;
-        double markedNear = Measure(session, "zoomed to the start view, with the markers in view");
-        canvas.Enabled = false;
-        Report($"by processor time, at the start view the markers take {(1.0 - bareNear / markedNear) * 100.0:F1} % of the bare map's frame rate");
-        double slowdown = 1.0 - (bare + bareAgain) / 2.0 / marked;
-        Report($"by processor time, the markers take {slowdown * 100.0:F1} % of the bare map's frame rate");
+        var near = InTurns(session, ($"zoomed to the start view ({MapMarkerObjects.ShrinkBeyondSize}), bare", Bare),
+            ("zoomed to the start view, with the markers in view", () => Marked(true)));
+        Report($"by processor time, at the start view the markers take {(1.0 - near[0] / near[1]) * 100.0:F1} % of the bare map's frame rate");
+        Report($"by processor time, the markers take {(1.0 - whole[0] / whole[1]) * 100.0:F1} % of the bare map's frame rate");
     }
 
     private static void SetPartsTogether(Canvas canvas, bool together)
@@ -115,20 +113,44 @@ public sealed class MapMarkersFrameRateTests(ITestOutputHelper output)
         return rect.GameObject;
     }
 
-    /// <summary>Processor milliseconds per frame over the measured frames (the process's, the software renderer's
-    /// threads included), which a busy machine disturbs less than the wall clock; both are printed.</summary>
-    private double Measure(RenderingSession session, string label)
+    /// <summary>The kinds of frame taken in turns, <see cref="MeasuredFrames"/> of each a round, so that a machine whose
+    /// load changes weighs on every kind alike. Per kind it prints the medians over the rounds of the wall clock and of
+    /// the processor time (the process's, the software renderer's threads included, which a busy machine disturbs less)
+    /// and returns the processor milliseconds per frame.</summary>
+    private double[] InTurns(RenderingSession session, params (string Label, Action Prepare)[] kinds)
     {
-        session.RunFrames(20);
+        var wall = kinds.Select(_ => new List<double>()).ToArray();
+        var cpu = kinds.Select(_ => new List<double>()).ToArray();
         var process = Process.GetCurrentProcess();
-        var cpuBefore = process.TotalProcessorTime;
-        var clock = Stopwatch.StartNew();
-        session.RunFrames(MeasuredFrames);
-        double perFrame = clock.Elapsed.TotalMilliseconds / MeasuredFrames;
-        process.Refresh();
-        double cpuPerFrame = (process.TotalProcessorTime - cpuBefore).TotalMilliseconds / MeasuredFrames;
-        Report($"{label}: {1000.0 / perFrame:F1} frames per second ({perFrame:F2} ms per frame, {cpuPerFrame:F2} ms of processor time)");
-        return cpuPerFrame;
+        for (int round = 0; round < Rounds; round++)
+        {
+            for (int k = 0; k < kinds.Length; k++)
+            {
+                kinds[k].Prepare();
+                session.RunFrames(5);
+                process.Refresh();
+                var cpuBefore = process.TotalProcessorTime;
+                var clock = Stopwatch.StartNew();
+                session.RunFrames(MeasuredFrames);
+                wall[k].Add(clock.Elapsed.TotalMilliseconds / MeasuredFrames);
+                process.Refresh();
+                cpu[k].Add((process.TotalProcessorTime - cpuBefore).TotalMilliseconds / MeasuredFrames);
+            }
+        }
+        var result = new double[kinds.Length];
+        for (int k = 0; k < kinds.Length; k++)
+        {
+            double perFrame = Median(wall[k]);
+            result[k] = Median(cpu[k]);
+            Report($"{kinds[k].Label}: {1000.0 / perFrame:F1} frames per second ({perFrame:F2} ms per frame, {result[k]:F2} ms of processor time)");
+        }
+        return result;
+    }
+
+    private static double Median(List<double> values)
+    {
+        values.Sort();
+        return values[values.Count / 2];
     }
 
     private void Report(string line)

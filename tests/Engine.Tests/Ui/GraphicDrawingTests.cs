@@ -118,4 +118,29 @@ public sealed class GraphicDrawingTests
         var colors = ui.Renderer.CommandsOf<FillRectangleCommand>().Select(c => c.Color).ToList();
         Assert.Equal(new[] { new Color(255, 0, 0, 128), new Color(0, 255, 0, 64), new Color(0, 0, 255) }, colors);
     }
+
+    [Fact]
+    public void Components_added_or_destroyed_after_a_tree_was_drawn_count_from_the_next_frame()
+    {
+        var (ui, canvas) = Setup();
+        var panel = UiControls.CreatePanel(canvas.GameObject, "Panel", new Color(255, 0, 0));
+        var label = UiControls.CreateText(panel.GameObject, "Label", "abc", 40f);
+        label.Wrap = false;
+        ui.Frame();
+
+        panel.GameObject.AddComponent<CanvasGroup>(g => g.Alpha = 0.5f);
+        label.GameObject.AddComponent<ContentSizeFitter>(f => f.HorizontalFit = ContentSizeFitter.FitMode.PreferredSize);
+        var inner = UiControls.CreateRect(panel.GameObject, "Inner").GameObject;
+        var innerCanvas = inner.AddComponent<Canvas>();
+        UiControls.CreatePanel(inner, "OnItsOwnCanvas", new Color(0, 0, 255));
+        innerCanvas.Enabled = false;
+        ui.Frame();
+        Assert.Equal(new Color(255, 0, 0, 128), ui.Renderer.CommandsOf<FillRectangleCommand>().Single().Color);
+        Assert.Equal(60f, label.RectTransform.Rect.Width);
+
+        panel.GetComponent<Image>()!.Destroy();
+        inner.GetComponent<Canvas>()!.Destroy();
+        ui.Frame();
+        Assert.Equal(new Color(0, 0, 255, 128), ui.Renderer.CommandsOf<FillRectangleCommand>().Single().Color);
+    }
 }

@@ -123,6 +123,62 @@ public sealed class WorldAnchoredLayerTests
         Assert.Equal(new Vector3(-3f, 2f, 0f), copy.GetComponent<WorldAnchor>()!.WorldPosition);
     }
 
+    [Theory]
+    [InlineData(-0.5f, -3f, true)]
+    [InlineData(0.5f, -3f, true)]
+    [InlineData(1.5f, -3f, false)]
+    [InlineData(-3f, 0.5f, true)]
+    [InlineData(-3f, 1.5f, false)]
+    public void An_element_is_drawn_until_it_lies_farther_than_its_own_size_beyond_the_screen(float widthsPastRight, float heightsPastTop, bool drawn)
+    {
+        var ui = new UiFixture(Screen.X, Screen.Y);
+        var layer = new Layer(ui, mainCamera: false);
+        ui.Frame();
+        // The element's bottom-left corner, counted in its own size past the right and the top edge of the screen.
+        var size = layer.Marker.RectTransform.ScreenRect.Size;
+        var corner = new Vector2(Screen.X + widthsPastRight * size.X, -heightsPastTop * size.Y);
+        layer.Marker.GetComponent<WorldAnchor>()!.WorldPosition = new Vector3(ScreenToWorld(layer.Camera, corner + size / 2f * new Vector2(1f, -1f)), 0f);
+        ui.Frame();
+
+        Assert.Equal(drawn, ui.Renderer.Commands.OfType<FillRectangleCommand>().Any());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_element_out_of_view_waits_for_its_layout_and_is_laid_out_anew_in_the_frame_it_comes_back(bool together)
+    {
+        var ui = new UiFixture(Screen.X, Screen.Y);
+        var layer = new Layer(ui, mainCamera: false);
+        layer.Anchored.DrawsPartsTogether = together;
+        var plate = layer.Marker.GameObject;
+        plate.AddComponent<HorizontalLayoutGroup>();
+        plate.AddComponent<ContentSizeFitter>(f => f.HorizontalFit = ContentSizeFitter.FitMode.PreferredSize);
+        var label = UiControls.CreateText(plate, "Name", "Rome", 20f);
+        label.Wrap = false;
+        ui.Frame();
+        float shortWidth = layer.Marker.RectTransform.Rect.Width;
+
+        layer.Camera.Transform.Position = new Vector3(100f, 0f, 0f);
+        label.Text = "Constantinople";
+        ui.Frame();
+        Assert.Empty(ui.Renderer.Commands.OfType<TextCommand>());
+        Assert.Equal(shortWidth, layer.Marker.RectTransform.Rect.Width);
+
+        layer.Camera.Transform.Position = Vector3.Zero;
+        ui.Frame();
+        Assert.Equal("Constantinople", Assert.Single(ui.Renderer.Commands.OfType<TextCommand>()).Text);
+        Assert.True(layer.Marker.RectTransform.Rect.Width > shortWidth);
+        AssertNear(layer.Expected, layer.Marker.RectTransform.ScreenRect.Center);
+    }
+
+    private static Vector2 ScreenToWorld(Camera camera, Vector2 screen)
+    {
+        float perUnit = Screen.Y / (2f * camera.OrthographicSize);
+        var center = new Vector2(camera.Transform.Position.X, camera.Transform.Position.Y);
+        return center + new Vector2(screen.X - Screen.X / 2f, Screen.Y / 2f - screen.Y) / perUnit;
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual)
     {
         Assert.Equal(expected.X, actual.X, 2);
