@@ -4,8 +4,6 @@ using Quorvale.Desktop.Tests.Translations;
 using Quorvale.Engine.Localization;
 using Quorvale.Map.Lines;
 using Quorvale.UI;
-using Quorvale.UI.LoadGame;
-using Quorvale.UI.MainMenu;
 
 namespace Quorvale.Desktop.Tests.Armies;
 
@@ -30,10 +28,7 @@ public sealed class ArmiesDesktopTests
         player.StartToMenu();
         save.CopyTo(player.Project.Resolve<global::Storage>().GameSaveSystem.Directory);
 
-        player.Click(player.ShownButton("LoadGame", player.Find<MainMenuView>().GameObject));
-        player.Click(player.Find<LoadGameView>().Visualizers.Single(v => v.FileName == save.FileName));
-        player.Click(player.ShownButton("Load", player.Find<LoadGameInteracation>().Interactions!.GameObject));
-        player.WaitForScene(Constants.Scenes.game);
+        player.LoadFromMenu(save.FileName);
         player.Play();
 
         // The camera close over Berlin, a little east of the middle, so the line runs across the window's centre.

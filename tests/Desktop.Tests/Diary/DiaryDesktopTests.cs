@@ -4,8 +4,6 @@ using Quorvale.Engine.Core;
 using Quorvale.Engine.Localization;
 using Quorvale.Engine.Ui;
 using Quorvale.UI;
-using Quorvale.UI.LoadGame;
-using Quorvale.UI.MainMenu;
 using Sandbox.SandboxMenu;
 using Sandbox.SandboxMenu.Pages;
 using Tips.Diary.Base;
@@ -140,9 +138,6 @@ public sealed class DiaryDesktopTests
 
     private static void LoadSave(PlayerSession player)
     {
-        player.Click(player.ShownButton("LoadGame", player.Find<MainMenuView>().GameObject));
-        player.Click(player.Find<LoadGameView>().Visualizers.Single(v => v.FileName == SaveName + ".qvl"));
-        player.Click(player.ShownButton("Load", player.Find<LoadGameInteracation>().Interactions!.GameObject));
-        player.WaitForScene(Constants.Scenes.game);
+        player.LoadFromMenu(SaveName + ".qvl");
     }
 }

@@ -4,8 +4,6 @@ using Quorvale.Engine.Core;
 using Quorvale.Engine.Ui;
 using Quorvale.Tests.Support;
 using Quorvale.UI;
-using Quorvale.UI.LoadGame;
-using Quorvale.UI.MainMenu;
 using Quorvale.UI.Settings;
 using Xunit.Abstractions;
 
@@ -37,10 +35,7 @@ public sealed class OpponentsWarTests(ITestOutputHelper output)
         File.WriteAllText(Path.Combine(store.Directory, SaveName + ".qvl"), save);
         player.Project.Resolve<SettingsConfig>().Game.GameMaxSpeed.Value = 0f;
 
-        player.Click(player.ShownButton("LoadGame", player.Find<MainMenuView>().GameObject));
-        player.Click(player.Find<LoadGameView>().Visualizers.Single(v => v.FileName == SaveName + ".qvl"));
-        player.Click(player.ShownButton("Load", player.Find<LoadGameInteracation>().Interactions!.GameObject));
-        player.WaitForScene(Constants.Scenes.game);
+        player.LoadFromMenu(SaveName + ".qvl");
         player.Play();
         player.Desktop.RunFrames(5);
 

@@ -4,6 +4,7 @@ using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Ui;
 using Quorvale.UI;
+using Quorvale.UI.LoadGame;
 using Quorvale.UI.MainMenu;
 
 namespace Quorvale.Desktop.Tests.EndToEnd;
@@ -84,6 +85,16 @@ public sealed class PlayerSession : IDisposable
             Play();
         Assert.Equal(country.ID, Global.Game!.PlayerCountryID);
         return (country, map);
+    }
+
+    /// <summary>From the main menu, opens the load-game screen, picks the save of that file name, loads it and waits
+    /// for the game scene (its start screen, before Play).</summary>
+    public void LoadFromMenu(string fileName)
+    {
+        Click(ShownButton("LoadGame", Find<MainMenuView>().GameObject));
+        Click(Find<LoadGameView>().Visualizers.Single(v => v.FileName == fileName));
+        Click(ShownButton("Load", Find<LoadGameInteracation>().Interactions!.GameObject));
+        WaitForScene(Constants.Scenes.game);
     }
 
     /// <summary>Clicks the start screen's Play and closes the diary's introduction hint if it opens; the mouse then

@@ -8,8 +8,6 @@ using Quorvale.Engine.Rendering;
 using Quorvale.Engine.Ui;
 using Quorvale.Setup.Scenes;
 using Quorvale.UI;
-using Quorvale.UI.LoadGame;
-using Quorvale.UI.MainMenu;
 using Quorvale.UI.Settings;
 
 namespace Quorvale.Desktop.Tests.Map;
@@ -96,11 +94,7 @@ public sealed class MapMarkersDesktopTests
 
     private static void LoadByClicks(PlayerSession player)
     {
-        player.Click(player.ShownButton("LoadGame", player.Find<MainMenuView>().GameObject));
-        var entry = player.Find<LoadGameView>().Visualizers.Single(v => v.FileName == SaveName + ".qvl");
-        player.Click(entry);
-        player.Click(player.ShownButton("Load", player.Find<LoadGameInteracation>().Interactions!.GameObject));
-        player.WaitForScene(Constants.Scenes.game);
+        player.LoadFromMenu(SaveName + ".qvl");
         player.Play();
         player.Desktop.RunFrames(5);
     }

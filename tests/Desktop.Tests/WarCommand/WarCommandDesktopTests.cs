@@ -7,8 +7,6 @@ using Quorvale.Engine.Ui;
 using Quorvale.Inputs;
 using Quorvale.Map.Lines;
 using Quorvale.UI;
-using Quorvale.UI.LoadGame;
-using Quorvale.UI.MainMenu;
 
 namespace Quorvale.Desktop.Tests.WarCommand;
 
@@ -36,10 +34,7 @@ public sealed class WarCommandDesktopTests
         player.StartToMenu();
         save.CopyTo(player.Project.Resolve<global::Storage>().GameSaveSystem.Directory);
 
-        player.Click(player.ShownButton("LoadGame", player.Find<MainMenuView>().GameObject));
-        player.Click(player.Find<LoadGameView>().Visualizers.Single(v => v.FileName == save.FileName));
-        player.Click(player.ShownButton("Load", player.Find<LoadGameInteracation>().Interactions!.GameObject));
-        player.WaitForScene(Constants.Scenes.game);
+        player.LoadFromMenu(save.FileName);
         player.Play();
         player.Desktop.RunFrames(5);
 
