@@ -292,16 +292,19 @@ public sealed class WarCommandDesktopTests
         player.Desktop.RunFrames(3);
     }
 
-    /// <summary>Closes the plain alerts a declared war raises.</summary>
+    /// <summary>Closes the open plain alerts (a declared war's, the division statistics), clicking one shut again
+    /// should a click not take on a busy machine; at the end none is open.</summary>
     private static void CloseAlerts(PlayerSession player)
     {
-        for (int i = 0; i < 5; i++)
+        for (int i = 0; i < 8; i++)
         {
             var open = player.Scene.FindComponents<Alert>().FirstOrDefault(a => a.GetType() == typeof(Alert) && a.IsOpen);
             if (open is null)
                 return;
             player.Click(player.ShownButton("Close", open.GameObject));
-            player.Desktop.RunUntil(() => !open.GameObject.ActiveSelf, maxFrames: 120);
+            for (int frame = 0; frame < 120 && open.GameObject.ActiveSelf; frame++)
+                player.Desktop.RunFrames(1);
         }
+        Assert.DoesNotContain(player.Scene.FindComponents<Alert>(), a => a.GetType() == typeof(Alert) && a.IsOpen);
     }
 }
