@@ -34,8 +34,32 @@ public sealed class Gradient
     /// <summary>Replaces the keys; times are clamped to 0..1 and sorted (keys of equal time keep their order).</summary>
     public void SetKeys(IEnumerable<GradientColorKey> colorKeys, IEnumerable<GradientAlphaKey> alphaKeys)
     {
-        _colorKeys = colorKeys.Select(k => k with { Time = Clamp01(k.Time) }).OrderBy(k => k.Time).ToArray();
-        _alphaKeys = alphaKeys.Select(k => k with { Time = Clamp01(k.Time), Alpha = Clamp01(k.Alpha) }).OrderBy(k => k.Time).ToArray();
+        ArgumentNullException.ThrowIfNull(colorKeys);
+        ArgumentNullException.ThrowIfNull(alphaKeys);
+        var colors = colorKeys.ToArray();
+        for (int i = 0; i < colors.Length; i++)
+            colors[i] = colors[i] with { Time = Clamp01(colors[i].Time) };
+        var alphas = alphaKeys.ToArray();
+        for (int i = 0; i < alphas.Length; i++)
+            alphas[i] = alphas[i] with { Time = Clamp01(alphas[i].Time), Alpha = Clamp01(alphas[i].Alpha) };
+        SortByTime(colors, static k => k.Time);
+        SortByTime(alphas, static k => k.Time);
+        _colorKeys = colors;
+        _alphaKeys = alphas;
+    }
+
+    // A stable insertion sort: gradients have a handful of keys, and lines are given new ones as often as routes.
+    private static void SortByTime<T>(T[] keys, Func<T, float> timeOf)
+    {
+        for (int i = 1; i < keys.Length; i++)
+        {
+            var key = keys[i];
+            float time = timeOf(key);
+            int j = i;
+            for (; j > 0 && timeOf(keys[j - 1]) > time; j--)
+                keys[j] = keys[j - 1];
+            keys[j] = key;
+        }
     }
 
     /// <summary>The colour at <paramref name="time"/>, clamped to 0..1.</summary>

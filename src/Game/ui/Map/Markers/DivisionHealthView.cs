@@ -14,6 +14,9 @@ public sealed class DivisionHealthView : DivisionMarkerPart
     [Inject] private DivisionsHandler _divisionsHandler = null!;
     private bool _changed;
 
+    // One handler object for every division followed: a division moving on is followed and left at every step.
+    private OnValueChange<float>? _onHealthChanged;
+
     // The sum of the healths of the marker's divisions as of the last full count, kept by joins and leaves while no
     // health changed since, so that a tile of many divisions is not summed again at every move.
     private float _sum;
@@ -31,9 +34,9 @@ public sealed class DivisionHealthView : DivisionMarkerPart
 
     protected override void OnDivisionRemoved(Division division) => Redraw(-division.Health.HealthPercent);
 
-    protected override void Follow(Division division) => division.Health.onHealthChanged += OnHealthChanged;
+    protected override void Follow(Division division) => division.Health.onHealthChanged += _onHealthChanged ??= OnHealthChanged;
 
-    protected override void Unfollow(Division division) => division.Health.onHealthChanged -= OnHealthChanged;
+    protected override void Unfollow(Division division) => division.Health.onHealthChanged -= _onHealthChanged;
 
     private void OnHealthChanged(float health) => _changed = true;
 

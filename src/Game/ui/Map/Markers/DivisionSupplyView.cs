@@ -12,6 +12,8 @@ public sealed class DivisionSupplyView : DivisionMarkerPart
 {
     [SerializeField] private Image _indicator = null!;
     [SerializeField] private SerializableDictionary<SupplyStatus, Texture> _indicators = new();
+    // One handler object for every division followed: a division moving on is followed and left at every step.
+    private DivisionSupply.StatusChangedHandler? _onStatusChanged;
 
     public SupplyStatus? Current { get; private set; }
 
@@ -27,9 +29,9 @@ public sealed class DivisionSupplyView : DivisionMarkerPart
             ShowStatus(Marker.Divisions.Values[0].Supply.Status);
     }
 
-    protected override void Follow(Division division) => division.Supply.onStatusChanged += OnStatusChanged;
+    protected override void Follow(Division division) => division.Supply.onStatusChanged += _onStatusChanged ??= OnStatusChanged;
 
-    protected override void Unfollow(Division division) => division.Supply.onStatusChanged -= OnStatusChanged;
+    protected override void Unfollow(Division division) => division.Supply.onStatusChanged -= _onStatusChanged;
 
     private void OnStatusChanged(Division division, SupplyStatus status)
     {
