@@ -25,10 +25,7 @@ public sealed class ArmiesDesktopTests
         using var player = new PlayerSession();
         var screens = new ScreenChecks(player);
         var failures = screens.Failures;
-        player.StartToMenu();
-        save.CopyTo(player.Project.Resolve<global::Storage>().GameSaveSystem.Directory);
-
-        player.LoadFromMenu(save.FileName);
+        player.LoadIntoNewProgram(save.FileName, save.Contents);
         player.Play();
 
         // The camera close over Berlin, a little east of the middle, so the line runs across the window's centre.

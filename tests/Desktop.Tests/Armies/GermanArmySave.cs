@@ -22,7 +22,4 @@ public sealed record GermanArmySave(string FileName, byte[] Contents, Vector2Int
         var (fileName, contents) = run.Save(Name);
         return new GermanArmySave(fileName, contents, capital.Coordinate, divisions.Select(d => d.UID).ToList());
     });
-
-    /// <summary>Puts the save into the saves folder of a running program.</summary>
-    public void CopyTo(string savesFolder) => HeadlessGermanGame.CopyTo(savesFolder, FileName, Contents);
 }

@@ -90,10 +90,6 @@ public sealed class HeadlessGermanGame
         return (fileName, File.ReadAllBytes(Path.Combine(saves.Directory, fileName)));
     }
 
-    /// <summary>Puts a save into the saves folder of a running program.</summary>
-    public static void CopyTo(string savesFolder, string fileName, byte[] contents) =>
-        File.WriteAllBytes(Path.Combine(savesFolder, fileName), contents);
-
     private void Start()
     {
         QuorvaleGame.Start(_engine);

@@ -87,6 +87,15 @@ public sealed class PlayerSession : IDisposable
         return (country, map);
     }
 
+    /// <summary>Starts the program to its main menu with the save put into its saves folder, then loads it from
+    /// the menu (see <see cref="LoadFromMenu"/>).</summary>
+    public void LoadIntoNewProgram(string fileName, byte[] contents)
+    {
+        StartToMenu();
+        File.WriteAllBytes(Path.Combine(Project.Resolve<global::Storage>().GameSaveSystem.Directory, fileName), contents);
+        LoadFromMenu(fileName);
+    }
+
     /// <summary>From the main menu, opens the load-game screen, picks the save of that file name, loads it and waits
     /// for the game scene (its start screen, before Play).</summary>
     public void LoadFromMenu(string fileName)

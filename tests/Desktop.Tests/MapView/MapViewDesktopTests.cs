@@ -28,10 +28,7 @@ public sealed class MapViewDesktopTests
         var references = ReferenceImages.FromEnvironment();
         var failures = new List<string>();
         using var player = new PlayerSession();
-        player.StartToMenu();
-        save.CopyTo(player.Project.Resolve<global::Storage>().GameSaveSystem.Directory);
-
-        player.LoadFromMenu(save.FileName);
+        player.LoadIntoNewProgram(save.FileName, save.Contents);
         player.Play();
 
         // The camera over the division, so its route runs across the middle of the window.

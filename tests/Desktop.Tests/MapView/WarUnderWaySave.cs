@@ -26,7 +26,4 @@ public sealed record WarUnderWaySave(string FileName, byte[] Contents, ulong Div
         var (fileName, contents) = run.Save(Name);
         return new WarUnderWaySave(fileName, contents, division.UID, cell);
     });
-
-    /// <summary>Puts the save into the saves folder of a running program.</summary>
-    public void CopyTo(string savesFolder) => HeadlessGermanGame.CopyTo(savesFolder, FileName, Contents);
 }

@@ -31,10 +31,7 @@ public sealed class WarCommandDesktopTests
         using var player = new PlayerSession();
         var screens = new ScreenChecks(player);
         var failures = screens.Failures;
-        player.StartToMenu();
-        save.CopyTo(player.Project.Resolve<global::Storage>().GameSaveSystem.Directory);
-
-        player.LoadFromMenu(save.FileName);
+        player.LoadIntoNewProgram(save.FileName, save.Contents);
         player.Play();
         player.Desktop.RunFrames(5);
 

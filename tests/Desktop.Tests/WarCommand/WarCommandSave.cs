@@ -50,9 +50,6 @@ public sealed record WarCommandSave(string FileName, byte[] Contents, Vector2Int
             otherPort.Coordinate, polish.Coordinate);
     });
 
-    /// <summary>Puts the save into the saves folder of a running program.</summary>
-    public void CopyTo(string savesFolder) => HeadlessGermanGame.CopyTo(savesFolder, FileName, Contents);
-
     private static int Distance(Province a, Province b) =>
         Math.Abs(a.Coordinate.x - b.Coordinate.x) + Math.Abs(a.Coordinate.y - b.Coordinate.y);
 }
