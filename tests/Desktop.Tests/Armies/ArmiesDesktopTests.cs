@@ -16,8 +16,6 @@ namespace Quorvale.Desktop.Tests.Armies;
 /// </summary>
 public sealed class ArmiesDesktopTests
 {
-    private static readonly string[] Locales = ["en", "ru", "fr", "es", "pt", "tr"];
-
     [Fact]
     public void A_loaded_army_s_entry_opens_the_controller_where_a_drawn_line_sends_the_divisions_out()
     {
@@ -51,7 +49,7 @@ public sealed class ArmiesDesktopTests
         screens.Check("army-controller");
 
         var localization = player.Project.Resolve<LocalizationService>();
-        foreach (string code in Locales)
+        foreach (string code in ScreenChecks.Locales)
         {
             localization.SelectedLocale = localization.GetLocale(code) ?? throw new InvalidOperationException($"No locale '{code}'.");
             player.Desktop.RunFrames(3);

@@ -21,8 +21,6 @@ namespace Quorvale.Desktop.Tests.CityMenu;
 /// </summary>
 public sealed class CityMenuDesktopTests
 {
-    private static readonly string[] Locales = ["en", "ru", "fr", "es", "pt", "tr"];
-
     [Fact]
     public void A_click_on_Paris_opens_its_city_menu_where_an_investment_is_started()
     {
@@ -104,7 +102,7 @@ public sealed class CityMenuDesktopTests
         // The menu in every language, opened anew in each.
         var localization = player.Project.Resolve<LocalizationService>();
         var overflows = new List<string>();
-        foreach (string code in Locales)
+        foreach (string code in ScreenChecks.Locales)
         {
             localization.SelectedLocale = localization.GetLocale(code) ?? throw new InvalidOperationException($"No locale '{code}'.");
             menu.Open(paris);

@@ -18,8 +18,6 @@ namespace Quorvale.Desktop.Tests.Conscription;
 /// </summary>
 public sealed class ConscriptionDesktopTests
 {
-    private static readonly string[] Locales = ["en", "ru", "fr", "es", "pt", "tr"];
-
     [Fact]
     public void The_bottom_bar_opens_the_country_conscription_and_a_conscripted_division_slides_in_as_a_card()
     {
@@ -30,15 +28,7 @@ public sealed class ConscriptionDesktopTests
 
         void Check(string name) => screens.Check(name);
 
-        player.Click(player.ShownButton("NewGame", player.Find<MainMenuView>().GameObject));
-        player.WaitForScene(Constants.Scenes.game);
-        var starter = player.Find<GameStarterView>();
-        var map = new MapPoints(player.Scene, ScreenPlace.Rect(starter).X);
-        var countries = player.SceneContext.Resolve<CountrySystem>().Countries.Values;
-        var (france, point) = map.CountryPoints(countries, ["Paris"], 1)[0];
-        player.Click(point);
-        player.Play();
-        Assert.Equal(france.ID, Global.Game!.PlayerCountryID);
+        var (france, map) = player.PlayNewGameAs("Paris", "France");
         screens.Rest = map.SeaPoint();
 
         var bar = player.Find<BottomMenu>().GameObject;
@@ -68,7 +58,7 @@ public sealed class ConscriptionDesktopTests
         var cityMenu = player.Scene.FindComponent<CityConscriptionMenu>(includeInactive: true)!;
         var bottom = player.Find<BottomMenu>();
         foreach (var (screen, open) in new (string, Action)[] { ("country conscription", bottom.ConscriptMenu), ("city conscription", () => cityMenu.Open(city)) })
-            foreach (string code in Locales)
+            foreach (string code in ScreenChecks.Locales)
             {
                 localization.SelectedLocale = localization.GetLocale(code) ?? throw new InvalidOperationException($"No locale '{code}'.");
                 open();

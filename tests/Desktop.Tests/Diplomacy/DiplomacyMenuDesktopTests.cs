@@ -18,8 +18,6 @@ namespace Quorvale.Desktop.Tests.Diplomacy;
 /// </summary>
 public sealed class DiplomacyMenuDesktopTests
 {
-    private static readonly string[] Locales = ["en", "ru", "fr", "es", "pt", "tr"];
-
     [Fact]
     public void A_polish_city_opens_the_diplomacy_menu_where_preparing_for_war_shows_the_task_bar_in_every_language()
     {
@@ -85,7 +83,7 @@ public sealed class DiplomacyMenuDesktopTests
         poland.Relations[czechoslovakia.ID].level = -60;
         var localization = player.Project.Resolve<LocalizationService>();
         var overflows = new List<string>();
-        foreach (string code in Locales)
+        foreach (string code in ScreenChecks.Locales)
         {
             localization.SelectedLocale = localization.GetLocale(code) ?? throw new InvalidOperationException($"No locale '{code}'.");
             menu.Open(poland);

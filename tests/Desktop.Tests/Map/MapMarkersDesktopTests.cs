@@ -22,7 +22,6 @@ namespace Quorvale.Desktop.Tests.Map;
 public sealed class MapMarkersDesktopTests
 {
     private const string SaveName = "Markers";
-    private static readonly string[] Locales = ["en", "ru", "fr", "es", "pt", "tr"];
 
     [Fact]
     public void A_saved_war_loaded_by_clicks_shows_its_markers_and_its_battle_overlay()
@@ -170,7 +169,7 @@ public sealed class MapMarkersDesktopTests
 
         var localization = player.Project.Resolve<LocalizationService>();
         var overflows = new List<string>();
-        foreach (string code in Locales)
+        foreach (string code in ScreenChecks.Locales)
         {
             localization.SelectedLocale = localization.GetLocale(code)!;
             player.Desktop.RunFrames(3);

@@ -21,8 +21,6 @@ namespace Quorvale.Desktop.Tests.Sandbox;
 /// </summary>
 public sealed class SandboxDesktopTests
 {
-    private static readonly string[] Locales = ["en", "ru", "fr", "es", "pt", "tr"];
-
     private static (Country France, MapPoints Map) PlayFrance(PlayerSession player)
     {
         player.StartToMenu();
@@ -112,7 +110,7 @@ public sealed class SandboxDesktopTests
     {
         var localization = player.Project.Resolve<LocalizationService>();
         var original = localization.SelectedLocale;
-        foreach (string code in Locales)
+        foreach (string code in ScreenChecks.Locales)
         {
             localization.SelectedLocale = localization.GetLocale(code) ?? throw new InvalidOperationException($"No locale '{code}'.");
             player.Desktop.RunFrames(3);

@@ -26,15 +26,7 @@ public sealed class SeaWindowsDesktopTests
 
         void Check(string name) => screens.CheckInEveryLocale(name);
 
-        player.Click(player.ShownButton("NewGame", player.Find<MainMenuView>().GameObject));
-        player.WaitForScene(Constants.Scenes.game);
-        var starter = player.Find<GameStarterView>();
-        var map = new MapPoints(player.Scene, ScreenPlace.Rect(starter).X);
-        var countries = player.SceneContext.Resolve<CountrySystem>().Countries.Values;
-        var (france, point) = map.CountryPoints(countries, ["Paris"], 1)[0];
-        player.Click(point);
-        player.Play();
-        Assert.Equal(france.ID, Global.Game!.PlayerCountryID);
+        var (france, map) = player.PlayNewGameAs("Paris", "France");
         screens.Rest = map.SeaPoint();
         var bar = player.Find<BottomMenu>().GameObject;
 

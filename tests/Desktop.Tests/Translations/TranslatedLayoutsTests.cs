@@ -18,8 +18,6 @@ namespace Quorvale.Desktop.Tests.Translations;
 /// </summary>
 public sealed class TranslatedLayoutsTests
 {
-    private static readonly string[] Locales = ["en", "ru", "fr", "es", "pt", "tr"];
-
     [Fact]
     public void No_text_of_any_screen_overflows_its_box_in_any_language()
     {
@@ -31,7 +29,7 @@ public sealed class TranslatedLayoutsTests
         // Panels whose texts are composed when they open are opened again in each language.
         void CheckEveryLocale(string screen, Action? reopen = null)
         {
-            foreach (string code in Locales)
+            foreach (string code in ScreenChecks.Locales)
             {
                 localization.SelectedLocale = localization.GetLocale(code) ?? throw new InvalidOperationException($"No locale '{code}'.");
                 reopen?.Invoke();

@@ -21,7 +21,6 @@ namespace Quorvale.Desktop.Tests.WarCommand;
 /// </summary>
 public sealed class WarCommandDesktopTests
 {
-    private static readonly string[] Locales = ["en", "ru", "fr", "es", "pt", "tr"];
     private static readonly Vector2[] Around = [new(-5f, 0f), new(5f, 0f), new(0f, -5f), new(0f, 5f), new(-4f, -4f), new(4f, 4f)];
 
     [Fact]
@@ -245,7 +244,7 @@ public sealed class WarCommandDesktopTests
 
         // The province menu and its list in every language.
         Over(save.Neighbour);
-        foreach (string code in Locales)
+        foreach (string code in ScreenChecks.Locales)
         {
             localization.SelectedLocale = localization.GetLocale(code) ?? throw new InvalidOperationException($"No locale '{code}'.");
             CheckMenu($"war-province-menu-{code}", neighbour);

@@ -15,13 +15,18 @@ public static class TemplateStatsOpener
         ArgumentNullException.ThrowIfNull(ui);
         ArgumentNullException.ThrowIfNull(templates);
         if (type == TemplateType.Division)
-        {
-            var template = templates.divisions[templateID];
-            ui.Alert.Push(template.Name, TemplateStatsKey, SmartLocalizations.Alerts.DivisionTemplateStats(country, template), Alignment.TopLeft, null);
-        }
+            OpenDivision(ui, country, templates.divisions[templateID]);
         else if (type is TemplateType.Aircraft or TemplateType.Ship)
             Log.Info(string.Format(NotSupportedFormat, type));
         else
             Log.Warning(string.Format(NotSupportedFormat, type));
+    }
+
+    /// <summary>The division template's statistics for the country, under the template's name.</summary>
+    public static void OpenDivision(GameUIBehaviour ui, Country country, DivisionTemplate template)
+    {
+        ArgumentNullException.ThrowIfNull(ui);
+        ArgumentNullException.ThrowIfNull(template);
+        ui.Alert.Push(template.Name, TemplateStatsKey, SmartLocalizations.Alerts.DivisionTemplateStats(country, template), Alignment.TopLeft, null);
     }
 }

@@ -57,9 +57,7 @@ public class DivisionTemplateVisualizer : Visualizer<DivisionTemplate>
     {
         if (Template is not { } template)
             return;
-        var country = PlayerCountryLookup.Find(_countrySystem);
-        _gameUIBehaviour.Alert.Push(template.Name, StatsKey, SmartLocalizations.Alerts.DivisionTemplateStats(country, template),
-            Alignment.TopLeft, null);
+        TemplateStatsOpener.OpenDivision(_gameUIBehaviour, PlayerCountryLookup.Find(_countrySystem), template);
     }
 
     protected override void Awake()

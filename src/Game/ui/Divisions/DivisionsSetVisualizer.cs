@@ -74,7 +74,7 @@ public class DivisionsSetVisualizer : SmallLeftMenu
     /// that order; true when it rebuilt them (every new card selected).</summary>
     protected bool Rebuild(IReadOnlyCollection<Division> divisions)
     {
-        if (_divisionCards.Count == divisions.Count && _divisionCards.Select(card => card.Division).SequenceEqual(divisions))
+        if (ShowsExactly(divisions))
             return false;
         DestroyAllDivisions();
         InitDivisions(divisions);
@@ -83,6 +83,21 @@ public class DivisionsSetVisualizer : SmallLeftMenu
 
     protected override void OnEnable()
     {
+    }
+
+    // Asked every step by the lists that follow a province: compared in place, without building a query.
+    private bool ShowsExactly(IReadOnlyCollection<Division> divisions)
+    {
+        if (_divisionCards.Count != divisions.Count)
+            return false;
+        int i = 0;
+        foreach (var division in divisions)
+        {
+            if (!ReferenceEquals(_divisionCards[i].Division, division))
+                return false;
+            i++;
+        }
+        return true;
     }
 
     protected override void OnDisable()
