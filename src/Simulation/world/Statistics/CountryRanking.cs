@@ -11,14 +11,14 @@ internal static class CountryRanking
 {
     public static Country[] Rank<TKey>(CountrySystem countrySystem, Func<Country, TKey> key) where TKey : IComparable<TKey>
     {
-        int count = countrySystem.Countries.Count;
+        IReadOnlyList<Country> registry = countrySystem.InOrder;
+        int count = registry.Count;
         var countries = new Country[count];
         TKey[] keys = count == 0 ? [] : new TKey[count];
-        int index = 0;
-        foreach (Country country in countrySystem.Countries.Values)
+        for (int i = 0; i < count; i++)
         {
-            countries[index] = country;
-            keys[index++] = key(country);
+            countries[i] = registry[i];
+            keys[i] = key(registry[i]);
         }
         return ExchangeSort(countries, keys);
     }
