@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale;
 
 namespace Quorvale.Statistics;
@@ -24,6 +25,9 @@ internal static class CountryRanking
     }
 
     /// <summary>Sorts both arrays in place by the keys, largest first, and returns the countries.</summary>
+    // Compiled optimised from the first call: a month turn runs it thousands of times in one step, where the
+    // tiered code was measured several times slower.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Country[] ExchangeSort<TKey>(Country[] countries, TKey[] keys) where TKey : IComparable<TKey>
     {
         int count = countries.Length;

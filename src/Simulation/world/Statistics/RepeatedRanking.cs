@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale;
 
 namespace Quorvale.Statistics;
@@ -18,6 +19,9 @@ internal sealed class RepeatedRanking<TKey> where TKey : IComparable<TKey>
 
     public RepeatedRanking(Func<Country, TKey> key) => _key = key;
 
+    // Compiled optimised from the first call: a month turn runs it thousands of times in one step, where the
+    // tiered code was measured several times slower.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Country[] Rank(CountrySystem countrySystem)
     {
         IReadOnlyList<Country> registry = countrySystem.InOrder;
@@ -33,6 +37,7 @@ internal sealed class RepeatedRanking<TKey> where TKey : IComparable<TKey>
     }
 
     // Whether the keys just read compare with each other as the keys of the last sort did.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool OrderHolds()
     {
         int moved = -1;
