@@ -94,9 +94,16 @@ internal static class StepProfile
             Thread.Sleep(20);
         }
         var times = new Dictionary<string, double>();
+        var autosave = game.Find<AutosaveHandler>();
         for (int i = 0; i < months; i++)
         {
             game.StepToTheMonthTurn();
+            // A month of play lasts 12 s at the fastest speed: the last month's save is written by its turn.
+            while (autosave.IsSaving)
+            {
+                game.Frame();
+                Thread.Sleep(5);
+            }
             game.Frame();
             var month = new Dictionary<string, double>();
             long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
