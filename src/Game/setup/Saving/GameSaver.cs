@@ -91,7 +91,7 @@ public class GameSaver : IGameSaver, IDisposable
                 diplomacyData = _diplomacy.Data,
                 gameServicesData = new GameServicesData(new DiaryData(_diaryContainer)),
             };
-            _ = SavedRecordCopy.Of(sample);
+            _ = CapturedRecordCopy.Of(sample);
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
