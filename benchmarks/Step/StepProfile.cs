@@ -94,16 +94,29 @@ internal static class StepProfile
             Thread.Sleep(20);
         }
         var times = new Dictionary<string, double>();
+        var autosave = game.Find<AutosaveHandler>();
         for (int i = 0; i < months; i++)
         {
             game.StepToTheMonthTurn();
+            // A month of play lasts 12 s at the fastest speed: the last month's save is written by its turn.
+            while (autosave.IsSaving)
+            {
+                game.Frame();
+                Thread.Sleep(5);
+            }
             game.Frame();
             var month = new Dictionary<string, double>();
+            long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            TimeSpan pausedBefore = GC.GetTotalPauseDuration();
+            TimeSpan compilingBefore = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
             game.StepTimed(month);
+            double compiling = (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compilingBefore).TotalMilliseconds;
+            long allocatedInTurn = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            double paused = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
             foreach ((string name, double ms) in month)
                 times[name] = times.GetValueOrDefault(name) + ms;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"month {i + 1,2}: {month.Values.Sum(),6:F2} ms, of it {string.Join(", ", month.OrderByDescending(entry => entry.Value).Take(3).Select(entry => $"{entry.Key} {entry.Value:F2}"))}"));
+                $"month {i + 1,2}: {month.Values.Sum(),6:F2} ms ({allocatedInTurn / 1024} KB allocated, {paused:F2} ms collecting, {compiling:F2} ms compiling), of it {string.Join(", ", month.OrderByDescending(entry => entry.Value).Take(3).Select(entry => $"{entry.Key} {entry.Value:F2}"))}"));
         }
         foreach ((string name, double ms) in times.OrderByDescending(entry => entry.Value).Take(12))
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name,-36} {ms / months,8:F2} ms"));

@@ -91,7 +91,7 @@ public class GameSaver : IGameSaver, IDisposable
                 diplomacyData = _diplomacy.Data,
                 gameServicesData = new GameServicesData(new DiaryData(_diaryContainer)),
             };
-            _ = SavedRecordCopy.Of(sample);
+            _ = CapturedRecordCopy.Of(sample);
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
@@ -124,25 +124,7 @@ public class GameSaver : IGameSaver, IDisposable
     /// made for this record alone and hold only values (in a world of thousands of divisions they are most of it).
     /// The map's thousands of province records, values only, are copied directly.
     /// </summary>
-    public GameData CaptureCopy()
-    {
-        GameData live = Capture();
-        ProvinceData[] provinces = live.provinces;
-        live.provinces = [];
-        var divisions = new List<DivisionData>[live.countries.Count];
-        for (int i = 0; i < divisions.Length; i++)
-        {
-            divisions[i] = live.countries[i].divisions;
-            live.countries[i].divisions = [];
-        }
-        GameData copy = SavedRecordCopy.Of(live);
-        for (int i = 0; i < divisions.Length; i++)
-            copy.countries[i].divisions = divisions[i];
-        copy.provinces = new ProvinceData[provinces.Length];
-        for (int i = 0; i < provinces.Length; i++)
-            copy.provinces[i] = provinces[i].Snapshot();
-        return copy;
-    }
+    public GameData CaptureCopy() => CapturedRecordCopy.Of(Capture());
 
     /// <summary>The record of the running game as it stands.</summary>
     public GameData Capture()

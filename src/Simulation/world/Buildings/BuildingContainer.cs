@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using Quorvale.Core;
 
 namespace Quorvale;
@@ -42,6 +43,9 @@ public class BuildingContainer : IEnumerable<Building>
     public ReactiveProperty<float> TotalInvestmentShare { get; }
 
     /// <summary>The first building, in the city's order, of that very template object.</summary>
+    // Compiled optimised from the first call: a month turn runs it thousands of times in one step, where the
+    // tiered code was measured several times slower.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool TryGetBuiling(BuildingTemplate template, [NotNullWhen(true)] out Building? building)
     {
         IReadOnlyList<Building> list = buildings.Values;

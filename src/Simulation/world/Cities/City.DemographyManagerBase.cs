@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale.Core;
 
 namespace Quorvale;
@@ -41,6 +42,9 @@ public partial class City
         /// <summary>The workers employed in the city's buildings, always as the volumes stand now.</summary>
         public ulong BuildingWorkers
         {
+            // Compiled optimised from the first call: a month turn runs it thousands of times in one step, where the
+            // tiered code was measured several times slower.
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
             get
             {
                 // Read by the country's total after every change of free workers: no enumerator.

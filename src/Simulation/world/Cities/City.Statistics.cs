@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale.Core;
 
 namespace Quorvale;
@@ -61,30 +62,40 @@ public partial class City
 
         private void OnGDPChanged(ulong value) => GDP.Recalculate();
 
+        // Compiled optimised from the first call: a month turn runs it thousands of times in one step, where the
+        // tiered code was measured several times slower.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private static ulong SumGDP(City city)
         {
             ulong sum = 0;
-            foreach (Building building in city.Buildings)
-                sum = unchecked(sum + building.GDP.Value);
+            IReadOnlyList<Building> buildings = city.Buildings.Values;
+            for (int i = 0; i < buildings.Count; i++)
+                sum = unchecked(sum + buildings[i].GDP.Value);
             return sum;
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private static uint SumSciencePoints(City city)
         {
             uint sum = 0;
-            foreach (Building building in city.Buildings)
+            IReadOnlyList<Building> buildings = city.Buildings.Values;
+            for (int i = 0; i < buildings.Count; i++)
             {
+                Building building = buildings[i];
                 if (building.Template is ScienceBuilding science)
                     sum = unchecked(sum + Calculate.Buildings.GetSciencePointPower(science, building.Efficiency.Value, building.CurrentVolume));
             }
             return sum;
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private static uint SumMilitaryPoints(City city)
         {
             uint sum = 0;
-            foreach (Building building in city.Buildings)
+            IReadOnlyList<Building> buildings = city.Buildings.Values;
+            for (int i = 0; i < buildings.Count; i++)
             {
+                Building building = buildings[i];
                 if (building.Template is MilitaryBuilding military)
                     sum = unchecked(sum + Calculate.Buildings.GetMilitaryPointPower(military, building.Efficiency.Value, building.CurrentVolume));
             }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale.Core;
 
 namespace Quorvale;
@@ -113,6 +114,9 @@ public partial class Country
 
         private void OnMilitaryPointPowerChanged(uint value, uint previous, City city) => MilitaryPointPower.Recalculate();
 
+        // Compiled optimised from the first call: a month turn runs it thousands of times in one step, where the
+        // tiered code was measured several times slower.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private static ulong Sum(Country country, Func<City, ulong> value)
         {
             ulong sum = 0;
@@ -122,6 +126,7 @@ public partial class Country
             return sum;
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private static uint Sum(Country country, Func<City, uint> value)
         {
             uint sum = 0;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale;
 
 namespace Quorvale.Statistics;
@@ -11,19 +12,22 @@ internal static class CountryRanking
 {
     public static Country[] Rank<TKey>(CountrySystem countrySystem, Func<Country, TKey> key) where TKey : IComparable<TKey>
     {
-        int count = countrySystem.Countries.Count;
+        IReadOnlyList<Country> registry = countrySystem.InOrder;
+        int count = registry.Count;
         var countries = new Country[count];
         TKey[] keys = count == 0 ? [] : new TKey[count];
-        int index = 0;
-        foreach (Country country in countrySystem.Countries.Values)
+        for (int i = 0; i < count; i++)
         {
-            countries[index] = country;
-            keys[index++] = key(country);
+            countries[i] = registry[i];
+            keys[i] = key(registry[i]);
         }
         return ExchangeSort(countries, keys);
     }
 
     /// <summary>Sorts both arrays in place by the keys, largest first, and returns the countries.</summary>
+    // Compiled optimised from the first call: a month turn runs it thousands of times in one step, where the
+    // tiered code was measured several times slower.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Country[] ExchangeSort<TKey>(Country[] countries, TKey[] keys) where TKey : IComparable<TKey>
     {
         int count = countries.Length;

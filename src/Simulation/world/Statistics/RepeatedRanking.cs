@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale;
 
 namespace Quorvale.Statistics;
@@ -11,33 +12,32 @@ namespace Quorvale.Statistics;
 internal sealed class RepeatedRanking<TKey> where TKey : IComparable<TKey>
 {
     private readonly Func<Country, TKey> _key;
-    private Country[] _registryOrder = [];
+    private IReadOnlyList<Country>? _registry;
     private TKey[] _keys = [];
     private TKey[] _read = [];
     private Country[] _ranked = [];
 
     public RepeatedRanking(Func<Country, TKey> key) => _key = key;
 
+    // Compiled optimised from the first call: a month turn runs it thousands of times in one step, where the
+    // tiered code was measured several times slower.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Country[] Rank(CountrySystem countrySystem)
     {
-        int count = countrySystem.Countries.Count;
+        IReadOnlyList<Country> registry = countrySystem.InOrder;
+        int count = registry.Count;
         if (_read.Length != count)
             _read = new TKey[count];
-        bool sameRegistry = _registryOrder.Length == count;
-        int index = 0;
-        foreach (Country country in countrySystem.Countries.Values)
-        {
-            if (sameRegistry && !ReferenceEquals(_registryOrder[index], country))
-                sameRegistry = false;
-            _read[index++] = _key(country);
-        }
-        if (!sameRegistry || !OrderHolds())
-            return SortAfresh(countrySystem);
+        for (int i = 0; i < count; i++)
+            _read[i] = _key(registry[i]);
+        if (!ReferenceEquals(registry, _registry) || !OrderHolds())
+            return SortAfresh(registry);
         (_keys, _read) = (_read, _keys);
-        return (Country[])_ranked.Clone();
+        return Copy(_ranked);
     }
 
     // Whether the keys just read compare with each other as the keys of the last sort did.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool OrderHolds()
     {
         int moved = -1;
@@ -61,16 +61,22 @@ internal sealed class RepeatedRanking<TKey> where TKey : IComparable<TKey>
         return true;
     }
 
-    private Country[] SortAfresh(CountrySystem countrySystem)
+    private Country[] SortAfresh(IReadOnlyList<Country> registry)
     {
-        int count = _read.Length;
-        var registryOrder = new Country[count];
-        int index = 0;
-        foreach (Country country in countrySystem.Countries.Values)
-            registryOrder[index++] = country;
-        _registryOrder = registryOrder;
-        _keys = (TKey[])_read.Clone();
-        _ranked = CountryRanking.ExchangeSort((Country[])registryOrder.Clone(), (TKey[])_read.Clone());
-        return (Country[])_ranked.Clone();
+        int count = registry.Count;
+        var countries = new Country[count];
+        for (int i = 0; i < count; i++)
+            countries[i] = registry[i];
+        _registry = registry;
+        _keys = Copy(_read);
+        _ranked = CountryRanking.ExchangeSort(countries, Copy(_read));
+        return Copy(_ranked);
+    }
+
+    private static T[] Copy<T>(T[] source)
+    {
+        var copy = new T[source.Length];
+        source.AsSpan().CopyTo(copy);
+        return copy;
     }
 }

@@ -29,6 +29,30 @@ public sealed class SavedRecordCopyTests
     }
 
     [Fact]
+    public void The_background_save_copied_in_parts_writes_the_whole_copys_text_and_leaves_the_record_as_it_was()
+    {
+        GameData original = BuiltInWorld();
+        original.countries[0].divisions.Add(new DivisionData { UID = 5, templateID = "Infantry" });
+        string before = SavedJson.Serialize(original);
+        List<CountryData> countries = original.countries;
+        List<DivisionData> divisions = original.countries[0].divisions;
+
+        GameData copy = CapturedRecordCopy.Of(original);
+
+        Assert.Equal(SavedJson.Serialize(SavedRecordCopy.Of(original)), SavedJson.Serialize(copy));
+        Assert.Equal(before, SavedJson.Serialize(original));
+        Assert.Same(countries, original.countries);
+        Assert.Same(divisions, original.countries[0].divisions);
+        // The division records are the capture's own; everything else is the copy's.
+        Assert.Same(divisions, copy.countries[0].divisions);
+        original.cities[^1].buildings.Clear();
+        original.countries[^1].depot.ammunition.Add("Copied", new DepotElement(TemplateType.Division, 1f));
+        original.provinces[^1].CountryID = "Elsewhere";
+        original.diplomacyData.WorldTension = 0.99f;
+        Assert.Equal(before, SavedJson.Serialize(copy));
+    }
+
+    [Fact]
     public void The_whole_record_graph_can_be_prepared_ahead_and_copies_the_same_afterwards()
     {
         SavedJson.Prepare(typeof(GameData));

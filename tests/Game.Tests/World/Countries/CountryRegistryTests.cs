@@ -95,4 +95,27 @@ public sealed class CountryRegistryTests
 
         Assert.Equal(0, notices);
     }
+
+    [Fact]
+    public void The_countries_in_order_follow_every_change_at_once_and_stay_the_same_list_while_nothing_changes()
+    {
+        using var world = WorldBuilder.TwoCountries();
+        IReadOnlyList<Country> before = world.Countries.InOrder;
+        var seenWhileAdded = new List<string>();
+        world.Countries.CountryAdded += _ => seenWhileAdded.AddRange(world.Countries.InOrder.Select(country => country.ID));
+        var stranger = new Country(WorldRecords.Country("Gamma", IdeologyType.Socialism, new Vector2Int(-1, -1), "g"), world.Cities);
+
+        world.Countries.Remove(stranger);
+        Assert.Throws<ArgumentException>(() =>
+            world.AddCountry(WorldRecords.Country("Alpha", IdeologyType.Liberalism, new Vector2Int(0, 0), "x")));
+        Assert.Same(before, world.Countries.InOrder);
+
+        world.CountryFactory.Delete(world.Alpha);
+        Assert.Equal(new[] { WorldBuilder.BetaID }, world.Countries.InOrder.Select(country => country.ID));
+        world.AddCountry(WorldRecords.Country("Delta", IdeologyType.Communism, new Vector2Int(2, 2), "d"));
+
+        Assert.Equal(new[] { WorldBuilder.AlphaID, WorldBuilder.BetaID }, before.Select(country => country.ID));
+        Assert.Equal(new[] { WorldBuilder.BetaID, "Delta_Communism" }, seenWhileAdded);
+        Assert.Equal(world.Countries.Countries.Values, world.Countries.InOrder);
+    }
 }

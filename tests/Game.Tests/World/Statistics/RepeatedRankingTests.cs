@@ -48,6 +48,14 @@ public sealed class RepeatedRankingTests
                 {
                     Make();
                 }
+                else if (what == 4 && countries.Count > 1)
+                {
+                    // One leaves and one joins between two rankings: as many countries, not the same ones.
+                    Country gone = countries[random.Next(countries.Count)];
+                    countries.Remove(gone);
+                    registry.Remove(gone);
+                    Make();
+                }
                 else if (what == 2)
                 {
                     // Two keys at once, as no notice gives, still sorts right.
@@ -61,7 +69,8 @@ public sealed class RepeatedRankingTests
 
                 Country[] ranked = ranking.Rank(registry);
 
-                Assert.Equal(CountryRanking.Rank(registry, country => keys[country]), ranked);
+                Country[] registered = registry.Countries.Values.ToArray();
+                Assert.Equal(CountryRanking.ExchangeSort(registered, registered.Select(country => keys[country]).ToArray()), ranked);
             }
         }
         finally

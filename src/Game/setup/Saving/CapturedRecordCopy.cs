@@ -1,0 +1,54 @@
+using Quorvale.Engine.Content;
+
+namespace Quorvale;
+
+/// <summary>
+/// Copies a captured game record so that it shares nothing the game goes on changing, as one structural copy of the
+/// whole record would, in three parts: the countries, the map's province records and the rest. The division
+/// records of the countries are not copied: the capture made them for this record alone, and they hold only values
+/// (in a world of thousands of divisions they are most of it). The province records, values only, are copied
+/// directly. The captured record is left as it was.
+/// </summary>
+internal static class CapturedRecordCopy
+{
+    public static GameData Of(GameData live)
+    {
+        ProvinceData[] provinces = live.provinces;
+        List<CountryData> countries = live.countries;
+        live.provinces = [];
+        live.countries = [];
+        GameData copy;
+        try
+        {
+            copy = SavedRecordCopy.Of(live);
+        }
+        finally
+        {
+            live.provinces = provinces;
+            live.countries = countries;
+        }
+        copy.countries = new List<CountryData>(countries.Count);
+        foreach (CountryData country in countries)
+            copy.countries.Add(WithoutItsDivisions(country));
+        copy.provinces = new ProvinceData[provinces.Length];
+        for (int i = 0; i < provinces.Length; i++)
+            copy.provinces[i] = provinces[i].Snapshot();
+        return copy;
+    }
+
+    private static CountryData WithoutItsDivisions(CountryData country)
+    {
+        List<DivisionData> divisions = country.divisions;
+        country.divisions = [];
+        try
+        {
+            CountryData copy = SavedRecordCopy.Of(country);
+            copy.divisions = divisions;
+            return copy;
+        }
+        finally
+        {
+            country.divisions = divisions;
+        }
+    }
+}
