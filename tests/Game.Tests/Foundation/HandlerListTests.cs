@@ -14,6 +14,10 @@ public class HandlerListTests
     [InlineData("+a +b +c a>-b ! !")]                           // removed while raised: still called in that raise
     [InlineData("+a +b a>+c ! ! -c !")]                         // added while raised: called from the next raise on
     [InlineData("+a +b b>-a b>+a ! ! !")]                       // a handler moved to the end while raised
+    [InlineData("+a +b +c c>-c ! ! +c !")]                      // the last one leaves while it is called
+    [InlineData("+a +b +c b>-c ! !")]                           // the last one leaves before it is called
+    [InlineData("+a +b +c b>-c b>+d ! !")]                      // one added where one left, while raised
+    [InlineData("+a +b c>+d +c c>-c ! ! !")]                    // the last one hands its place to another
     [InlineData("-a ! +a -b ! -a -a !")]                        // removals of what is not there change nothing
     [InlineData("+a +b +c +d +e +f +g +h +i ! -e -a -i ! +a !")] // beyond the first room
     public void Calls_what_a_multicast_delegate_calls(string script)

@@ -10,8 +10,11 @@ public sealed class HandlerList<T> where T : Delegate
 {
     private T[] _items = [];
     private int _count;
-    // Invocations under way over the current array; a change while there are any writes to a copy instead.
+    // Invocations under way over the current array, and the most handlers any of them calls. While there are any,
+    // the array changes in place only past what they read (a handler leaving from the end, one added after it);
+    // any other change writes to a copy.
     private int _readers;
+    private int _readLength;
 
     public int Count => _count;
 
@@ -21,12 +24,12 @@ public sealed class HandlerList<T> where T : Delegate
             return;
         if (handler.HasSingleTarget)
         {
-            MakeWritable(_count + 1);
+            MakeAppendable(_count + 1);
             _items[_count++] = handler;
             return;
         }
         Delegate[] parts = handler.GetInvocationList();
-        MakeWritable(_count + parts.Length);
+        MakeAppendable(_count + parts.Length);
         foreach (Delegate part in parts)
             _items[_count++] = (T)part;
     }
@@ -60,18 +63,23 @@ public sealed class HandlerList<T> where T : Delegate
 
     /// <summary>
     /// The handlers as they stand, for one invocation; pass the result to <see cref="End"/> afterwards. An invocation
-    /// that never ends (a handler threw) costs only a copy at the next change.
+    /// that never ends (a handler threw) only makes later changes copy more often.
     /// </summary>
     public Invocation Begin()
     {
-        _readers++;
+        if (_readers++ == 0 || _count > _readLength)
+            _readLength = _count;
         return new Invocation(_items, _count);
     }
 
     public void End(Invocation invocation)
     {
-        if (ReferenceEquals(invocation.Items, _items))
-            _readers--;
+        if (!ReferenceEquals(invocation.Items, _items) || --_readers > 0)
+            return;
+        // Handlers that left from the end while it was read are let go now.
+        if (_readLength > _count)
+            Array.Clear(_items, _count, _readLength - _count);
+        _readLength = 0;
     }
 
     private bool Matches(int start, Delegate[] parts)
@@ -86,10 +94,22 @@ public sealed class HandlerList<T> where T : Delegate
 
     private void RemoveRun(int start, int length)
     {
+        if (_readers > 0 && start + length == _count)
+        {
+            _count = start;
+            return;
+        }
         MakeWritable(_count);
         Array.Copy(_items, start + length, _items, start, _count - start - length);
         _count -= length;
         Array.Clear(_items, _count, length);
+    }
+
+    private void MakeAppendable(int size)
+    {
+        if (_readers > 0 && _count >= _readLength && size <= _items.Length)
+            return;
+        MakeWritable(size);
     }
 
     private void MakeWritable(int size)
@@ -100,6 +120,7 @@ public sealed class HandlerList<T> where T : Delegate
         Array.Copy(_items, items, _count);
         _items = items;
         _readers = 0;
+        _readLength = 0;
     }
 
     /// <summary>The handlers one invocation calls.</summary>
