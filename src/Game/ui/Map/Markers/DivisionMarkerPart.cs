@@ -38,6 +38,9 @@ public abstract class DivisionMarkerPart : UIElement
     protected override void OnDisable()
     {
         base.OnDisable();
+        // A part that never followed a division has no bit yet, and nothing to leave.
+        if (_part == 0)
+            return;
         var followed = new List<Division>();
         _marker.Followers.CopyFollowed(Part, followed);
         foreach (var division in followed)
