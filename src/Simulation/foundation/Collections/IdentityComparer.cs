@@ -3,9 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Quorvale.Core;
 
 /// <summary>
-/// Object identity as a comparer of <typeparamref name="T"/> itself: a set of one type called through
-/// <see cref="ReferenceEqualityComparer"/>, a comparer of objects, pays for a variant interface call on every hash
-/// and every comparison.
+/// Object identity as a comparer of <typeparamref name="T"/> itself, for sets and maps of objects that are equal
+/// only to themselves.
 /// </summary>
 public sealed class IdentityComparer<T> : IEqualityComparer<T> where T : class
 {

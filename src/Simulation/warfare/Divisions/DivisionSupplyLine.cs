@@ -14,7 +14,8 @@ public sealed class DivisionSupplyLine : IReadOnlyList<Province>
     /// <summary>A copy of <paramref name="line"/>, which reads from the division's tile to the source.</summary>
     public DivisionSupplyLine(IReadOnlyList<Province> line)
     {
-        _fromSource = new List<Province>(line.Count);
+        // Room for the few provinces a march adds before the line is searched again.
+        _fromSource = new List<Province>(line.Count + DivisionSupply.LineSlack);
         for (int i = line.Count - 1; i >= 0; i--)
             _fromSource.Add(line[i]);
     }
