@@ -22,6 +22,8 @@ public abstract class Component
     internal bool IsStartPending;
     internal int UpdateSlot = -1;
     internal int LateUpdateSlot = -1;
+    // Set once a routine is started for the component: a component that never started one has none to stop.
+    internal bool HasStartedRoutines;
 
     public GameObject GameObject => _gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not attached to an object.");
 

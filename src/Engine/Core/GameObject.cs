@@ -11,6 +11,8 @@ public sealed class GameObject
 
     private readonly List<Component> _components = new();
     private readonly List<GameObject> _children = new();
+    // Where the object was put among its siblings; removals before it only move it towards the front.
+    private int _siblingHint;
     private bool _activeSelf = true;
 
     internal bool CachedActiveInHierarchy = true;
@@ -166,7 +168,7 @@ public sealed class GameObject
             throw new InvalidOperationException($"'{Name}' cannot become a child of itself or of its descendant.");
         var oldScene = Scene;
         var oldLifecycle = Lifecycle;
-        Parent?._children.Remove(this);
+        Parent?.RemoveChild(this);
         if (Parent is null)
             oldScene?.RemoveRoot(this);
         Parent = parent;
@@ -189,7 +191,7 @@ public sealed class GameObject
         var oldLifecycle = Lifecycle;
         if (Parent is not null)
         {
-            Parent._children.Remove(this);
+            Parent.RemoveChild(this);
             Parent = null;
         }
         else
@@ -208,7 +210,7 @@ public sealed class GameObject
     {
         if (Parent is not null)
         {
-            Parent._children.Remove(this);
+            Parent.RemoveChild(this);
             Insert(Parent._children, index);
         }
         else
@@ -250,7 +252,7 @@ public sealed class GameObject
     internal void Detach()
     {
         if (Parent is not null)
-            Parent._children.Remove(this);
+            Parent.RemoveChild(this);
         else
             Scene?.RemoveRoot(this);
         Parent = null;
@@ -266,9 +268,39 @@ public sealed class GameObject
     private void Insert(List<GameObject> siblings, int index)
     {
         if (index < 0 || index > siblings.Count)
+        {
+            _siblingHint = siblings.Count;
             siblings.Add(this);
+        }
         else
+        {
+            _siblingHint = index;
             siblings.Insert(index, this);
+        }
+    }
+
+    // A parent of thousands of route lines loses some of them every frame: the child is looked for from where it
+    // was put, back towards the front, and only then behind that.
+    private void RemoveChild(GameObject child)
+    {
+        int count = _children.Count;
+        int hint = Math.Min(child._siblingHint, count - 1);
+        for (int i = hint; i >= 0; i--)
+        {
+            if (ReferenceEquals(_children[i], child))
+            {
+                _children.RemoveAt(i);
+                return;
+            }
+        }
+        for (int i = hint + 1; i < count; i++)
+        {
+            if (ReferenceEquals(_children[i], child))
+            {
+                _children.RemoveAt(i);
+                return;
+            }
+        }
     }
 
     public override string ToString() => Name;

@@ -17,6 +17,7 @@ public sealed class RoutineScheduler
 
     internal Routine Start(Component owner, IEnumerator body)
     {
+        owner.HasStartedRoutines = true;
         var routine = new Routine(owner, body);
         if (routine.Step(_clock))
             _routines.Add(routine);
@@ -25,6 +26,8 @@ public sealed class RoutineScheduler
 
     internal void StopAll(Component owner)
     {
+        if (!owner.HasStartedRoutines)
+            return;
         for (int i = 0; i < _routines.Count; i++)
             if (_routines[i].Owner == owner)
                 _routines[i].Stop();

@@ -4,9 +4,13 @@ namespace Quorvale.Engine.Rendering;
 /// changes while enabled moves to its new place before the next drawing.</summary>
 internal sealed class DrawableList
 {
-    private readonly List<(IDrawable Drawable, int Order, long Sequence)> _items = new();
+    // A removed drawable leaves a hole (no drawable, its keys kept, so the list stays sorted) that the next drawing
+    // closes in one pass: a scene of thousands of route lines loses some of them every frame, and taking each out
+    // at once would shift all that follow it.
+    private readonly List<(IDrawable? Drawable, int Order, long Sequence)> _items = new();
+    private int _holes;
 
-    public int Count => _items.Count;
+    public int Count => _items.Count - _holes;
 
     public void Add(IDrawable drawable, long sequence)
     {
@@ -23,7 +27,8 @@ internal sealed class DrawableList
         {
             if (ReferenceEquals(_items[i].Drawable, drawable))
             {
-                _items.RemoveAt(i);
+                _items[i] = _items[i] with { Drawable = null };
+                _holes++;
                 return;
             }
         }
@@ -31,10 +36,13 @@ internal sealed class DrawableList
 
     public void DrawAll(IRenderer renderer)
     {
+        CloseHoles();
         ResortChangedOrders();
         for (int i = 0; i < _items.Count; i++)
         {
-            var drawable = _items[i].Drawable;
+            // A drawable removed by another one's drawing is skipped.
+            if (_items[i].Drawable is not { } drawable)
+                continue;
             try
             {
                 drawable.Draw(renderer);
@@ -46,13 +54,30 @@ internal sealed class DrawableList
         }
     }
 
+    private void CloseHoles()
+    {
+        if (_holes == 0)
+            return;
+        int next = 0;
+        for (int i = 0; i < _items.Count; i++)
+        {
+            if (_items[i].Drawable is null)
+                continue;
+            if (i != next)
+                _items[next] = _items[i];
+            next++;
+        }
+        _items.RemoveRange(next, _items.Count - next);
+        _holes = 0;
+    }
+
     private void ResortChangedOrders()
     {
         bool changed = false;
         for (int i = 0; i < _items.Count; i++)
         {
             var item = _items[i];
-            int order = item.Drawable.DrawOrder;
+            int order = item.Drawable!.DrawOrder;
             if (order != item.Order)
             {
                 _items[i] = item with { Order = order };
@@ -75,6 +100,6 @@ internal sealed class DrawableList
         }
     }
 
-    private static bool Precedes((IDrawable Drawable, int Order, long Sequence) a, (IDrawable Drawable, int Order, long Sequence) b) =>
+    private static bool Precedes((IDrawable? Drawable, int Order, long Sequence) a, (IDrawable? Drawable, int Order, long Sequence) b) =>
         a.Order < b.Order || (a.Order == b.Order && a.Sequence < b.Sequence);
 }

@@ -1,3 +1,5 @@
+using Quorvale.Core;
+
 namespace Quorvale;
 
 /// <summary>
@@ -9,6 +11,8 @@ public class Division
 {
     private readonly IDivisionBattles _battles;
     private DivisionTiles? _tiles;
+    // Route lines and views come and go while the division lives; a delegate would be rebuilt at each of them.
+    private HandlerList<OnValueChange<Division>>? _onDeleted;
 
     /// <summary>Builds the division from its record; the factory registers it (see <c>DivisionFactory.Create</c>).</summary>
     public Division(DivisionData data, DivisionServices services)
@@ -32,7 +36,11 @@ public class Division
     public event OnValueChange<Division>? onConscripted;
 
     /// <summary>Raised once, at the start of <see cref="Delete"/>, before the division leaves its battle, army and country.</summary>
-    public event OnValueChange<Division>? onDeleted;
+    public event OnValueChange<Division>? onDeleted
+    {
+        add => (_onDeleted ??= new()).Add(value);
+        remove => _onDeleted?.Remove(value);
+    }
 
     /// <summary>The highest UID issued or loaded in this run of the program; never lowered.</summary>
     public static ulong MaxDivisionUID { get; internal set; }
@@ -86,13 +94,23 @@ public class Division
     /// </summary>
     public void Delete()
     {
-        onDeleted?.Invoke(this);
+        RaiseDeleted();
         Health.onHealthChanged -= OnHealthChanged;
         if (Battle is not null)
             _battles.RemoveFromSide(this);
         if (Army.IsAttached)
             Army.DetachFromArmy();
         Owner.Country.Divisions.Remove(UID);
+    }
+
+    private void RaiseDeleted()
+    {
+        if (_onDeleted is null)
+            return;
+        var handlers = _onDeleted.Begin();
+        for (int i = 0; i < handlers.Count; i++)
+            handlers[i](this);
+        _onDeleted.End(handlers);
     }
 
     private void OnHealthChanged(float health)

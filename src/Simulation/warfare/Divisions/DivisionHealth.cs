@@ -1,3 +1,5 @@
+using Quorvale.Core;
+
 namespace Quorvale;
 
 /// <summary>A division's organisation and health, each kept within 0..1 by its setter.</summary>
@@ -5,6 +7,8 @@ public class DivisionHealth
 {
     private float organization;
     private float health;
+    // The marker of the division's tile follows its health, so a marching division is subscribed to at every move.
+    private HandlerList<OnValueChange<float>>? _onHealthChanged;
 
     /// <summary>Takes the record's values as they are, without clamping.</summary>
     public DivisionHealth(float organization, float health)
@@ -17,7 +21,11 @@ public class DivisionHealth
     public event OnValueChange<float>? onOrganizationChanged;
 
     /// <summary>Raised with the stored value on every set; the division deletes itself when it reports 0.</summary>
-    public event OnValueChange<float>? onHealthChanged;
+    public event OnValueChange<float>? onHealthChanged
+    {
+        add => (_onHealthChanged ??= new()).Add(value);
+        remove => _onHealthChanged?.Remove(value);
+    }
 
     public float OrganizationPercent
     {
@@ -35,7 +43,17 @@ public class DivisionHealth
         set
         {
             health = System.Math.Clamp(value, 0f, 1f);
-            onHealthChanged?.Invoke(health);
+            RaiseHealthChanged(health);
         }
+    }
+
+    private void RaiseHealthChanged(float stored)
+    {
+        if (_onHealthChanged is null)
+            return;
+        var handlers = _onHealthChanged.Begin();
+        for (int i = 0; i < handlers.Count; i++)
+            handlers[i](stored);
+        _onHealthChanged.End(handlers);
     }
 }

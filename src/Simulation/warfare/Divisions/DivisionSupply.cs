@@ -19,7 +19,7 @@ public class DivisionSupply
     public const int LineSlack = 4;
 
     private readonly DivisionServices? _services;
-    private List<Province>? _line;
+    private DivisionSupplyLine? _line;
     private int _searchedLength;
 
     public DivisionSupply(Division division, SupplyStatus status, DivisionServices? services = null)
@@ -40,6 +40,7 @@ public class DivisionSupply
 
     public SupplyStatus Status { get; private set; }
 
+    /// <summary>The line from the division's tile to the source; a new object at every search that stores one.</summary>
     public IReadOnlyList<Province>? Line => _line;
 
     /// <summary>
@@ -48,7 +49,7 @@ public class DivisionSupply
     /// </summary>
     public void ChangeSupplyStatus(SupplyStatus status, IReadOnlyList<Province>? line)
     {
-        _line = line is null ? null : new List<Province>(line);
+        _line = line is null ? null : new DivisionSupplyLine(line);
         _searchedLength = line?.Count ?? 0;
         Status = status;
         onStatusChanged?.Invoke(Division, status);
@@ -58,40 +59,30 @@ public class DivisionSupply
     // line cuts the line back to it, so marching in circles never lengthens it.
     private void OnRelocated(Division division, IPlatform platform)
     {
-        if (_line is not { Count: > 0 } line || platform is not Province province || ReferenceEquals(line[0], province))
+        if (_line is not { Count: > 0 } line || platform is not Province province || ReferenceEquals(line.Head, province))
             return;
         if (line.Count == 1)
         {
-            if (DivisionServices.AreNeighbors(line[0].Coordinate, province.Coordinate))
-                line.Insert(0, province);
+            if (DivisionServices.AreNeighbors(line.Head.Coordinate, province.Coordinate))
+                line.Extend(province);
             return;
         }
-        int onLine = IndexOnLine(line, province);
+        int onLine = line.StepsTo(province);
         if (onLine > 0)
-            line.RemoveRange(0, onLine);
-        else if (DivisionServices.AreNeighbors(line[1].Coordinate, province.Coordinate))
-            line[0] = province;
+            line.CutBack(onLine);
+        else if (DivisionServices.AreNeighbors(line.AfterHead.Coordinate, province.Coordinate))
+            line.ReplaceHead(province);
         else
-            line.Insert(0, province);
+            line.Extend(province);
         if (HasOutgrown(line))
             SearchAgain(province);
     }
 
-    private static int IndexOnLine(List<Province> line, Province province)
-    {
-        for (int i = 1; i < line.Count; i++)
-        {
-            if (ReferenceEquals(line[i], province))
-                return i;
-        }
-        return -1;
-    }
-
-    private bool HasOutgrown(List<Province> line)
+    private bool HasOutgrown(DivisionSupplyLine line)
     {
         if (_services is null || line.Count <= _searchedLength + LineSlack)
             return false;
-        int distance = DivisionServices.HexSteps(line[0].Coordinate, line[^1].Coordinate);
+        int distance = DivisionServices.HexSteps(line.Head.Coordinate, line.Source.Coordinate);
         return line.Count > LineGrowthFactor * (distance + 1) + LineSlack;
     }
 
@@ -101,7 +92,7 @@ public class DivisionSupply
         List<Province>? fresh = SupplyLineSearch.Find(_services!.Tilemap, _services.Algorithms, start, Division.Owner.Country);
         if (fresh is { Count: > 0 })
         {
-            _line = new List<Province>(fresh);
+            _line = new DivisionSupplyLine(fresh);
         }
         _searchedLength = _line!.Count;
     }

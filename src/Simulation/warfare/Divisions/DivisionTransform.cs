@@ -1,4 +1,5 @@
 using Assets.Scripts.Tiles;
+using Quorvale.Core;
 using Quorvale.Engine.Core;
 using Quorvale.Exceptions;
 
@@ -16,6 +17,8 @@ public class DivisionTransform
     private Queue<Province>? _stepQueue;
     private Province? _stepHead;
     private uint _step;
+    // Route lines come and go at every order; a delegate would be rebuilt at each of them.
+    private HandlerList<RelocatedHandler>? _relocated;
 
     public DivisionTransform(Division division, DivisionData data, DivisionServices services)
     {
@@ -44,7 +47,11 @@ public class DivisionTransform
     public delegate void PathChangedHandler(Division division, IEnumerable<Province> path);
 
     /// <summary>Raised after the division changed tile.</summary>
-    public event RelocatedHandler? DivisionRelocated;
+    public event RelocatedHandler? DivisionRelocated
+    {
+        add => (_relocated ??= new()).Add(value);
+        remove => _relocated?.Remove(value);
+    }
 
     /// <summary>Raised after a new route was planned.</summary>
     public event PathChangedHandler? PathChanged;
@@ -131,7 +138,17 @@ public class DivisionTransform
         platform.DivisionContainer.AddDivision(Division);
         if (former is SeaPlatform sea && sea.DivisionContainer.IsEmpty)
             _services.Tilemap.SeaPlatformSystem.Delete(sea);
-        DivisionRelocated?.Invoke(Division, platform);
+        RaiseRelocated(platform);
+    }
+
+    private void RaiseRelocated(IPlatform platform)
+    {
+        if (_relocated is null)
+            return;
+        var handlers = _relocated.Begin();
+        for (int i = 0; i < handlers.Count; i++)
+            handlers[i](Division, platform);
+        _relocated.End(handlers);
     }
 
     /// <summary>A division attacking in a ground battle leaves that attack; otherwise nothing.</summary>

@@ -176,6 +176,39 @@ public sealed class DivisionMarkerTests : IDisposable
     }
 
     [Fact]
+    public void The_parts_follow_each_division_of_the_marker_once_and_only_while_switched_on()
+    {
+        var first = _world.Spawn(_world.Alpha, 1, 1, health: 1f);
+        var marker = _world.Show(1, 1)!;
+        var bar = marker.GameObject.FindChild("HealthBack")!.FindChild("Health")!.GetComponent<Image>()!;
+        var health = marker.GameObject.GetComponentInChildren<DivisionHealthView>(includeInactive: true)!;
+        var second = _world.Spawn(_world.Alpha, 1, 1, health: 0.5f);
+        var stranger = _world.Spawn(_world.Alpha, 3, 1, health: 0.1f);
+
+        // A removal request for a division the marker does not hold reaches no part.
+        marker.Divisions.Remove(stranger);
+        Assert.Equal(0.75f, bar.FillAmount, 4);
+
+        // Switched off, the bar hears no damage; switched on again it counts the tile afresh and follows it again.
+        health.Enabled = false;
+        second.Health.HealthPercent = 0.3f;
+        health.Enabled = true;
+        Assert.Equal(0.65f, bar.FillAmount, 4);
+        first.Health.HealthPercent = 0.7f;
+        _world.World.Steps();
+        Assert.Equal(0.5f, bar.FillAmount, 4);
+
+        // A division that left while the bar was off is not counted when it comes back on; the one left is followed.
+        health.Enabled = false;
+        second.Delete();
+        health.Enabled = true;
+        Assert.Equal(first.Health.HealthPercent, bar.FillAmount, 4);
+        first.Health.HealthPercent = 0.9f;
+        _world.World.Steps();
+        Assert.Equal(0.9f, bar.FillAmount, 4);
+    }
+
+    [Fact]
     public void A_fog_of_war_state_out_of_range_is_refused_naming_it()
     {
         _world.Fog = (FogOfWarState)7;

@@ -12,13 +12,19 @@ namespace Quorvale.Divisions.View;
 public abstract class DivisionMarkerPart : UIElement
 {
     [SerializeField] private DivisionVisualizer _marker = null!;
-    // A set: a tile of a hundred divisions is left one division at a time.
-    private readonly HashSet<Division> _followed = new(ReferenceEqualityComparer.Instance);
+    // The divisions this part follows are kept in the marker's table, under this part's bit (0 until first asked).
+    private int _part;
 
     public DivisionVisualizer Marker => _marker;
 
     /// <summary>The marker this part belongs to, set when the template is built.</summary>
-    public void SetMarker(DivisionVisualizer marker) => _marker = marker;
+    public void SetMarker(DivisionVisualizer marker)
+    {
+        _marker = marker;
+        _part = 0;
+    }
+
+    private int Part => _part != 0 ? _part : _part = _marker.Followers.NewPart();
 
     protected override void OnEnable()
     {
@@ -32,9 +38,15 @@ public abstract class DivisionMarkerPart : UIElement
     protected override void OnDisable()
     {
         base.OnDisable();
-        foreach (var division in _followed)
+        // A part that never followed a division has no bit yet, and nothing to leave.
+        if (_part == 0)
+            return;
+        var followed = new List<Division>();
+        _marker.Followers.CopyFollowed(Part, followed);
+        foreach (var division in followed)
             Unfollow(division);
-        _followed.Clear();
+        foreach (var division in followed)
+            _marker.Followers.Remove(division, Part);
     }
 
     /// <summary>The marker was filled with its tile's divisions.</summary>
@@ -69,7 +81,7 @@ public abstract class DivisionMarkerPart : UIElement
 
     private void OnRemoved(Division division)
     {
-        if (!_followed.Remove(division))
+        if (!_marker.Followers.Remove(division, Part))
             return;
         Unfollow(division);
         OnDivisionRemoved(division);
@@ -77,7 +89,7 @@ public abstract class DivisionMarkerPart : UIElement
 
     private void StartFollowing(Division division)
     {
-        _followed.Add(division);
+        _marker.Followers.Add(division, Part);
         Follow(division);
     }
 }

@@ -27,6 +27,9 @@ public class DivisionVisualizer : Visualizer<IEnumerable<Division>>, IDivisionMa
 
     public ReactiveList<Division> Divisions { get; } = new();
 
+    /// <summary>Which of the marker's parts follow which divisions.</summary>
+    internal MarkerFollowers Followers { get; } = new();
+
     /// <summary>False while the marker waits in the pool.</summary>
     public bool IsShown => CanvasGroup.Alpha > 0f;
 

@@ -24,6 +24,9 @@ public class FogOfWarDivisionVisualizerFactory : DivisionVisualizerFactory
     public override void Show(IPlatform platform)
     {
         ArgumentNullException.ThrowIfNull(platform);
+        // A tile that shows its marker keeps it: no need to ask what the player sees on every arrival there.
+        if (platform.DivisionContainer.Visualizer is not null)
+            return;
         var state = _settings.Game.FOWState.Value;
         bool shown = state switch
         {
