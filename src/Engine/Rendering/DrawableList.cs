@@ -5,6 +5,7 @@ namespace Quorvale.Engine.Rendering;
 internal sealed class DrawableList
 {
     private readonly List<(IDrawable Drawable, int Order, long Sequence)> _items = new();
+    private Retained.RetainedLayer? _layer;
 
     public int Count => _items.Count;
 
@@ -32,17 +33,37 @@ internal sealed class DrawableList
     public void DrawAll(IRenderer renderer)
     {
         ResortChangedOrders();
+        bool retaining = renderer.RetainsStillLayers;
         for (int i = 0; i < _items.Count; i++)
         {
-            var drawable = _items[i].Drawable;
-            try
+            if (retaining && _items[i].Drawable is IReplayableDrawable)
             {
-                drawable.Draw(renderer);
+                // The first run of replayable drawables is one layer; any later run is drawn as it comes.
+                retaining = false;
+                int end = i + 1;
+                while (end < _items.Count && _items[end].Drawable is IReplayableDrawable)
+                    end++;
+                (_layer ??= new Retained.RetainedLayer()).Draw(this, i, end, renderer);
+                i = end - 1;
+                continue;
             }
-            catch (Exception exception)
-            {
-                Core.Log.Exception(exception, $"Draw of {drawable}");
-            }
+            DrawOne(i, renderer);
+        }
+    }
+
+    /// <summary>Draws the drawable at <paramref name="index"/>; a failure is logged and reported as false.</summary>
+    internal bool DrawOne(int index, IRenderer renderer)
+    {
+        var drawable = _items[index].Drawable;
+        try
+        {
+            drawable.Draw(renderer);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Core.Log.Exception(exception, $"Draw of {drawable}");
+            return false;
         }
     }
 
