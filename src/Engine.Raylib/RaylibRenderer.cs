@@ -17,8 +17,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private const int RoundedSegments = 8;
     private const int SweepInterval = 300;
 
-    /// <summary>The size from which drawing a whole render texture leaves driver scratch memory worth returning.</summary>
-    internal const long LargeTargetBytes = 8L * 1024 * 1024;
+    /// <summary>The size from which drawing a whole render texture leaves driver scratch memory worth returning (an
+    /// interface layer of the window's size counts).</summary>
+    internal const long LargeTargetBytes = 2L * 1024 * 1024;
 
     private readonly FontSet _fonts;
     private readonly RendererTargetStack _targets = new(Vector2.Zero);

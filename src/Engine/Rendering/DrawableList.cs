@@ -33,13 +33,13 @@ internal sealed class DrawableList
     public void DrawAll(IRenderer renderer)
     {
         ResortChangedOrders();
-        bool retaining = renderer.RetainsStillLayers;
+        bool layerDrawn = false;
         for (int i = 0; i < _items.Count; i++)
         {
-            if (retaining && _items[i].Drawable is IReplayableDrawable)
+            if (!layerDrawn && _items[i].Drawable is IReplayableDrawable && renderer.RetainsStillLayers)
             {
                 // The first run of replayable drawables is one layer; any later run is drawn as it comes.
-                retaining = false;
+                layerDrawn = true;
                 int end = i + 1;
                 while (end < _items.Count && _items[end].Drawable is IReplayableDrawable)
                     end++;
@@ -50,6 +50,9 @@ internal sealed class DrawableList
             DrawOne(i, renderer);
         }
     }
+
+    /// <summary>Gives back the texture a still layer was shown from (the scene is over).</summary>
+    public void ReleaseLayer() => _layer?.Release();
 
     /// <summary>Draws the drawable at <paramref name="index"/>; a failure is logged and reported as false.</summary>
     internal bool DrawOne(int index, IRenderer renderer)

@@ -40,12 +40,15 @@ internal sealed class CoverageGrid
             return;
         int left = Math.Max(0, (int)MathF.Floor(rect.X / CellSize));
         int top = Math.Max(0, (int)MathF.Floor(rect.Y / CellSize));
-        int right = Math.Min(_columns - 1, (int)MathF.Floor(MathF.Min(rect.Right, int.MaxValue / 2) / CellSize));
-        int bottom = Math.Min(_rows - 1, (int)MathF.Floor(MathF.Min(rect.Bottom, int.MaxValue / 2) / CellSize));
+        int right = Math.Min(_columns - 1, LastCell(rect.Right));
+        int bottom = Math.Min(_rows - 1, LastCell(rect.Bottom));
         for (int row = top; row <= bottom; row++)
             for (int column = left; column <= right; column++)
                 _covered[row * _columns + column] = true;
     }
+
+    // The cell holding the last pixel before an edge: an edge on a cell boundary does not reach into the next cell.
+    private static int LastCell(float edge) => (int)MathF.Ceiling(MathF.Min(edge, int.MaxValue / 2) / CellSize) - 1;
 
     /// <summary>Turns the marked cells into <see cref="Parts"/>.</summary>
     public void Finish()
