@@ -41,6 +41,17 @@ public static class Program
                 MemoryReport.Print(session);
                 return 0;
             }
+            if (args.Length > 1 && args[0] == "frames")
+            {
+                // Frames at one zoom and nothing else, for a profiler to watch.
+                float size = args[1] switch { "out" => session.MaxSize, "in" => session.MinSize, _ => Setup.Scenes.GameScene.StartCameraSize };
+                int count = args.Length > 2 ? int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 2000;
+                var watch = System.Diagnostics.Stopwatch.StartNew();
+                for (int i = 0; i < count; i++)
+                    session.DrawGameFrame(size);
+                Console.WriteLine($"{count} frames at {args[1]}: {watch.Elapsed.TotalMilliseconds / count:F2} ms a frame");
+                return 0;
+            }
             var job = Job.ShortRun.WithToolchain(new InProcessNoEmitToolchain(TimeSpan.FromMinutes(3), logOutput: true)).WithId("short-in-process");
             var config = DefaultConfig.Instance
                 .AddJob(job)

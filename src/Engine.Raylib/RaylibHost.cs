@@ -19,6 +19,14 @@ public sealed class RaylibHost : IDisposable
     private DisplaySettings? _display;
     private bool _disposed;
 
+    /// <summary>Frames since a large render texture was last drawn whole, or -1 when its scratch memory was handed
+    /// back already.</summary>
+    private int _framesSinceLargeDraw = -1;
+
+    /// <summary>Frames without another large draw before the driver's scratch memory is handed back: an interface
+    /// layer drawn again every few frames while the game runs would otherwise pay for it each time.</summary>
+    internal const int FramesToSettle = 10;
+
     public RaylibHost(WindowOptions? options = null)
     {
         _options = options ?? new WindowOptions();
@@ -92,10 +100,15 @@ public sealed class RaylibHost : IDisposable
     public void RunFrame(GameEngine engine)
     {
         Bind(engine.Display);
-        // The frame before drew a whole large render texture and has been presented: its scratch memory is free.
+        // Frames before drew a whole large render texture and have been presented: their scratch memory is free.
         if (_renderer.LargeTargetRedrawn)
         {
             _renderer.LargeTargetRedrawn = false;
+            _framesSinceLargeDraw = 0;
+        }
+        else if (_framesSinceLargeDraw >= 0 && ++_framesSinceLargeDraw >= FramesToSettle)
+        {
+            _framesSinceLargeDraw = -1;
             NativeHeap.ReturnFreeMemory();
         }
         RL.BeginDrawing();

@@ -17,8 +17,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private const int RoundedSegments = 8;
     private const int SweepInterval = 300;
 
-    /// <summary>The size from which drawing a whole render texture leaves driver scratch memory worth returning.</summary>
-    internal const long LargeTargetBytes = 8L * 1024 * 1024;
+    /// <summary>The size from which drawing a whole render texture leaves driver scratch memory worth returning (an
+    /// interface layer of the window's size counts).</summary>
+    internal const long LargeTargetBytes = 2L * 1024 * 1024;
 
     private readonly FontSet _fonts;
     private readonly RendererTargetStack _targets = new(Vector2.Zero);
@@ -44,6 +45,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     private bool InWorld => _targets.Current.View is not null;
+
+    public bool RetainsStillLayers => true;
 
     public void Clear(Color color)
     {
@@ -100,17 +103,40 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void DrawRenderTexture(RenderTexture texture, RectF source, RectF destination, Color tint)
     {
+        if (DrawableTarget(texture) is not { } gpu)
+            return;
+        RL.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        DrawFromTarget(gpu, texture, source, destination, Premultiplied(tint));
+        ApplyBlending();
+    }
+
+    public void DrawRenderTextureParts(RenderTexture texture, IReadOnlyList<RectF> parts, Color tint)
+    {
+        if (DrawableTarget(texture) is not { } gpu)
+            return;
+        var color = Premultiplied(tint);
+        RL.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        for (int i = 0; i < parts.Count; i++)
+            DrawFromTarget(gpu, texture, parts[i], parts[i], color);
+        ApplyBlending();
+    }
+
+    private Raylib_cs.RenderTexture2D? DrawableTarget(RenderTexture texture)
+    {
         texture.ThrowIfDisposed();
         if (_targets.IsDrawingInto(texture))
             throw new InvalidOperationException($"{texture} cannot be drawn while it is being drawn into.");
-        if (_renderTargets.Find(texture) is not { } gpu)
-            return;
-        // Stored bottom-up: rows y..y+h of the picture are rows H-y-h..H-y of the texture, read upwards.
+        return _renderTargets.Find(texture);
+    }
+
+    private static Raylib_cs.Color Premultiplied(Color tint) =>
+        Color.FromFloats(tint.Rf * tint.Af, tint.Gf * tint.Af, tint.Bf * tint.Af, tint.Af).ToRaylib();
+
+    // Stored bottom-up: rows y..y+h of the picture are rows H-y-h..H-y of the texture, read upwards.
+    private void DrawFromTarget(Raylib_cs.RenderTexture2D gpu, RenderTexture texture, RectF source, RectF destination, Raylib_cs.Color tint)
+    {
         var flipped = new Raylib_cs.Rectangle(source.X, texture.Height - source.Y - source.Height, source.Width, -source.Height);
-        var premultiplied = Color.FromFloats(tint.Rf * tint.Af, tint.Gf * tint.Af, tint.Bf * tint.Af, tint.Af);
-        RL.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
-        RL.DrawTexturePro(gpu.Texture, flipped, Map(destination), Vector2.Zero, 0f, premultiplied.ToRaylib());
-        ApplyBlending();
+        RL.DrawTexturePro(gpu.Texture, flipped, Map(destination), Vector2.Zero, 0f, tint);
     }
 
     public void DrawText(string text, Vector2 position, float fontSize, Color color) =>

@@ -149,6 +149,7 @@ public sealed class Scene
             }
         }
         _roots.Clear();
+        Lifecycle.Drawables.ReleaseLayer();
         State = SceneState.Unloaded;
     }
 

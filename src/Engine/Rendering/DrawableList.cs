@@ -9,6 +9,7 @@ internal sealed class DrawableList
     // at once would shift all that follow it.
     private readonly List<(IDrawable? Drawable, int Order, long Sequence)> _items = new();
     private int _holes;
+    private Retained.RetainedLayer? _layer;
 
     public int Count => _items.Count - _holes;
 
@@ -38,19 +39,42 @@ internal sealed class DrawableList
     {
         CloseHoles();
         ResortChangedOrders();
+        bool layerDrawn = false;
         for (int i = 0; i < _items.Count; i++)
         {
-            // A drawable removed by another one's drawing is skipped.
-            if (_items[i].Drawable is not { } drawable)
+            if (!layerDrawn && _items[i].Drawable is IReplayableDrawable && renderer.RetainsStillLayers)
+            {
+                // The first run of replayable drawables is one layer; any later run is drawn as it comes.
+                layerDrawn = true;
+                int end = i + 1;
+                while (end < _items.Count && _items[end].Drawable is null or IReplayableDrawable)
+                    end++;
+                (_layer ??= new Retained.RetainedLayer()).Draw(this, i, end, renderer);
+                i = end - 1;
                 continue;
-            try
-            {
-                drawable.Draw(renderer);
             }
-            catch (Exception exception)
-            {
-                Core.Log.Exception(exception, $"Draw of {drawable}");
-            }
+            DrawOne(i, renderer);
+        }
+    }
+
+    /// <summary>Gives back the texture a still layer was shown from (the scene is over).</summary>
+    public void ReleaseLayer() => _layer?.Release();
+
+    /// <summary>Draws the drawable at <paramref name="index"/>; a failure is logged and reported as false.</summary>
+    internal bool DrawOne(int index, IRenderer renderer)
+    {
+        // A drawable removed by another one's drawing is skipped.
+        if (_items[index].Drawable is not { } drawable)
+            return true;
+        try
+        {
+            drawable.Draw(renderer);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Core.Log.Exception(exception, $"Draw of {drawable}");
+            return false;
         }
     }
 

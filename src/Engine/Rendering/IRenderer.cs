@@ -42,6 +42,14 @@ public interface IRenderer
     /// origin) into <paramref name="destination"/>, upright, multiplied by <paramref name="tint"/>.</summary>
     void DrawRenderTexture(RenderTexture texture, RectF source, RectF destination, Color tint);
 
+    /// <summary>Draws each of <paramref name="parts"/> of a render texture at the same place of the target, as
+    /// <see cref="DrawRenderTexture"/> would one by one.</summary>
+    void DrawRenderTextureParts(RenderTexture texture, IReadOnlyList<RectF> parts, Color tint)
+    {
+        for (int i = 0; i < parts.Count; i++)
+            DrawRenderTexture(texture, parts[i], parts[i], tint);
+    }
+
     void DrawText(string text, Vector2 position, float fontSize, Color color);
 
     Vector2 MeasureText(string text, float fontSize);
@@ -62,4 +70,8 @@ public interface IRenderer
     void BeginRenderTexture(RenderTexture target);
 
     void EndRenderTexture();
+
+    /// <summary>Whether layers that draw the same picture frame after frame may be drawn once into a texture and
+    /// shown from it (see <see cref="IReplayableDrawable"/>). A renderer that must see every call says no.</summary>
+    bool RetainsStillLayers => false;
 }

@@ -12,7 +12,7 @@ namespace Quorvale.Engine.Ui;
 /// A <see cref="CanvasScaler"/> on the same object sets how many screen pixels a canvas unit takes. An object below
 /// with a canvas of its own is drawn by that canvas, not by this one.
 /// </summary>
-public sealed class Canvas : Component, IDrawable
+public sealed class Canvas : Component, IReplayableDrawable
 {
     /// <summary>Draw order of a canvas with sort order 0; world drawables stay below it.</summary>
     public const int BaseDrawOrder = 1000;

@@ -71,18 +71,19 @@ internal static class CanvasLayout
         }
         if (!sizesRead && !readsSizes)
             return;
-        var elements = index.LayoutElements;
+        var components = index.LayoutElements;
+        var elements = index.LayoutElementsAsElements;
         for (int i = 0; i < elements.Length; i++)
         {
-            if (!elements[i].IsActiveAndEnabled)
+            if (!components[i].IsActiveAndEnabled)
                 continue;
             try
             {
-                ((ILayoutElement)elements[i]).CalculateLayoutInput(axis, textMeasure);
+                elements[i].CalculateLayoutInput(axis, textMeasure);
             }
             catch (Exception exception)
             {
-                Report(elements[i], exception);
+                Report(components[i], exception);
             }
         }
     }
@@ -92,12 +93,13 @@ internal static class CanvasLayout
         if (Visited(obj, isRoot) is not { } index)
             return;
         var controllers = index.LayoutControllers;
+        var asControllers = index.LayoutControllersAsControllers;
         for (int pass = 0; pass < 2 && controllers.Length > 0; pass++)
         {
             bool selfPass = pass == 0;
             for (int i = 0; i < controllers.Length; i++)
             {
-                var controller = (ILayoutController)controllers[i];
+                var controller = asControllers[i];
                 if (controller.ControlsSelf != selfPass || !controllers[i].IsActiveAndEnabled)
                     continue;
                 try

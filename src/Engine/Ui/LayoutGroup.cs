@@ -23,6 +23,7 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutController
     [SerializeField] private bool _childForceExpandHeight;
 
     private readonly List<RectTransform> _children = new();
+    private readonly List<(float Min, float Preferred, float Flexible)> _sizes = new();
     private readonly float[] _min = new float[2];
     private readonly float[] _preferred = new float[2];
     private readonly float[] _flexible = new float[2];
@@ -99,9 +100,11 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutController
     private void ArrangeAlong(Axis axis, float inner)
     {
         float totalMin = _spacing * (_children.Count - 1), totalPreferred = totalMin, totalFlexible = 0f;
+        _sizes.Clear();
         foreach (var child in _children)
         {
             ChildSizes(child, axis, out float min, out float preferred, out float flexible);
+            _sizes.Add((min, preferred, flexible));
             totalMin += min;
             totalPreferred += preferred;
             totalFlexible += ExpandWeight(axis, flexible);
@@ -116,9 +119,10 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutController
 
         bool controls = ControlsSize(axis);
         float position = start;
-        foreach (var child in _children)
+        for (int i = 0; i < _children.Count; i++)
         {
-            ChildSizes(child, axis, out float min, out float preferred, out float flexible);
+            var child = _children[i];
+            var (min, preferred, flexible) = _sizes[i];
             float allotted = inner < totalPreferred ? min + (preferred - min) * shortage : preferred;
             if (surplus > 0f && totalFlexible > 0f)
                 allotted += surplus * ExpandWeight(axis, flexible) / totalFlexible;
@@ -151,9 +155,7 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutController
             flexible = 0f;
             return;
         }
-        min = LayoutUtility.GetMinSize(child.GameObject, axis);
-        preferred = LayoutUtility.GetPreferredSize(child.GameObject, axis);
-        flexible = LayoutUtility.GetFlexibleSize(child.GameObject, axis);
+        LayoutUtility.GetSizes(child.GameObject, axis, out min, out preferred, out flexible);
     }
 
     private static float CurrentSize(RectTransform child, Axis axis) =>

@@ -22,6 +22,54 @@ public static class LayoutUtility
         return false;
     }
 
+    /// <summary>The minimum, preferred (never below the minimum) and flexible sizes at once, each chosen as
+    /// <see cref="GetMinSize"/>, <see cref="GetPreferredSize"/> and <see cref="GetFlexibleSize"/> choose it.</summary>
+    public static void GetSizes(GameObject obj, Axis axis, out float min, out float preferred, out float flexible)
+    {
+        var index = UiComponentIndex.Of(obj);
+        var components = index.LayoutElements;
+        var elements = index.LayoutElementsAsElements;
+        var minChoice = new Choice();
+        var preferredChoice = new Choice();
+        var flexibleChoice = new Choice();
+        for (int i = 0; i < elements.Length; i++)
+        {
+            if (!components[i].IsActiveAndEnabled)
+                continue;
+            var element = elements[i];
+            int priority = element.LayoutPriority;
+            minChoice.Offer(element.MinSize(axis), priority);
+            preferredChoice.Offer(element.PreferredSize(axis), priority);
+            flexibleChoice.Offer(element.FlexibleSize(axis), priority);
+        }
+        min = minChoice.Result;
+        preferred = MathF.Max(min, preferredChoice.Result);
+        flexible = flexibleChoice.Result;
+    }
+
+    /// <summary>The value of the highest priority, the largest among equals; negative values take no part.</summary>
+    private struct Choice()
+    {
+        private int _bestPriority = int.MinValue;
+
+        public float Result { get; private set; }
+
+        public void Offer(float value, int priority)
+        {
+            if (value < 0f)
+                return;
+            if (priority > _bestPriority)
+            {
+                _bestPriority = priority;
+                Result = value;
+            }
+            else if (priority == _bestPriority && value > Result)
+            {
+                Result = value;
+            }
+        }
+    }
+
     private enum Property
     {
         Min,
@@ -31,33 +79,22 @@ public static class LayoutUtility
 
     private static float Get(GameObject obj, Axis axis, Property property)
     {
-        float result = 0f;
-        int bestPriority = int.MinValue;
-        var elements = UiComponentIndex.Of(obj).LayoutElements;
+        var index = UiComponentIndex.Of(obj);
+        var components = index.LayoutElements;
+        var elements = index.LayoutElementsAsElements;
+        var choice = new Choice();
         for (int i = 0; i < elements.Length; i++)
         {
-            if (!elements[i].IsActiveAndEnabled)
+            if (!components[i].IsActiveAndEnabled)
                 continue;
-            var element = (ILayoutElement)elements[i];
-            float value = property switch
+            var element = elements[i];
+            choice.Offer(property switch
             {
                 Property.Min => element.MinSize(axis),
                 Property.Preferred => element.PreferredSize(axis),
                 _ => element.FlexibleSize(axis),
-            };
-            if (value < 0f)
-                continue;
-            int priority = element.LayoutPriority;
-            if (priority > bestPriority)
-            {
-                bestPriority = priority;
-                result = value;
-            }
-            else if (priority == bestPriority && value > result)
-            {
-                result = value;
-            }
+            }, element.LayoutPriority);
         }
-        return result;
+        return choice.Result;
     }
 }

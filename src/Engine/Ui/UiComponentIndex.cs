@@ -17,7 +17,13 @@ internal sealed class UiComponentIndex
     public WorldAnchor? Anchor { get; private set; }
     public WorldAnchoredLayer? Layer { get; private set; }
     public Component[] LayoutElements { get; private set; } = [];
+
+    /// <summary><see cref="LayoutElements"/> as layout elements, in the same order (read without a cast each time).</summary>
+    public ILayoutElement[] LayoutElementsAsElements { get; private set; } = [];
     public Component[] LayoutControllers { get; private set; } = [];
+
+    /// <summary><see cref="LayoutControllers"/> as controllers, in the same order.</summary>
+    public ILayoutController[] LayoutControllersAsControllers { get; private set; } = [];
     public Component[] LayoutListeners { get; private set; } = [];
     public Graphic[] Graphics { get; private set; } = [];
     public CanvasGroup[] Groups { get; private set; } = [];
@@ -83,7 +89,9 @@ internal sealed class UiComponentIndex
                 (listeners ??= new()).Add(component);
         }
         LayoutElements = elements?.ToArray() ?? [];
+        LayoutElementsAsElements = Array.ConvertAll(LayoutElements, c => (ILayoutElement)c);
         LayoutControllers = controllers?.ToArray() ?? [];
+        LayoutControllersAsControllers = Array.ConvertAll(LayoutControllers, c => (ILayoutController)c);
         LayoutListeners = listeners?.ToArray() ?? [];
         Graphics = graphics?.ToArray() ?? [];
         Groups = groups?.ToArray() ?? [];
