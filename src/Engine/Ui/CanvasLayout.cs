@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Rendering;
 
@@ -20,7 +21,7 @@ internal static class CanvasLayout
         Apply(root, Axis.Horizontal, textMeasure, isRoot: true);
         Calculate(root, Axis.Vertical, textMeasure, sizesRead: true, isRoot: true);
         Apply(root, Axis.Vertical, textMeasure, isRoot: true);
-        Finish(root, isRoot: true);
+        Finish(root, textMeasure, isRoot: true);
     }
 
     /// <summary>The object's index, or null when the pass leaves it out.</summary>
@@ -55,6 +56,7 @@ internal static class CanvasLayout
         var layer = CullingLayer(index);
         bool readsSizes = ReadsSizes(index);
         int axisBit = 1 << (int)axis;
+        var layerSize = layer is not null && axis == Axis.Horizontal ? LayerSize(obj) : default;
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
@@ -63,9 +65,19 @@ internal static class CanvasLayout
                 if (anchor.IsOutOfView)
                 {
                     anchor.SkippedAxes |= axisBit;
+                    anchor.KeepsLayout = false;
+                    anchor.InputsBefore = null;
                     continue;
                 }
                 anchor.SkippedAxes &= ~axisBit;
+                if (axis == Axis.Horizontal)
+                {
+                    anchor.LaidOutAxes = 0;
+                    anchor.InputsBefore = LayoutInputs.TryFingerprint(child, layerSize, textMeasure, out ulong now) ? now : null;
+                    anchor.KeepsLayout = anchor.InputsBefore is { } before && before == anchor.LaidOutInputs;
+                }
+                if (anchor.KeepsLayout)
+                    continue;
             }
             Calculate(child, axis, textMeasure, readsSizes);
         }
@@ -124,15 +136,21 @@ internal static class CanvasLayout
                     continue;
                 if ((anchor.SkippedAxes & axisBit) != 0)
                 {
+                    // Placed into view by its layer just now: laid out whatever it held before.
                     anchor.SkippedAxes &= ~axisBit;
+                    anchor.KeepsLayout = false;
+                    anchor.InputsBefore = null;
                     Calculate(child, axis, textMeasure, ReadsSizes(index));
                 }
+                if (anchor.KeepsLayout)
+                    continue;
+                anchor.LaidOutAxes |= axisBit;
             }
             Apply(child, axis, textMeasure);
         }
     }
 
-    private static void Finish(GameObject obj, bool isRoot = false)
+    private static void Finish(GameObject obj, IRenderer? textMeasure, bool isRoot = false)
     {
         if (Visited(obj, isRoot) is not { } index)
             return;
@@ -152,13 +170,36 @@ internal static class CanvasLayout
         }
         var children = obj.ChildItems;
         var layer = CullingLayer(index);
+        if (layer is null)
+        {
+            for (int i = 0; i < children.Count; i++)
+                Finish(children[i], textMeasure);
+            return;
+        }
+        var layerSize = LayerSize(obj);
         for (int i = 0; i < children.Count; i++)
         {
-            if (layer is not null && WorldAnchoredLayer.IsOutOfView(children[i]))
+            var child = children[i];
+            if (WorldAnchoredLayer.IsOutOfView(child))
                 continue;
-            Finish(children[i]);
+            if (UiComponents.AnchorOf(child) is not { } anchor)
+            {
+                Finish(child, textMeasure);
+                continue;
+            }
+            if (anchor.KeepsLayout)
+                continue;
+            Finish(child, textMeasure);
+            // Kept from now on only once laying it out on both axes changed nothing: its rectangles are then what
+            // its inputs give, however many passes they took to settle.
+            anchor.LaidOutInputs = anchor.LaidOutAxes == 3 && anchor.InputsBefore is { } before
+                && LayoutInputs.TryFingerprint(child, layerSize, textMeasure, out ulong after) && after == before
+                ? after
+                : null;
         }
     }
+
+    private static Vector2 LayerSize(GameObject layer) => UiComponents.RectOf(layer)?.Rect.Size ?? Vector2.Zero;
 
     private static void Report(Component component, Exception exception) => Log.Exception(exception, $"Layout of {component}");
 }

@@ -33,6 +33,19 @@ public sealed class WorldAnchor : Component
     /// lay it out if its placement brings it into view.</summary>
     internal int SkippedAxes { get; set; }
 
+    /// <summary>The layout inputs of the element once a pass that laid it out on both axes left them as they were
+    /// (see <see cref="LayoutInputs"/>); null until then and whenever a pass changes them.</summary>
+    internal ulong? LaidOutInputs { get; set; }
+
+    /// <summary>The element's layout inputs as this frame's pass found them, before laying it out.</summary>
+    internal ulong? InputsBefore { get; set; }
+
+    /// <summary>Whether this frame's layout pass leaves the element as it is.</summary>
+    internal bool KeepsLayout { get; set; }
+
+    /// <summary>The axes this frame's layout pass has laid the element out on.</summary>
+    internal int LaidOutAxes { get; set; }
+
     protected override void Awake()
     {
         if (!_placed)
