@@ -143,11 +143,75 @@ internal static class StepProfile
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"the background save's record (capture and copy as it takes them) {watch.Elapsed.TotalMilliseconds:F2} ms"));
         }
+        RecordParts(game, record);
         watch.Restart();
         game.Saver.Save("profile");
         double save = watch.Elapsed.TotalMilliseconds;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"the autosave's parts: capture {capture:F2} ms, copy {copy:F2} ms, a whole save at once {save:F2} ms"));
+    }
+
+    // The background record's parts on the game thread, each taken a few times: the capture of the countries (with
+    // their division records) and of the cities, and the copy of each part of the captured record.
+    private static void RecordParts(StepGame game, GameData record)
+    {
+        var cities = game.Resolve<CitySystem>();
+        var parts = new (string Name, Action Take)[]
+        {
+            ("capture countries", () =>
+            {
+                foreach (Country country in game.Countries.Countries.Values)
+                    _ = new CountryData(country);
+            }),
+            ("capture division records", () =>
+            {
+                foreach (Country country in game.Countries.Countries.Values)
+                    _ = DivisionExtensions.SerializeData(country.Divisions);
+            }),
+            ("capture cities", () =>
+            {
+                foreach (City city in cities.Cities.Values)
+                    _ = new CityData(city);
+            }),
+            ("copy cities", () => _ = Engine.Content.SavedRecordCopy.Of(record.cities)),
+            ("copy diplomacy", () => _ = Engine.Content.SavedRecordCopy.Of(record.diplomacyData)),
+            ("copy services", () => _ = Engine.Content.SavedRecordCopy.Of(record.gameServicesData)),
+            ("copy provinces", () =>
+            {
+                foreach (ProvinceData province in record.provinces)
+                    _ = province.Snapshot();
+            }),
+            ("copy research", () => { foreach (CountryData c in record.countries) _ = Engine.Content.SavedRecordCopy.Of(c.research); }),
+            ("copy production", () => { foreach (CountryData c in record.countries) _ = Engine.Content.SavedRecordCopy.Of(c.production); }),
+            ("copy demography", () => { foreach (CountryData c in record.countries) _ = Engine.Content.SavedRecordCopy.Of(c.demography); }),
+            ("copy depot", () => { foreach (CountryData c in record.countries) _ = Engine.Content.SavedRecordCopy.Of(c.depot); }),
+            ("copy bases", () => { foreach (CountryData c in record.countries) { _ = Engine.Content.SavedRecordCopy.Of(c.airBase); _ = Engine.Content.SavedRecordCopy.Of(c.shipBase); } }),
+            ("copy armies", () => { foreach (CountryData c in record.countries) { _ = Engine.Content.SavedRecordCopy.Of(c.armyGroup); _ = Engine.Content.SavedRecordCopy.Of(c.landings); } }),
+            ("copy relations", () => { foreach (CountryData c in record.countries) _ = Engine.Content.SavedRecordCopy.Of(c.relations); }),
+            ("copy countries without divisions", () =>
+            {
+                foreach (CountryData country in record.countries)
+                {
+                    List<DivisionData> divisions = country.divisions;
+                    country.divisions = [];
+                    _ = Engine.Content.SavedRecordCopy.Of(country);
+                    country.divisions = divisions;
+                }
+            }),
+        };
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{record.countries.Count} countries, {record.cities.Count} cities, {record.provinces.Length} provinces, {record.countries.Sum(country => country.divisions.Count)} divisions"));
+        foreach ((string name, Action take) in parts)
+        {
+            var times = new double[4];
+            for (int i = 0; i < times.Length; i++)
+            {
+                var watch = Stopwatch.StartNew();
+                take();
+                times[i] = watch.Elapsed.TotalMilliseconds;
+            }
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name,-36} {string.Join(" ", times.Select(ms => ms.ToString("F2", CultureInfo.InvariantCulture)))} ms"));
+        }
     }
 
     public static void StartUp(int runs)

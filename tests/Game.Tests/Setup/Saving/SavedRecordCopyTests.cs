@@ -53,6 +53,35 @@ public sealed class SavedRecordCopyTests
     }
 
     [Fact]
+    public void A_city_record_copied_by_the_background_save_holds_nothing_by_reference_in_common_with_the_capture()
+    {
+        GameData original = BuiltInWorld();
+        CityData city = original.cities[0];
+        city.conscripts.Add(SavedJson.Deserialize<Conscript>("""{"templateID":"Infantry","cityID":"c","readiness":3}"""));
+        city.internalAffairs.claims.Add("Claimant");
+        original.cities[0] = city;
+        string before = SavedJson.Serialize(original);
+
+        GameData copy = CapturedRecordCopy.Of(original);
+        Assert.Equal(before, SavedJson.Serialize(copy));
+
+        // Every field a city record holds by reference, present or added later, must be the copy's own.
+        foreach (System.Reflection.FieldInfo field in typeof(CityData).GetFields())
+        {
+            if (field.IsStatic || field.FieldType.IsValueType || field.FieldType == typeof(string))
+                continue;
+            Assert.NotNull(field.GetValue(copy.cities[0]));
+            Assert.False(ReferenceEquals(field.GetValue(city), field.GetValue(copy.cities[0])), field.Name + " is shared");
+        }
+        city.conscripts.Clear();
+        city.internalAffairs.claims.Clear();
+        city.internalAffairs.ideologySupport.Remove(IdeologyType.Fascism);
+        city.internalAffairs.ideologySupport.Add(IdeologyType.Fascism, 0.123f);
+        city.buildings.Clear();
+        Assert.Equal(before, SavedJson.Serialize(copy));
+    }
+
+    [Fact]
     public void The_whole_record_graph_can_be_prepared_ahead_and_copies_the_same_afterwards()
     {
         SavedJson.Prepare(typeof(GameData));
