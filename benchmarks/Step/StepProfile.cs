@@ -152,7 +152,7 @@ internal static class StepProfile
     }
 
     // The background record's parts on the game thread, each taken a few times: the capture of the countries (with
-    // their division records) and of the cities, and the copy of each part of the captured record.
+    // their division records) and of the cities, and the whole capture with and without the copy.
     private static void RecordParts(StepGame game, GameData record)
     {
         var cities = game.Resolve<CitySystem>();
@@ -173,37 +173,14 @@ internal static class StepProfile
                 foreach (City city in cities.Cities.Values)
                     _ = new CityData(city);
             }),
-            ("copy cities", () => _ = Engine.Content.SavedRecordCopy.Of(record.cities)),
-            ("copy diplomacy", () => _ = Engine.Content.SavedRecordCopy.Of(record.diplomacyData)),
-            ("copy services", () => _ = Engine.Content.SavedRecordCopy.Of(record.gameServicesData)),
-            ("copy provinces", () =>
-            {
-                foreach (ProvinceData province in record.provinces)
-                    _ = province.Snapshot();
-            }),
-            ("copy research", () => { foreach (CountryData c in record.countries) _ = Engine.Content.SavedRecordCopy.Of(c.research); }),
-            ("copy production", () => { foreach (CountryData c in record.countries) _ = Engine.Content.SavedRecordCopy.Of(c.production); }),
-            ("copy demography", () => { foreach (CountryData c in record.countries) _ = Engine.Content.SavedRecordCopy.Of(c.demography); }),
-            ("copy depot", () => { foreach (CountryData c in record.countries) _ = Engine.Content.SavedRecordCopy.Of(c.depot); }),
-            ("copy bases", () => { foreach (CountryData c in record.countries) { _ = Engine.Content.SavedRecordCopy.Of(c.airBase); _ = Engine.Content.SavedRecordCopy.Of(c.shipBase); } }),
-            ("copy armies", () => { foreach (CountryData c in record.countries) { _ = Engine.Content.SavedRecordCopy.Of(c.armyGroup); _ = Engine.Content.SavedRecordCopy.Of(c.landings); } }),
-            ("copy relations", () => { foreach (CountryData c in record.countries) _ = Engine.Content.SavedRecordCopy.Of(c.relations); }),
-            ("copy countries without divisions", () =>
-            {
-                foreach (CountryData country in record.countries)
-                {
-                    List<DivisionData> divisions = country.divisions;
-                    country.divisions = [];
-                    _ = Engine.Content.SavedRecordCopy.Of(country);
-                    country.divisions = divisions;
-                }
-            }),
+            ("capture all", () => _ = game.Saver.Capture()),
+            ("capture and copy, as the autosave", () => _ = game.Saver.CaptureCopy()),
         };
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{record.countries.Count} countries, {record.cities.Count} cities, {record.provinces.Length} provinces, {record.countries.Sum(country => country.divisions.Count)} divisions"));
         foreach ((string name, Action take) in parts)
         {
-            var times = new double[4];
+            var times = new double[int.Parse(Environment.GetEnvironmentVariable("PARTS_REPEAT") ?? "4", CultureInfo.InvariantCulture)];
             for (int i = 0; i < times.Length; i++)
             {
                 var watch = Stopwatch.StartNew();

@@ -56,16 +56,41 @@ internal static class CapturedRecordCopy
     private static CountryData WithoutItsDivisions(CountryData country)
     {
         List<DivisionData> divisions = country.divisions;
+        SerializableDictionary<string, Relation> relations = country.relations;
         country.divisions = [];
+        country.relations = new();
         try
         {
             CountryData copy = SavedRecordCopy.Of(country);
             copy.divisions = divisions;
+            copy.relations = CopyOf(relations);
             return copy;
         }
         finally
         {
             country.divisions = divisions;
+            country.relations = relations;
         }
     }
+
+    // A country has a relation to every other one, so the relations are most of the records to copy; the capture made
+    // the map and its elements, only the relations in it are the live country's.
+    private static SerializableDictionary<string, Relation> CopyOf(SerializableDictionary<string, Relation> relations)
+    {
+        if (relations is null)
+            return null!;
+        IReadOnlyList<SerializableDictionaryElement<string, Relation>> elements = relations.Elements;
+        var pairs = new KeyValuePair<string, Relation>[elements.Count];
+        for (int i = 0; i < pairs.Length; i++)
+            pairs[i] = new KeyValuePair<string, Relation>(elements[i].Key, CopyOf(elements[i].Value));
+        return new SerializableDictionary<string, Relation>(pairs);
+    }
+
+    private static Relation CopyOf(Relation relation) => relation is null
+        ? null!
+        : new Relation
+        {
+            level = relation.level,
+            currentTask = relation.currentTask is { } task ? new DiplomaticTask { Type = task.Type, endStep = task.endStep } : null!,
+        };
 }
