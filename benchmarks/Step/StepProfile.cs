@@ -180,7 +180,7 @@ internal static class StepProfile
             $"{record.countries.Count} countries, {record.cities.Count} cities, {record.provinces.Length} provinces, {record.countries.Sum(country => country.divisions.Count)} divisions"));
         foreach ((string name, Action take) in parts)
         {
-            var times = new double[int.Parse(Environment.GetEnvironmentVariable("PARTS_REPEAT") ?? "4", CultureInfo.InvariantCulture)];
+            var times = new double[8];
             for (int i = 0; i < times.Length; i++)
             {
                 var watch = Stopwatch.StartNew();
