@@ -143,11 +143,52 @@ internal static class StepProfile
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"the background save's record (capture and copy as it takes them) {watch.Elapsed.TotalMilliseconds:F2} ms"));
         }
+        RecordParts(game, record);
         watch.Restart();
         game.Saver.Save("profile");
         double save = watch.Elapsed.TotalMilliseconds;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"the autosave's parts: capture {capture:F2} ms, copy {copy:F2} ms, a whole save at once {save:F2} ms"));
+    }
+
+    // The background record's parts on the game thread, each taken a few times: the capture of the countries (with
+    // their division records) and of the cities, and the whole capture with and without the copy.
+    private static void RecordParts(StepGame game, GameData record)
+    {
+        var cities = game.Resolve<CitySystem>();
+        var parts = new (string Name, Action Take)[]
+        {
+            ("capture countries", () =>
+            {
+                foreach (Country country in game.Countries.Countries.Values)
+                    _ = new CountryData(country);
+            }),
+            ("capture division records", () =>
+            {
+                foreach (Country country in game.Countries.Countries.Values)
+                    _ = DivisionExtensions.SerializeData(country.Divisions);
+            }),
+            ("capture cities", () =>
+            {
+                foreach (City city in cities.Cities.Values)
+                    _ = new CityData(city);
+            }),
+            ("capture all", () => _ = game.Saver.Capture()),
+            ("capture and copy, as the autosave", () => _ = game.Saver.CaptureCopy()),
+        };
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{record.countries.Count} countries, {record.cities.Count} cities, {record.provinces.Length} provinces, {record.countries.Sum(country => country.divisions.Count)} divisions"));
+        foreach ((string name, Action take) in parts)
+        {
+            var times = new double[8];
+            for (int i = 0; i < times.Length; i++)
+            {
+                var watch = Stopwatch.StartNew();
+                take();
+                times[i] = watch.Elapsed.TotalMilliseconds;
+            }
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name,-36} {string.Join(" ", times.Select(ms => ms.ToString("F2", CultureInfo.InvariantCulture)))} ms"));
+        }
     }
 
     public static void StartUp(int runs)

@@ -4,10 +4,11 @@ namespace Quorvale;
 
 /// <summary>
 /// Copies a captured game record so that it shares nothing the game goes on changing, as one structural copy of the
-/// whole record would, in three parts: the countries, the map's province records and the rest. The division
+/// whole record would, in four parts: the countries, the cities, the map's province records and the rest. The division
 /// records of the countries are not copied: the capture made them for this record alone, and they hold only values
 /// (in a world of thousands of divisions they are most of it). The province records, values only, are copied
-/// directly. The captured record is left as it was.
+/// directly; so are the city records, but for the few things each holds by reference. The captured record is left
+/// as it was.
 /// </summary>
 internal static class CapturedRecordCopy
 {
@@ -17,6 +18,8 @@ internal static class CapturedRecordCopy
         List<CountryData> countries = live.countries;
         live.provinces = [];
         live.countries = [];
+        List<CityData> cities = live.cities;
+        live.cities = [];
         GameData copy;
         try
         {
@@ -26,7 +29,11 @@ internal static class CapturedRecordCopy
         {
             live.provinces = provinces;
             live.countries = countries;
+            live.cities = cities;
         }
+        copy.cities = new List<CityData>(cities.Count);
+        foreach (CityData city in cities)
+            copy.cities.Add(CopyOf(city));
         copy.countries = new List<CountryData>(countries.Count);
         foreach (CountryData country in countries)
             copy.countries.Add(WithoutItsDivisions(country));
@@ -36,19 +43,54 @@ internal static class CapturedRecordCopy
         return copy;
     }
 
+    // A city record's own values are copied with the struct; only what it holds by reference is copied apart.
+    private static CityData CopyOf(CityData city)
+    {
+        CityData copy = city;
+        copy.internalAffairs = SavedRecordCopy.Of(city.internalAffairs);
+        copy.conscripts = SavedRecordCopy.Of(city.conscripts);
+        copy.buildings = SavedRecordCopy.Of(city.buildings);
+        return copy;
+    }
+
     private static CountryData WithoutItsDivisions(CountryData country)
     {
         List<DivisionData> divisions = country.divisions;
+        SerializableDictionary<string, Relation> relations = country.relations;
         country.divisions = [];
+        country.relations = new();
         try
         {
             CountryData copy = SavedRecordCopy.Of(country);
             copy.divisions = divisions;
+            copy.relations = CopyOf(relations);
             return copy;
         }
         finally
         {
             country.divisions = divisions;
+            country.relations = relations;
         }
     }
+
+    // A country has a relation to every other one, so the relations are most of the records to copy; the capture made
+    // the map and its elements, only the relations in it are the live country's.
+    private static SerializableDictionary<string, Relation> CopyOf(SerializableDictionary<string, Relation> relations)
+    {
+        if (relations is null)
+            return null!;
+        IReadOnlyList<SerializableDictionaryElement<string, Relation>> elements = relations.Elements;
+        var pairs = new KeyValuePair<string, Relation>[elements.Count];
+        for (int i = 0; i < pairs.Length; i++)
+            pairs[i] = new KeyValuePair<string, Relation>(elements[i].Key, CopyOf(elements[i].Value));
+        return new SerializableDictionary<string, Relation>(pairs);
+    }
+
+    private static Relation CopyOf(Relation relation) => relation is null
+        ? null!
+        : new Relation
+        {
+            level = relation.level,
+            currentTask = relation.currentTask is { } task ? new DiplomaticTask { Type = task.Type, endStep = task.endStep } : null!,
+        };
 }

@@ -53,6 +53,76 @@ public sealed class SavedRecordCopyTests
     }
 
     [Fact]
+    public void A_city_record_copied_by_the_background_save_holds_nothing_by_reference_in_common_with_the_capture()
+    {
+        GameData original = BuiltInWorld();
+        CityData city = original.cities[0];
+        city.conscripts.Add(SavedJson.Deserialize<Conscript>("""{"templateID":"Infantry","cityID":"c","readiness":3}"""));
+        city.internalAffairs.claims.Add("Claimant");
+        original.cities[0] = city;
+        string before = SavedJson.Serialize(original);
+
+        GameData copy = CapturedRecordCopy.Of(original);
+        Assert.Equal(before, SavedJson.Serialize(copy));
+
+        // Every field a city record holds by reference, present or added later, must be the copy's own.
+        foreach (System.Reflection.FieldInfo field in typeof(CityData).GetFields())
+        {
+            if (field.IsStatic || field.FieldType.IsValueType || field.FieldType == typeof(string))
+                continue;
+            Assert.NotNull(field.GetValue(copy.cities[0]));
+            Assert.False(ReferenceEquals(field.GetValue(city), field.GetValue(copy.cities[0])), field.Name + " is shared");
+        }
+        city.conscripts.Clear();
+        city.internalAffairs.claims.Clear();
+        city.internalAffairs.ideologySupport.Remove(IdeologyType.Fascism);
+        city.internalAffairs.ideologySupport.Add(IdeologyType.Fascism, 0.123f);
+        city.buildings.Clear();
+        Assert.Equal(before, SavedJson.Serialize(copy));
+    }
+
+    [Fact]
+    public void A_relation_copied_by_the_background_save_keeps_every_saved_field_and_nothing_of_the_captures()
+    {
+        GameData original = BuiltInWorld();
+        CountryData country = original.countries[0];
+        var relation = new Relation { currentTask = new DiplomaticTask() };
+        // Every field gets a value other than its default, so a field the copy leaves out changes the text.
+        GiveEveryFieldAValue(relation);
+        GiveEveryFieldAValue(relation.currentTask);
+        country.relations.Remove("Copied");
+        country.relations.Add("Copied", relation);
+        string before = SavedJson.Serialize(original);
+
+        GameData copy = CapturedRecordCopy.Of(original);
+        Assert.Equal(before, SavedJson.Serialize(copy));
+        Assert.Same(relation, country.relations["Copied"]);
+
+        relation.level = -5;
+        relation.currentTask.endStep = 1;
+        country.relations["Copied"] = new Relation();
+        Assert.Equal(before, SavedJson.Serialize(copy));
+    }
+
+    private static void GiveEveryFieldAValue(object record)
+    {
+        foreach (System.Reflection.FieldInfo field in record.GetType().GetFields())
+        {
+            if (field.IsStatic || field.IsLiteral)
+                continue;
+            Type type = field.FieldType;
+            object? value = type.IsEnum ? Enum.GetValues(type).GetValue(Enum.GetValues(type).Length - 1)
+                : type == typeof(int) ? 42
+                : type == typeof(uint) ? 42u
+                : type == typeof(float) ? 0.42f
+                : type == typeof(bool) ? true
+                : field.GetValue(record);
+            Assert.True(value is not null, $"{record.GetType().Name}.{field.Name} needs a value in this test");
+            field.SetValue(record, value);
+        }
+    }
+
+    [Fact]
     public void The_whole_record_graph_can_be_prepared_ahead_and_copies_the_same_afterwards()
     {
         SavedJson.Prepare(typeof(GameData));
