@@ -166,7 +166,7 @@ public static class SavedRecordCopy
         return new Plan(Kind.Record)
         {
             Fields = fields,
-            Copier = type.IsValueType ? null : RecordCopier(type, fields),
+            Copier = type.IsValueType ? ValueRecordCopier(type, fields) : RecordCopier(type, fields),
         };
     }
 
@@ -199,6 +199,35 @@ public static class SavedRecordCopy
             copyFields(value, copy);
             return copy;
         };
+    }
+
+    // The same for a value type: the boxed value is unboxed into a local, its listed fields replaced there, and the
+    // local boxed again.
+    private static Func<object, object> ValueRecordCopier(Type type, FieldInfo[] fields)
+    {
+        if (fields.Length == 0)
+            return static value => value;
+        var method = new DynamicMethod("Copy" + type.Name, typeof(object), [typeof(object)], typeof(SavedRecordCopy), skipVisibility: true);
+        ILGenerator il = method.GetILGenerator();
+        il.DeclareLocal(type);
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Unbox_Any, type);
+        il.Emit(OpCodes.Stloc_0);
+        foreach (FieldInfo field in fields)
+        {
+            il.Emit(OpCodes.Ldloca_S, (byte)0);
+            il.Emit(OpCodes.Ldloc_0);
+            il.Emit(OpCodes.Ldfld, field);
+            if (field.FieldType.IsValueType)
+                il.Emit(OpCodes.Box, field.FieldType);
+            il.Emit(OpCodes.Call, CopyMethod);
+            il.Emit(field.FieldType.IsValueType ? OpCodes.Unbox_Any : OpCodes.Castclass, field.FieldType);
+            il.Emit(OpCodes.Stfld, field);
+        }
+        il.Emit(OpCodes.Ldloc_0);
+        il.Emit(OpCodes.Box, type);
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Func<object, object>>();
     }
 
     private static Func<object> Constructor(Type type, ConstructorInfo constructor)
