@@ -41,6 +41,8 @@ public class DivisionVisualizer : Visualizer<IEnumerable<Division>>, IDivisionMa
         _canvasGroup = GetComponent<CanvasGroup>()
             ?? throw new InvalidOperationException($"The division marker '{GameObject.Name}' needs a canvas group on its object.");
         _anchor = GetComponent<WorldAnchor>();
+        ListenUntilDestroyed(Divisions, l => l.onAdded += Followers.Joined, l => l.onAdded -= Followers.Joined);
+        ListenUntilDestroyed(Divisions, l => l.onRemoved += Followers.Left, l => l.onRemoved -= Followers.Left);
     }
 
     public override void Refresh(IEnumerable<Division> divisions)
