@@ -25,7 +25,9 @@ public class DivisionVisualizer : Visualizer<IEnumerable<Division>>, IDivisionMa
 
     public event OnValueChange<DivisionVisualizer>? onHid;
 
-    public ReactiveList<Division> Divisions { get; } = new();
+    // Found by reference: a tile of many divisions is searched on every departure, and reading each division
+    // passed would fetch it from memory.
+    public ReactiveList<Division> Divisions { get; } = ReactiveList<Division>.FindingBy(IdentityComparer<Division>.Instance);
 
     /// <summary>Which of the marker's parts follow which divisions.</summary>
     internal MarkerFollowers Followers { get; } = new();
