@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Quorvale.Core;
 
@@ -40,7 +41,7 @@ internal sealed class MarkerFollowers
     public bool Remove(Division division, int part)
     {
         ref int parts = ref CollectionsMarshal.GetValueRefOrNullRef(_parts, division);
-        if (System.Runtime.CompilerServices.Unsafe.IsNullRef(ref parts) || (parts & part) == 0)
+        if (Unsafe.IsNullRef(ref parts) || (parts & part) == 0)
             return false;
         parts &= ~part;
         if (parts == 0)
