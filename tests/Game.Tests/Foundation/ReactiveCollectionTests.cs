@@ -87,6 +87,29 @@ public class ReactiveCollectionTests
     }
 
     [Fact]
+    public void A_list_finding_by_identity_removes_and_finds_the_very_element_and_announces_every_request()
+    {
+        Member first = new("a", 1), twin = new("a", 2), other = new("b");
+        var list = ReactiveList<Member>.FindingBy(IdentityComparer<Member>.Instance);
+        foreach (var member in (Member[])[first, other, twin, first])
+            list.Add(member);
+        var removed = new List<Member>();
+        list.onRemoved += removed.Add;
+
+        list.Remove(twin);
+        Assert.Equal([1, 0, 1], list.Values.Select(m => m.Tag));
+        list.Remove(first);
+        Assert.Equal([0, 1], list.Values.Select(m => m.Tag));
+
+        // Equal but not the same: not found, the list unchanged, the request announced still.
+        Assert.False(list.Contains(new Member("b")));
+        list.Remove(new Member("b"));
+        Assert.Equal([other, first], list.Values);
+        Assert.True(list.Contains(other));
+        Assert.Equal(3, removed.Count);
+    }
+
+    [Fact]
     public void Clearing_announces_each_occurrence_after_it_left_the_list()
     {
         var list = new ReactiveList<string>(["a", "b", "a"]);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.InteropServices;
 
 namespace Quorvale.Core;
 
@@ -10,9 +11,26 @@ public class ReactiveList<T> : IEnumerable<T>
 {
     protected List<T> _values;
 
+    // Null: elements are found by their own equality.
+    private readonly IEqualityComparer<T>? _comparer;
+
     public ReactiveList(IEnumerable<T> values) => _values = values as List<T> ?? new List<T>(values);
 
     public ReactiveList() => _values = [];
+
+    private ReactiveList(IEqualityComparer<T> comparer)
+    {
+        _values = [];
+        _comparer = comparer;
+    }
+
+    /// <summary>An empty list whose removals and look-ups find elements by <paramref name="comparer"/>: with an
+    /// identity comparer a search compares references alone and reads none of the elements it passes.</summary>
+    public static ReactiveList<T> FindingBy(IEqualityComparer<T> comparer)
+    {
+        ArgumentNullException.ThrowIfNull(comparer);
+        return new ReactiveList<T>(comparer);
+    }
 
     public event Action<T>? onAdded;
 
@@ -32,11 +50,31 @@ public class ReactiveList<T> : IEnumerable<T>
 
     public virtual void Remove(T value)
     {
-        _values.Remove(value);
+        if (_comparer is null)
+        {
+            _values.Remove(value);
+        }
+        else
+        {
+            int index = IndexOf(value, _comparer);
+            if (index >= 0)
+                _values.RemoveAt(index);
+        }
         onRemoved?.Invoke(value);
     }
 
-    public bool Contains(T value) => _values.Contains(value);
+    public bool Contains(T value) => _comparer is null ? _values.Contains(value) : IndexOf(value, _comparer) >= 0;
+
+    private int IndexOf(T value, IEqualityComparer<T> comparer)
+    {
+        ReadOnlySpan<T> values = CollectionsMarshal.AsSpan(_values);
+        for (int i = 0; i < values.Length; i++)
+        {
+            if (comparer.Equals(values[i], value))
+                return i;
+        }
+        return -1;
+    }
 
     /// <summary>Removes the elements one by one from a copy, so each is announced after it left the list.</summary>
     public void Clear()

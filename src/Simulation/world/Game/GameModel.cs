@@ -6,6 +6,10 @@ namespace Quorvale;
 /// </summary>
 public class GameModel
 {
+    private string? _playerCountryID;
+    private ProtoCountry? _idProto;
+    private IdeologyType _idIdeology;
+
     /// <summary>A loaded game; an unknown prototype ID gives the buffer's default prototype.</summary>
     public GameModel(string fileName, GameInfo gameInfo)
     {
@@ -45,7 +49,20 @@ public class GameModel
     public string ScenarioName { get; set; }
 
     /// <summary>The full ID of the player's country: prototype ID, "_" and the ideology's name.</summary>
-    public string PlayerCountryID => PlayerProtoCountry.GetFullID(PlayerIdeology);
+    /// <remarks>Built once per prototype and ideology: fog-of-war checks and production ask for it constantly.</remarks>
+    public string PlayerCountryID
+    {
+        get
+        {
+            if (_idProto != PlayerProtoCountry || _idIdeology != PlayerIdeology || _playerCountryID is null)
+            {
+                _playerCountryID = PlayerProtoCountry.GetFullID(PlayerIdeology);
+                _idProto = PlayerProtoCountry;
+                _idIdeology = PlayerIdeology;
+            }
+            return _playerCountryID;
+        }
+    }
 
     /// <summary>The player takes another country; everything else stays.</summary>
     public void ChangeCountry(Country country)

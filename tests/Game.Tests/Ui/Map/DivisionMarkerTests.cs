@@ -101,6 +101,73 @@ public sealed class DivisionMarkerTests : IDisposable
         Assert.Equal(0.2f, bar.FillAmount, 4);
     }
 
+    // Moves between three tiles within one step, each "division index > tile index"; the tiles start with
+    // divisions 0-2 on the first, 3-4 on the second and 5 on the third.
+    public static TheoryData<string[]> MovesInOneStep => new()
+    {
+        { ["0>1", "1>1", "3>0"] },
+        // Out and back again.
+        { ["2>2", "2>0", "0>2", "0>0"] },
+        // The third tile emptied and refilled, by another division and then by its own.
+        { ["5>0", "4>2", "4>1", "5>2"] },
+        // The first tile emptied while the others fill up, then refilled.
+        { ["0>1", "1>2", "2>1", "3>0"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(MovesInOneStep))]
+    public void After_moves_between_tiles_in_one_step_each_marker_shows_and_follows_its_tile_alone(string[] moves)
+    {
+        (int X, int Y)[] cells = [(1, 1), (2, 0), (3, 1)];
+        (int Tile, string Template, float Health)[] start =
+            [(0, T, 1f), (0, A, 0.8f), (0, I, 0.6f), (1, T, 0.4f), (1, I, 0.2f), (2, A, 0.5f)];
+        var divisions = start.Select(d => _world.Spawn(_world.Alpha, cells[d.Tile].X, cells[d.Tile].Y, d.Template, d.Health)).ToArray();
+        foreach (var (x, y) in cells)
+            _world.Show(x, y);
+
+        foreach (string move in moves)
+        {
+            var (x, y) = cells[move[2] - '0'];
+            divisions[move[0] - '0'].Transform.Relocate(_world.World.At(x, y));
+            _world.Show(x, y);
+        }
+
+        foreach (var (x, y) in cells)
+        {
+            var tile = _world.World.At(x, y).DivisionContainer;
+            var marker = (DivisionVisualizer?)tile.Visualizer;
+            if (tile.IsEmpty)
+            {
+                Assert.Null(marker);
+                continue;
+            }
+            Assert.NotNull(marker);
+            Assert.True(marker.IsShown);
+            Assert.Equal(tile.Divisions.ToHashSet(), marker.Divisions.ToHashSet());
+            Assert.Equal(tile.Divisions.Count, marker.Divisions.Count);
+            var count = marker.GameObject.FindChild("Count")!.GetComponent<TextLabel>()!;
+            var bar = marker.GameObject.FindChild("HealthBack")!.FindChild("Health")!.GetComponent<Image>()!;
+            Assert.Equal(tile.Divisions.Count.ToString(System.Globalization.CultureInfo.InvariantCulture), count.Text);
+            Assert.Equal(tile.Divisions.Average(d => d.Health.HealthPercent), bar.FillAmount, 4);
+            Assert.Equal(FreshCount(marker.Divisions), marker.GetComponent<DivisionTemplateView>()!.Current?.TemplateID);
+        }
+
+        // Each division's supply reaches the marker of the tile it stands on, and no other.
+        foreach (var division in divisions)
+        {
+            var views = cells.Select(c => (_world.World.At(c.X, c.Y).DivisionContainer.Visualizer as DivisionVisualizer)?.GetComponent<DivisionSupplyView>()).ToArray();
+            var before = views.Select(v => v?.Current).ToArray();
+            var status = division.Supply.Status == SupplyStatus.Lack ? SupplyStatus.Ground : SupplyStatus.Lack;
+            division.Supply.ChangeSupplyStatus(status, null);
+            var own = division.Transform.Platform!.DivisionContainer.Visualizer as DivisionVisualizer;
+            for (int i = 0; i < views.Length; i++)
+            {
+                bool isOwn = views[i] is not null && ReferenceEquals(views[i]!.Marker, own);
+                Assert.Equal(isOwn ? status : before[i], views[i]?.Current);
+            }
+        }
+    }
+
     // The dominant template by the rule the icon shows: most divisions, infantry left out, the first to reach the
     // count among equals.
     private static string? FreshCount(IEnumerable<Division> divisions)

@@ -58,6 +58,19 @@ public sealed class GameModelTests : IDisposable
     }
 
     [Fact]
+    public void The_player_country_id_read_before_a_change_of_country_follows_the_change()
+    {
+        using var world = WorldBuilder.TwoCountries();
+        var game = new GameModel("a.qvl", new GameInfo { playerCountryID = "Alpha", playerIdeology = IdeologyType.Socialism });
+        string before = game.PlayerCountryID;
+
+        game.ChangeCountry(world.Alpha);
+
+        Assert.Equal(("Alpha_Socialism", WorldBuilder.AlphaID), (before, game.PlayerCountryID));
+        Assert.Same(game.PlayerCountryID, game.PlayerCountryID);
+    }
+
+    [Fact]
     public void The_save_header_is_written_with_its_keys_in_order_and_enums_as_integers()
     {
         var header = new GameInfo

@@ -30,5 +30,11 @@ public sealed class DivisionInfoView : DivisionMarkerPart
 
     protected override void OnDivisionRemoved(Division division) => ShowCount();
 
-    private void ShowCount() => _count.Text = Marker.Divisions.Count.ToString(CultureInfo.InvariantCulture);
+    private void ShowCount() => _count.Text = CountText(Marker.Divisions.Count);
+
+    // The texts of the counts a tile commonly holds, made once: a count changes at every arrival and departure.
+    private static readonly string[] SmallCounts = Enumerable.Range(0, 256).Select(n => n.ToString(CultureInfo.InvariantCulture)).ToArray();
+
+    private static string CountText(int count) =>
+        (uint)count < (uint)SmallCounts.Length ? SmallCounts[count] : count.ToString(CultureInfo.InvariantCulture);
 }

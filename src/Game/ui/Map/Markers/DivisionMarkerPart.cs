@@ -5,9 +5,10 @@ namespace Quorvale.Divisions.View;
 
 /// <summary>
 /// A part of a division marker (flag, health, supply, template). While enabled it hears the marker's refresh and
-/// the additions to and removals from its list, and follows each division of the list from its addition to its
-/// removal through <see cref="Follow"/> and <see cref="Unfollow"/>. A removal request for a division the list does
-/// not hold reaches no part.
+/// the additions to and removals from its list (handed on by the marker's table, in the order the parts were
+/// switched on), and follows each division of the list from its addition to its removal through
+/// <see cref="Follow"/> and <see cref="Unfollow"/>. A removal request for a division the list does not hold reaches
+/// no part.
 /// </summary>
 public abstract class DivisionMarkerPart : UIElement
 {
@@ -24,13 +25,14 @@ public abstract class DivisionMarkerPart : UIElement
         _part = 0;
     }
 
-    private int Part => _part != 0 ? _part : _part = _marker.Followers.NewPart();
+    // Taken from the marker's table when first needed.
+    internal int Bit => _part != 0 ? _part : _part = _marker.Followers.NewPart();
 
     protected override void OnEnable()
     {
         Listen(_marker, m => m.onRefreshed += OnMarkerRefreshed, m => m.onRefreshed -= OnMarkerRefreshed);
-        Listen(_marker.Divisions, l => l.onAdded += OnAdded, l => l.onAdded -= OnAdded);
-        Listen(_marker.Divisions, l => l.onRemoved += OnRemoved, l => l.onRemoved -= OnRemoved);
+        var followers = _marker.Followers;
+        followers.SwitchOn(this);
         foreach (var division in _marker.Divisions.Values)
             StartFollowing(division);
     }
@@ -38,15 +40,17 @@ public abstract class DivisionMarkerPart : UIElement
     protected override void OnDisable()
     {
         base.OnDisable();
-        // A part that never followed a division has no bit yet, and nothing to leave.
-        if (_part == 0)
+        var followers = _marker.Followers;
+        followers.SwitchOff(this);
+        // A part that follows no division has nothing to leave.
+        if (_part == 0 || !followers.Follows(_part))
             return;
         var followed = new List<Division>();
-        _marker.Followers.CopyFollowed(Part, followed);
+        followers.CopyFollowed(_part, followed);
         foreach (var division in followed)
             Unfollow(division);
         foreach (var division in followed)
-            _marker.Followers.Remove(division, Part);
+            followers.Remove(division, _part);
     }
 
     /// <summary>The marker was filled with its tile's divisions.</summary>
@@ -73,23 +77,23 @@ public abstract class DivisionMarkerPart : UIElement
 
     private void OnMarkerRefreshed(DivisionVisualizer marker) => OnRefreshed();
 
-    private void OnAdded(Division division)
+    // The marker's table has added this part's bit for the division.
+    internal void HearJoined(Division division)
     {
-        StartFollowing(division);
+        Follow(division);
         OnDivisionAdded(division);
     }
 
-    private void OnRemoved(Division division)
+    // The marker's table has taken the division out for this part.
+    internal void HearLeft(Division division)
     {
-        if (!_marker.Followers.Remove(division, Part))
-            return;
         Unfollow(division);
         OnDivisionRemoved(division);
     }
 
     private void StartFollowing(Division division)
     {
-        _marker.Followers.Add(division, Part);
+        _marker.Followers.Add(division, Bit);
         Follow(division);
     }
 }

@@ -25,7 +25,9 @@ public class DivisionVisualizer : Visualizer<IEnumerable<Division>>, IDivisionMa
 
     public event OnValueChange<DivisionVisualizer>? onHid;
 
-    public ReactiveList<Division> Divisions { get; } = new();
+    // Found by reference: a tile of many divisions is searched on every departure, and reading each division
+    // passed would fetch it from memory.
+    public ReactiveList<Division> Divisions { get; } = ReactiveList<Division>.FindingBy(IdentityComparer<Division>.Instance);
 
     /// <summary>Which of the marker's parts follow which divisions.</summary>
     internal MarkerFollowers Followers { get; } = new();
@@ -41,6 +43,8 @@ public class DivisionVisualizer : Visualizer<IEnumerable<Division>>, IDivisionMa
         _canvasGroup = GetComponent<CanvasGroup>()
             ?? throw new InvalidOperationException($"The division marker '{GameObject.Name}' needs a canvas group on its object.");
         _anchor = GetComponent<WorldAnchor>();
+        ListenUntilDestroyed(Divisions, l => l.onAdded += Followers.Joined, l => l.onAdded -= Followers.Joined);
+        ListenUntilDestroyed(Divisions, l => l.onRemoved += Followers.Left, l => l.onRemoved -= Followers.Left);
     }
 
     public override void Refresh(IEnumerable<Division> divisions)
