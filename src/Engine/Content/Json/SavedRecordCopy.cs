@@ -184,12 +184,7 @@ public static class SavedRecordCopy
             il.Emit(OpCodes.Castclass, type);
             il.Emit(OpCodes.Ldarg_0);
             il.Emit(OpCodes.Castclass, type);
-            il.Emit(OpCodes.Ldfld, field);
-            if (field.FieldType.IsValueType)
-                il.Emit(OpCodes.Box, field.FieldType);
-            il.Emit(OpCodes.Call, CopyMethod);
-            il.Emit(field.FieldType.IsValueType ? OpCodes.Unbox_Any : OpCodes.Castclass, field.FieldType);
-            il.Emit(OpCodes.Stfld, field);
+            EmitCopyOfField(il, field);
         }
         il.Emit(OpCodes.Ret);
         var copyFields = method.CreateDelegate<Action<object, object>>();
@@ -217,17 +212,24 @@ public static class SavedRecordCopy
         {
             il.Emit(OpCodes.Ldloca_S, (byte)0);
             il.Emit(OpCodes.Ldloc_0);
-            il.Emit(OpCodes.Ldfld, field);
-            if (field.FieldType.IsValueType)
-                il.Emit(OpCodes.Box, field.FieldType);
-            il.Emit(OpCodes.Call, CopyMethod);
-            il.Emit(field.FieldType.IsValueType ? OpCodes.Unbox_Any : OpCodes.Castclass, field.FieldType);
-            il.Emit(OpCodes.Stfld, field);
+            EmitCopyOfField(il, field);
         }
         il.Emit(OpCodes.Ldloc_0);
         il.Emit(OpCodes.Box, type);
         il.Emit(OpCodes.Ret);
         return method.CreateDelegate<Func<object, object>>();
+    }
+
+    // With the copy's place and the original below it on the stack: reads the field of the original, copies the value
+    // and stores it in the copy's field.
+    private static void EmitCopyOfField(ILGenerator il, FieldInfo field)
+    {
+        il.Emit(OpCodes.Ldfld, field);
+        if (field.FieldType.IsValueType)
+            il.Emit(OpCodes.Box, field.FieldType);
+        il.Emit(OpCodes.Call, CopyMethod);
+        il.Emit(field.FieldType.IsValueType ? OpCodes.Unbox_Any : OpCodes.Castclass, field.FieldType);
+        il.Emit(OpCodes.Stfld, field);
     }
 
     private static Func<object> Constructor(Type type, ConstructorInfo constructor)
