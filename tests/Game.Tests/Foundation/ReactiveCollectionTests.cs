@@ -90,7 +90,7 @@ public class ReactiveCollectionTests
     public void A_list_finding_by_identity_removes_and_finds_the_very_element_and_announces_every_request()
     {
         Member first = new("a", 1), twin = new("a", 2), other = new("b");
-        var list = ReactiveList<Member>.FindingBy(IdentityComparer<Member>.Instance);
+        var list = ReactiveList<Member>.FindingBy(ReferenceEqualityComparer.Instance);
         foreach (var member in (Member[])[first, other, twin, first])
             list.Add(member);
         var removed = new List<Member>();

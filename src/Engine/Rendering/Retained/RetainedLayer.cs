@@ -23,14 +23,10 @@ internal sealed class RetainedLayer
     private readonly CommandTape _tape = new();
     private readonly CommandTape _frame = new();
     private RenderTexture? _texture;
-    private bool _textureHoldsPrevious;
+    // Whether the texture holds the recording now shown.
+    private bool _textureIsCurrent;
     private int _stillFrames;
     private int _changingFrames;
-
-    /// <summary>Whether the last frame was shown from the texture (for tests and measurements).</summary>
-    internal bool LastFrameFromTexture { get; private set; }
-
-    internal bool HoldsTexture => _texture is not null;
 
     public void Draw(DrawableList drawables, int start, int end, IRenderer renderer)
     {
@@ -49,23 +45,23 @@ internal sealed class RetainedLayer
     {
         _texture?.Dispose();
         _texture = null;
-        _textureHoldsPrevious = false;
+        _textureIsCurrent = false;
     }
 
     private void Show(CommandTape tape, bool same, IRenderer renderer)
     {
-        LastFrameFromTexture = false;
         bool keepable = tape.IsSelfContained && tape.IsBalanced && tape.Count > 0;
         if (same && keepable)
         {
             _changingFrames = 0;
-            _stillFrames++;
+            _stillFrames = Math.Min(_stillFrames + 1, StillFramesBeforeCaching);
         }
         else
         {
             _stillFrames = 0;
-            _textureHoldsPrevious = false;
-            if (++_changingFrames >= ChangingFramesBeforeRelease)
+            _textureIsCurrent = false;
+            _changingFrames = Math.Min(_changingFrames + 1, ChangingFramesBeforeRelease);
+            if (_changingFrames == ChangingFramesBeforeRelease)
                 Release();
         }
         var size = renderer.ScreenSize;
@@ -74,7 +70,7 @@ internal sealed class RetainedLayer
             Play(tape, renderer);
             return;
         }
-        if (!_textureHoldsPrevious || !Fits(_texture, size))
+        if (!_textureIsCurrent || !Fits(_texture, size))
         {
             if (!Fits(_texture, size))
             {
@@ -90,7 +86,7 @@ internal sealed class RetainedLayer
                 _coverage.Reset(_texture!.Width, _texture.Height);
                 tape.MarkCoverage(_coverage, renderer);
                 _coverage.Finish();
-                _textureHoldsPrevious = true;
+                _textureIsCurrent = true;
             }
             finally
             {
@@ -98,7 +94,6 @@ internal sealed class RetainedLayer
             }
         }
         renderer.DrawRenderTextureParts(_texture!, _coverage.Parts, Color.White);
-        LastFrameFromTexture = true;
     }
 
     private static void Play(CommandTape tape, IRenderer renderer)

@@ -94,7 +94,7 @@ public class Division
     /// </summary>
     public void Delete()
     {
-        RaiseDeleted();
+        _onDeleted.Raise(this);
         Health.onHealthChanged -= OnHealthChanged;
         if (Battle is not null)
             _battles.RemoveFromSide(this);
@@ -103,15 +103,6 @@ public class Division
         Owner.Country.Divisions.Remove(UID);
     }
 
-    private void RaiseDeleted()
-    {
-        if (_onDeleted is null)
-            return;
-        var handlers = _onDeleted.Begin();
-        for (int i = 0; i < handlers.Count; i++)
-            handlers[i](this);
-        _onDeleted.End(handlers);
-    }
 
     private void OnHealthChanged(float health)
     {

@@ -43,17 +43,7 @@ public class DivisionHealth
         set
         {
             health = System.Math.Clamp(value, 0f, 1f);
-            RaiseHealthChanged(health);
+            _onHealthChanged.Raise(health);
         }
-    }
-
-    private void RaiseHealthChanged(float stored)
-    {
-        if (_onHealthChanged is null)
-            return;
-        var handlers = _onHealthChanged.Begin();
-        for (int i = 0; i < handlers.Count; i++)
-            handlers[i](stored);
-        _onHealthChanged.End(handlers);
     }
 }

@@ -27,7 +27,7 @@ public class DivisionVisualizer : Visualizer<IEnumerable<Division>>, IDivisionMa
 
     // Found by reference: a tile of many divisions is searched on every departure, and reading each division
     // passed would fetch it from memory.
-    public ReactiveList<Division> Divisions { get; } = ReactiveList<Division>.FindingBy(IdentityComparer<Division>.Instance);
+    public ReactiveList<Division> Divisions { get; } = ReactiveList<Division>.FindingBy(ReferenceEqualityComparer.Instance);
 
     /// <summary>Which of the marker's parts follow which divisions.</summary>
     internal MarkerFollowers Followers { get; } = new();

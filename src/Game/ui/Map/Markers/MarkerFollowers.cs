@@ -13,7 +13,7 @@ internal sealed class MarkerFollowers
 {
     private const int MaxParts = 32;
 
-    private readonly Dictionary<Division, int> _parts = new(IdentityComparer<Division>.Instance);
+    private readonly Dictionary<Division, int> _parts = new(ReferenceEqualityComparer.Instance);
     private readonly List<DivisionMarkerPart> _switchedOn = new(4);
     private int _partCount;
 
