@@ -60,6 +60,24 @@ internal sealed class DrawableList
     /// <summary>Gives back the texture a still layer was shown from (the scene is over).</summary>
     public void ReleaseLayer() => _layer?.Release();
 
+    /// <summary>Lets the replayable drawable at <paramref name="index"/> prepare on the screen's renderer before its
+    /// calls are recorded; a failure is logged and reported as false.</summary>
+    internal bool PrepareOne(int index, IRenderer screen)
+    {
+        if (_items[index].Drawable is not IReplayableDrawable drawable)
+            return true;
+        try
+        {
+            drawable.PrepareToRecord(screen);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Core.Log.Exception(exception, $"Draw of {drawable}");
+            return false;
+        }
+    }
+
     /// <summary>Draws the drawable at <paramref name="index"/>; a failure is logged and reported as false.</summary>
     internal bool DrawOne(int index, IRenderer renderer)
     {

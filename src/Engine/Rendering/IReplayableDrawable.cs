@@ -7,4 +7,10 @@ namespace Quorvale.Engine.Rendering;
 /// </summary>
 public interface IReplayableDrawable : IDrawable
 {
+    /// <summary>Called on the screen's renderer just before the drawable's calls are recorded, for the work that
+    /// cannot wait for the recording to be played: drawing into its own render textures, which it then only draws
+    /// from. A drawable drawn straight to the screen is not called, and does that work in its drawing.</summary>
+    void PrepareToRecord(IRenderer screen)
+    {
+    }
 }

@@ -8,7 +8,7 @@ namespace Quorvale.Engine.Rendering;
 /// <see cref="Width"/> with round joins, coloured by <see cref="ColorGradient"/> along its length (0 at the first
 /// point, 1 at the last).
 /// </summary>
-public sealed class LineRenderer : Component, IDrawable
+public sealed class LineRenderer : Component, IReplayableDrawable
 {
     /// <summary>Pieces per segment when the gradient changes along the line, so that colours blend smoothly.</summary>
     private const int GradientPieces = 8;

@@ -19,6 +19,12 @@ public sealed class RenderTexture(int width, int height, string name = "") : IDi
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>Counts the times the texture was drawn into, so that a recording which shows it can tell the
+    /// contents it showed from later ones.</summary>
+    public int ContentVersion { get; private set; }
+
+    internal void NoteDrawnInto() => ContentVersion++;
+
     public RectF Bounds => new(0, 0, Width, Height);
 
     /// <summary>Gives the backend's memory back; drawing into or from the texture afterwards is refused.</summary>

@@ -67,6 +67,7 @@ public sealed class RendererTargetStack
         for (int i = 1; i <= _depth; i++)
             if (ReferenceEquals(_states[i].Texture, texture))
                 throw new InvalidOperationException($"{texture} is already being drawn into.");
+        texture.NoteDrawnInto();
         _depth++;
         if (_depth == _states.Count)
             _states.Add(new TargetState());

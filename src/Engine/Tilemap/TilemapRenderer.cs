@@ -12,7 +12,7 @@ namespace Quorvale.Engine.Tilemap;
 /// Hiding the component (disabling it or its object) keeps the cache, and marked cells wait for the next drawing.
 /// A layer may be painted into another renderer's cache instead (see <see cref="ShareCacheOf"/>).
 /// </summary>
-public sealed class TilemapRenderer : Component, IDrawable
+public sealed class TilemapRenderer : Component, IReplayableDrawable
 {
     private readonly TilemapCellPainter _painter = new();
     private readonly List<Cell> _changes = new();
@@ -27,6 +27,9 @@ public sealed class TilemapRenderer : Component, IDrawable
     private RectF _cacheArea;
     private float _pixelsPerUnit = 32f;
     private bool _styleChanged;
+    // What the last preparation found to show, for the drawing recorded right after it.
+    private (RenderTexture Picture, WorldView View)? _prepared;
+    private bool _isPrepared;
 
     public int DrawOrder { get; set; }
 
@@ -119,23 +122,46 @@ public sealed class TilemapRenderer : Component, IDrawable
         host._guests.Insert(at, this);
     }
 
+    /// <summary>Brings the cache up to date on the screen's renderer, so that the drawing recorded next only draws
+    /// from it.</summary>
+    public void PrepareToRecord(IRenderer screen)
+    {
+        _prepared = Prepare(screen);
+        _isPrepared = true;
+    }
+
     public void Draw(IRenderer renderer)
+    {
+        var prepared = _isPrepared ? _prepared : Prepare(renderer);
+        _isPrepared = false;
+        _prepared = null;
+        if (prepared is not var (picture, view) || _tilemap is not { } map)
+            return;
+        var (source, destination) = VisiblePart(picture, _cacheArea, view.VisibleWorld);
+        renderer.BeginWorld(view);
+        renderer.DrawRenderTexture(picture, source, destination, map.Color);
+        renderer.EndWorld();
+    }
+
+    /// <summary>Paints what changed into the cache and picks the picture to show in the camera's view; null when
+    /// nothing of the layer is drawn this frame.</summary>
+    private (RenderTexture Picture, WorldView View)? Prepare(IRenderer renderer)
     {
         var map = _tilemap;
         if (map is null)
-            return;
+            return null;
         if (_host is not null && _host.TakesGuest(this))
         {
             // The host paints this layer's changes into its cache; a cache of its own is made again (and painted whole)
             // once the two part.
             DropCache();
-            return;
+            return null;
         }
         if (map.TileCount == 0)
         {
             map.TakeChanges(_changes);
             DropCache();
-            return;
+            return null;
         }
         CollectSharing();
         var cacheView = EnsureCache(map);
@@ -143,16 +169,13 @@ public sealed class TilemapRenderer : Component, IDrawable
 
         var camera = Camera ?? (Engine is { } engine ? Camera.Main(engine) : null);
         if (camera is null || _cache is null)
-            return;
+            return null;
         var view = camera.View(renderer.ScreenSize);
         if (!view.VisibleWorld.Overlaps(_cacheArea))
-            return;
+            return null;
         int level = TilemapCacheLevels.LevelFor(cacheView.PixelsPerUnit, view.PixelsPerUnit);
         var picture = level == 0 ? _cache : _levels.Get(renderer, _cache, level);
-        var (source, destination) = VisiblePart(picture, _cacheArea, view.VisibleWorld);
-        renderer.BeginWorld(view);
-        renderer.DrawRenderTexture(picture, source, destination, map.Color);
-        renderer.EndWorld();
+        return (picture, view);
     }
 
     protected override void OnDestroy()

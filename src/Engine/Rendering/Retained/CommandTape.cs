@@ -16,8 +16,9 @@ internal sealed class CommandTape : IRenderer
 
     public int Count => _commands.Count;
 
-    /// <summary>Whether the recorded picture depends only on the calls: false once it drew a render texture or drew
-    /// into one (their contents change without a call here) or a drawable failed partway.</summary>
+    /// <summary>Whether the recorded picture depends only on the calls: false once it drew into a render texture or
+    /// a drawable failed partway. A render texture drawn from is recorded with its contents' version, so a
+    /// recording showing other contents differs.</summary>
     public bool IsSelfContained { get; private set; } = true;
 
     public Vector2 ScreenSize => _targets.CurrentSize;
@@ -222,8 +223,7 @@ internal sealed class CommandTape : IRenderer
         texture.ThrowIfDisposed();
         if (_targets.IsDrawingInto(texture))
             throw new InvalidOperationException($"{texture} cannot be drawn while it is being drawn into.");
-        IsSelfContained = false;
-        Add(new TapeCommand { Op = TapeOp.RenderTexture, Ref = texture, A = source, B = destination, Color = tint });
+        Add(new TapeCommand { Op = TapeOp.RenderTexture, Ref = texture, Version = texture.ContentVersion, A = source, B = destination, Color = tint });
     }
 
     public void DrawText(string text, Vector2 position, float fontSize, Color color) =>

@@ -4,7 +4,7 @@ using Quorvale.Engine.Rendering;
 namespace Quorvale;
 
 /// <summary>A small picture that stands on the map at its object's position (a bunker or a port of a province).</summary>
-public sealed class MapMarker : Component, IDrawable
+public sealed class MapMarker : Component, IReplayableDrawable
 {
     public Texture? Sprite { get; set; }
 

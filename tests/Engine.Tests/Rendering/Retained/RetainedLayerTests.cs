@@ -79,7 +79,7 @@ public class RetainedLayerTests
 
     public static TheoryData<string, Action<Scripted>> NeverKept => new()
     {
-        { "it draws a render texture", s => s.Extra = r => r.DrawRenderTexture(s.Picture, new RectF(0, 0, 8, 8), new RectF(0, 0, 8, 8), Color.White) },
+        { "it draws into a render texture", s => s.Extra = r => { r.BeginRenderTexture(s.Picture); r.EndRenderTexture(); } },
         { "it leaves a clip open", s => s.Extra = r => r.PushClip(new RectF(0, 0, 100, 100)) },
         { "it fails partway", s => s.Extra = _ => throw new InvalidOperationException("broken label") },
     };
@@ -97,8 +97,58 @@ public class RetainedLayerTests
             var frame = Frame(engine, renderer);
             Assert.True(frame.Any(c => c is TextCommand { Text: "Paused" }), why);
             Assert.True(frame.Any(c => c is FillRectangleCommand), why);
-            Assert.False(frame.Any(c => c is BeginRenderTextureCommand), why);
+            Assert.False(frame.Any(c => c is BeginRenderTextureCommand begin && !ReferenceEquals(begin.Texture, labels.Picture)), why);
         }
+    }
+
+    [Fact]
+    public void A_render_texture_shown_by_the_layer_is_kept_until_it_is_drawn_into_again()
+    {
+        var (engine, renderer, labels, _) = Start();
+        labels.Extra = r => r.DrawRenderTexture(labels.Picture, labels.Picture.Bounds, new RectF(50, 50, 8, 8), Color.White);
+        var kept = Frames(engine, renderer, 4)[^1];
+        Assert.All(kept, c => Assert.NotSame(labels.Picture, Assert.IsType<RenderTextureCommand>(c).Texture));
+
+        renderer.BeginRenderTexture(labels.Picture);
+        renderer.EndRenderTexture();
+        renderer.ClearCommands();
+        var after = Frame(engine, renderer);
+
+        Assert.Contains(after, c => c is RenderTextureCommand shown && ReferenceEquals(shown.Texture, labels.Picture));
+        Assert.Contains(after, c => c is TextCommand { Text: "Paused" });
+        Assert.IsType<BeginRenderTextureCommand>(Frames(engine, renderer, 2)[^1][0]);
+    }
+
+    [Fact]
+    public void A_drawable_prepares_on_the_screen_before_each_recording_and_its_own_texture_is_drawn_from()
+    {
+        var (engine, renderer, labels, _) = Start();
+        int drawings = 0;
+        labels.Prepare = screen =>
+        {
+            Assert.Same(renderer, screen);
+            if (drawings++ < 3)
+            {
+                screen.BeginRenderTexture(labels.Picture);
+                screen.FillRectangle(new RectF(0, 0, 8, 8), Color.White);
+                screen.EndRenderTexture();
+            }
+        };
+        labels.Extra = r => r.DrawRenderTexture(labels.Picture, labels.Picture.Bounds, new RectF(50, 50, 8, 8), Color.White);
+
+        var frames = Frames(engine, renderer, 6);
+
+        Assert.Equal(6, drawings);
+        // Repainted in the first three frames, each drawn straight; kept once two frames were the same.
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.Same(labels.Picture, Assert.IsType<BeginRenderTextureCommand>(frames[i][0]).Texture);
+            Assert.Contains(frames[i], c => c is TextCommand { Text: "Paused" });
+        }
+        Assert.DoesNotContain(frames[3], c => c is BeginRenderTextureCommand);
+        var layer = Assert.IsType<BeginRenderTextureCommand>(frames[4][0]).Texture;
+        Assert.NotSame(labels.Picture, layer);
+        Assert.All(frames[5], c => Assert.Same(layer, Assert.IsType<RenderTextureCommand>(c).Texture));
     }
 
     [Fact]
@@ -204,6 +254,10 @@ public class RetainedLayerTests
         public RenderTexture Picture { get; } = new(8, 8, "picture");
 
         public Action<IRenderer>? Extra { get; set; }
+
+        public Action<IRenderer>? Prepare { get; set; }
+
+        public void PrepareToRecord(IRenderer screen) => Prepare?.Invoke(screen);
 
         public void Draw(IRenderer renderer)
         {

@@ -8,7 +8,7 @@ namespace Quorvale.Map.Lines;
 /// The head at the front of a path line: a filled arrow drawn in code, pointing up in its own space and turned with
 /// its object, so that a turn of (segment angle − 90°) points it along the line.
 /// </summary>
-public sealed class PathArrowHead : Component, IDrawable
+public sealed class PathArrowHead : Component, IReplayableDrawable
 {
     // The outline of the arrow pointing up, in units of Size: a tip, two barbs and a notch at the back.
     private static readonly Vector2[] Outline =
