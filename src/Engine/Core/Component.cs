@@ -55,6 +55,7 @@ public abstract class Component
             if (_enabled == value)
                 return;
             _enabled = value;
+            _gameObject?.NoteLayoutChanged();
             if (_gameObject is null || IsDestroyed)
                 return;
             if (value)
@@ -68,6 +69,18 @@ public abstract class Component
     public bool IsActiveAndEnabled => _enabled && !IsDestroyed && _gameObject is { ActiveInHierarchy: true };
 
     internal void Attach(GameObject gameObject) => _gameObject = gameObject;
+
+    /// <summary>Tells layout passes that a setting they read changed (see <see cref="GameObject.LayoutVersion"/>).</summary>
+    internal void NoteLayoutChanged() => _gameObject?.NoteLayoutChanged();
+
+    /// <summary>Sets <paramref name="field"/> and tells layout passes when the value changes.</summary>
+    internal void SetLayoutInput<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        NoteLayoutChanged();
+    }
 
     protected virtual void Awake() { }
     protected virtual void OnEnable() { }

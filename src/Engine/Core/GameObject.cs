@@ -46,7 +46,22 @@ public sealed class GameObject
     /// can be kept until then.</summary>
     internal int ComponentsVersion { get; private set; }
 
-    internal void NoteComponentsChanged() => ComponentsVersion++;
+    internal void NoteComponentsChanged()
+    {
+        ComponentsVersion++;
+        NoteLayoutChanged();
+    }
+
+    /// <summary>Changes whenever something a layout pass reads changes in this object or below it: activity, children,
+    /// components, their enabling and settings, and the place and scale of every object below this one (this
+    /// object's own are its parent's to lay out). A pass may keep what it laid out while the number stays.</summary>
+    internal int LayoutVersion { get; private set; }
+
+    internal void NoteLayoutChanged()
+    {
+        for (var obj = this; obj is not null; obj = obj.Parent)
+            obj.LayoutVersion++;
+    }
 
     /// <summary>What an engine pass found among the components, kept here by that pass, which checks
     /// <see cref="ComponentsVersion"/> before it trusts it.</summary>
@@ -158,6 +173,7 @@ public sealed class GameObject
         if (_activeSelf == active)
             return;
         _activeSelf = active;
+        NoteLayoutChanged();
         SceneLifecycle.RefreshActivity(this);
     }
 
@@ -236,6 +252,7 @@ public sealed class GameObject
     internal void MarkDestroyed()
     {
         IsDestroyed = true;
+        NoteLayoutChanged();
         CachedActiveInHierarchy = false;
         foreach (var component in _components)
             component.IsDestroyed = true;
@@ -267,6 +284,7 @@ public sealed class GameObject
 
     private void Insert(List<GameObject> siblings, int index)
     {
+        Parent?.NoteLayoutChanged();
         if (index < 0 || index > siblings.Count)
         {
             _siblingHint = siblings.Count;
@@ -283,6 +301,7 @@ public sealed class GameObject
     // was put, back towards the front, and only then behind that.
     private void RemoveChild(GameObject child)
     {
+        NoteLayoutChanged();
         int count = _children.Count;
         int hint = Math.Min(child._siblingHint, count - 1);
         for (int i = hint; i >= 0; i--)

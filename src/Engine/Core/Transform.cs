@@ -12,12 +12,36 @@ public sealed class Transform
 
     public GameObject GameObject { get; }
 
-    public Vector3 LocalPosition { get; set; }
+    private Vector3 _localPosition;
+    private Vector3 _localScale = Vector3.One;
+
+    /// <summary>Moving an object changes its parent's layout inputs (see <see cref="GameObject.LayoutVersion"/>).</summary>
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            if (_localPosition == value)
+                return;
+            _localPosition = value;
+            GameObject.Parent?.NoteLayoutChanged();
+        }
+    }
 
     /// <summary>Rotation about the Z axis, in degrees.</summary>
     public float LocalRotation { get; set; }
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            if (_localScale == value)
+                return;
+            _localScale = value;
+            GameObject.Parent?.NoteLayoutChanged();
+        }
+    }
 
     public Transform? Parent => GameObject.Parent?.Transform;
 

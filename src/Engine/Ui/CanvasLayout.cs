@@ -73,7 +73,7 @@ internal static class CanvasLayout
                 if (axis == Axis.Horizontal)
                 {
                     anchor.LaidOutAxes = 0;
-                    anchor.InputsBefore = LayoutInputs.TryFingerprint(child, layerSize, textMeasure, out ulong now) ? now : null;
+                    anchor.InputsBefore = LayoutInputs.TryFingerprint(anchor, child, layerSize, textMeasure, out ulong now) ? now : null;
                     anchor.KeepsLayout = anchor.InputsBefore is { } before && before == anchor.LaidOutInputs;
                 }
                 if (anchor.KeepsLayout)
@@ -193,7 +193,7 @@ internal static class CanvasLayout
             // Kept from now on only once laying it out on both axes changed nothing: its rectangles are then what
             // its inputs give, however many passes they took to settle.
             anchor.LaidOutInputs = anchor.LaidOutAxes == 3 && anchor.InputsBefore is { } before
-                && LayoutInputs.TryFingerprint(child, layerSize, textMeasure, out ulong after) && after == before
+                && LayoutInputs.TryFingerprint(anchor, child, layerSize, textMeasure, out ulong after) && after == before
                 ? after
                 : null;
         }

@@ -18,9 +18,9 @@ public sealed class ContentSizeFitter : Component, ILayoutController
     [SerializeField] private FitMode _verticalFit;
     private RectTransform? _rectTransform;
 
-    public FitMode HorizontalFit { get => _horizontalFit; set => _horizontalFit = value; }
+    public FitMode HorizontalFit { get => _horizontalFit; set => SetLayoutInput(ref _horizontalFit, value); }
 
-    public FitMode VerticalFit { get => _verticalFit; set => _verticalFit = value; }
+    public FitMode VerticalFit { get => _verticalFit; set => SetLayoutInput(ref _verticalFit, value); }
 
     bool ILayoutController.ControlsSelf => true;
 

@@ -21,7 +21,7 @@ public sealed class Image : Graphic, ILayoutElement
     [SerializeField] private float _fillAmount = 1f;
     [SerializeField] private bool _preserveAspect;
 
-    public Texture? Sprite { get => _sprite; set => _sprite = value; }
+    public Texture? Sprite { get => _sprite; set => SetLayoutInput(ref _sprite, value); }
 
     public ImageType Type { get => _type; set => _type = value; }
 

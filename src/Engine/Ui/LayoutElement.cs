@@ -16,13 +16,13 @@ public sealed class LayoutElement : Component, ILayoutElement
     [SerializeField] private float _flexibleHeight = -1f;
     [SerializeField] private bool _ignoreLayout;
 
-    public float MinWidth { get => _minWidth; set => _minWidth = value; }
-    public float MinHeight { get => _minHeight; set => _minHeight = value; }
-    public float PreferredWidth { get => _preferredWidth; set => _preferredWidth = value; }
-    public float PreferredHeight { get => _preferredHeight; set => _preferredHeight = value; }
-    public float FlexibleWidth { get => _flexibleWidth; set => _flexibleWidth = value; }
-    public float FlexibleHeight { get => _flexibleHeight; set => _flexibleHeight = value; }
-    public bool IgnoreLayout { get => _ignoreLayout; set => _ignoreLayout = value; }
+    public float MinWidth { get => _minWidth; set => SetLayoutInput(ref _minWidth, value); }
+    public float MinHeight { get => _minHeight; set => SetLayoutInput(ref _minHeight, value); }
+    public float PreferredWidth { get => _preferredWidth; set => SetLayoutInput(ref _preferredWidth, value); }
+    public float PreferredHeight { get => _preferredHeight; set => SetLayoutInput(ref _preferredHeight, value); }
+    public float FlexibleWidth { get => _flexibleWidth; set => SetLayoutInput(ref _flexibleWidth, value); }
+    public float FlexibleHeight { get => _flexibleHeight; set => SetLayoutInput(ref _flexibleHeight, value); }
+    public bool IgnoreLayout { get => _ignoreLayout; set => SetLayoutInput(ref _ignoreLayout, value); }
 
     public int LayoutPriority => 1;
 

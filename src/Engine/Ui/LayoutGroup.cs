@@ -29,13 +29,13 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutController
     private readonly float[] _flexible = new float[2];
     private RectTransform? _rectTransform;
 
-    public Padding Padding { get => _padding; set => _padding = value; }
-    public float Spacing { get => _spacing; set => _spacing = value; }
-    public Alignment ChildAlignment { get => _childAlignment; set => _childAlignment = value; }
-    public bool ChildControlWidth { get => _childControlWidth; set => _childControlWidth = value; }
-    public bool ChildControlHeight { get => _childControlHeight; set => _childControlHeight = value; }
-    public bool ChildForceExpandWidth { get => _childForceExpandWidth; set => _childForceExpandWidth = value; }
-    public bool ChildForceExpandHeight { get => _childForceExpandHeight; set => _childForceExpandHeight = value; }
+    public Padding Padding { get => _padding; set => SetLayoutInput(ref _padding, value); }
+    public float Spacing { get => _spacing; set => SetLayoutInput(ref _spacing, value); }
+    public Alignment ChildAlignment { get => _childAlignment; set => SetLayoutInput(ref _childAlignment, value); }
+    public bool ChildControlWidth { get => _childControlWidth; set => SetLayoutInput(ref _childControlWidth, value); }
+    public bool ChildControlHeight { get => _childControlHeight; set => SetLayoutInput(ref _childControlHeight, value); }
+    public bool ChildForceExpandWidth { get => _childForceExpandWidth; set => SetLayoutInput(ref _childForceExpandWidth, value); }
+    public bool ChildForceExpandHeight { get => _childForceExpandHeight; set => SetLayoutInput(ref _childForceExpandHeight, value); }
 
     /// <summary>The axis the children follow one another on.</summary>
     public abstract Axis MainAxis { get; }

@@ -22,13 +22,13 @@ public sealed class RectTransform : Component
     [SerializeField] private Vector2 _pivot = Half;
     [SerializeField] private Vector2 _sizeDelta = new(100f, 100f);
 
-    public Vector2 AnchorMin { get => _anchorMin; set => _anchorMin = value; }
+    public Vector2 AnchorMin { get => _anchorMin; set => SetLayoutInput(ref _anchorMin, value); }
 
-    public Vector2 AnchorMax { get => _anchorMax; set => _anchorMax = value; }
+    public Vector2 AnchorMax { get => _anchorMax; set => SetLayoutInput(ref _anchorMax, value); }
 
-    public Vector2 Pivot { get => _pivot; set => _pivot = value; }
+    public Vector2 Pivot { get => _pivot; set => SetLayoutInput(ref _pivot, value); }
 
-    public Vector2 SizeDelta { get => _sizeDelta; set => _sizeDelta = value; }
+    public Vector2 SizeDelta { get => _sizeDelta; set => SetLayoutInput(ref _sizeDelta, value); }
 
     public Vector2 AnchoredPosition
     {
@@ -105,16 +105,16 @@ public sealed class RectTransform : Component
 
     public void SetAnchors(Vector2 min, Vector2 max)
     {
-        _anchorMin = min;
-        _anchorMax = max;
+        SetLayoutInput(ref _anchorMin, min);
+        SetLayoutInput(ref _anchorMax, max);
     }
 
     /// <summary>Fills the parent, less <paramref name="inset"/> on every side.</summary>
     public void Stretch(float inset = 0f)
     {
-        _anchorMin = Vector2.Zero;
-        _anchorMax = Vector2.One;
-        _sizeDelta = new Vector2(-2f * inset, -2f * inset);
+        SetLayoutInput(ref _anchorMin, Vector2.Zero);
+        SetLayoutInput(ref _anchorMax, Vector2.One);
+        SetLayoutInput(ref _sizeDelta, new Vector2(-2f * inset, -2f * inset));
         AnchoredPosition = Vector2.Zero;
     }
 
@@ -124,7 +124,7 @@ public sealed class RectTransform : Component
         float parentSize = ParentSpaceSize(axis);
         int i = (int)axis;
         float span = (i == 0 ? _anchorMax.X - _anchorMin.X : _anchorMax.Y - _anchorMin.Y) * parentSize;
-        _sizeDelta = i == 0 ? _sizeDelta with { X = size - span } : _sizeDelta with { Y = size - span };
+        SetLayoutInput(ref _sizeDelta, i == 0 ? _sizeDelta with { X = size - span } : _sizeDelta with { Y = size - span });
     }
 
     public void SetSize(Vector2 size)

@@ -33,29 +33,29 @@ public sealed class TextLabel : Graphic, ILayoutElement
     private float _preferredHeight;
     private float _shownFontSize;
 
-    public string Text { get => _text; set => _text = value ?? ""; }
+    public string Text { get => _text; set => SetLayoutInput(ref _text, value ?? ""); }
 
-    public float FontSize { get => _fontSize; set => _fontSize = MathF.Max(1f, value); }
+    public float FontSize { get => _fontSize; set => SetLayoutInput(ref _fontSize, MathF.Max(1f, value)); }
 
     public Alignment Alignment { get => _alignment; set => _alignment = value; }
 
-    public bool Wrap { get => _wrap; set => _wrap = value; }
+    public bool Wrap { get => _wrap; set => SetLayoutInput(ref _wrap, value); }
 
-    public bool BestFit { get => _bestFit; set => _bestFit = value; }
+    public bool BestFit { get => _bestFit; set => SetLayoutInput(ref _bestFit, value); }
 
-    public float MinFontSize { get => _minFontSize; set => _minFontSize = MathF.Max(1f, value); }
+    public float MinFontSize { get => _minFontSize; set => SetLayoutInput(ref _minFontSize, MathF.Max(1f, value)); }
 
-    public float MaxFontSize { get => _maxFontSize; set => _maxFontSize = MathF.Max(1f, value); }
+    public float MaxFontSize { get => _maxFontSize; set => SetLayoutInput(ref _maxFontSize, MathF.Max(1f, value)); }
 
     /// <summary>Line height as a multiple of the font size.</summary>
-    public float LineSpacing { get => _lineSpacing; set => _lineSpacing = value; }
+    public float LineSpacing { get => _lineSpacing; set => SetLayoutInput(ref _lineSpacing, value); }
 
     /// <summary>The labels this one is shown with at one size (a row of buttons): with best fit, each takes the
     /// smallest size any of them fits at. Set through <see cref="Ui.BestFitGroup.Add"/>.</summary>
     public BestFitGroup? BestFitGroup
     {
         get => _bestFitGroup;
-        internal set => _bestFitGroup = value;
+        internal set => SetLayoutInput(ref _bestFitGroup, value);
     }
 
     /// <summary>The largest size at which the text alone fits its rectangle, as last laid out with best fit.</summary>

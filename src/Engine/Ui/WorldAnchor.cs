@@ -43,6 +43,12 @@ public sealed class WorldAnchor : Component
     /// <summary>Whether this frame's layout pass leaves the element as it is.</summary>
     internal bool KeepsLayout { get; set; }
 
+    /// <summary>The element's layout version when it was last looked through for layout components that do not tell
+    /// their changes, and whether it held none.</summary>
+    internal int KnownLayoutAt { get; set; } = -1;
+
+    internal bool HasKnownLayout { get; set; }
+
     /// <summary>The axes this frame's layout pass has laid the element out on.</summary>
     internal int LaidOutAxes { get; set; }
 

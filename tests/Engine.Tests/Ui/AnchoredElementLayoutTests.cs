@@ -76,6 +76,10 @@ public sealed class AnchoredElementLayoutTests
         { "a new child", c => UiControls.CreateText(c.Root.GameObject, "Size", "IV", 10f) },
         { "the flag's size switched off", c => c.FlagSize.Enabled = false },
         { "a taller element", c => c.Root.SizeDelta = c.Root.SizeDelta with { Y = 30f } },
+        { "the name put before the flag", c => c.Name.GameObject.SetSiblingIndex(0) },
+        { "more padding", c => c.Group.Padding = new Padding(4f, 3f, 0f, 0f) },
+        { "a picture in the flag", c => c.Flag.Sprite = new Texture(24, 8, name: "flag") },
+        { "the flag's size replaced", c => { c.FlagSize.Destroy(); c.Flag.GameObject.AddComponent<LayoutElement>(e => e.PreferredWidth = 4f); } },
     };
 
     [Theory]
