@@ -60,32 +60,17 @@ internal sealed class DrawableList
     /// <summary>Gives back the texture a still layer was shown from (the scene is over).</summary>
     public void ReleaseLayer() => _layer?.Release();
 
-    /// <summary>Lets the replayable drawable at <paramref name="index"/> prepare on the screen's renderer before its
-    /// calls are recorded; a failure is logged and reported as false.</summary>
-    internal bool PrepareOne(int index, IRenderer screen)
-    {
-        if (_items[index].Drawable is not IReplayableDrawable drawable)
-            return true;
-        try
-        {
-            drawable.PrepareToRecord(screen);
-            return true;
-        }
-        catch (Exception exception)
-        {
-            Core.Log.Exception(exception, $"Draw of {drawable}");
-            return false;
-        }
-    }
-
-    /// <summary>Draws the drawable at <paramref name="index"/>; a failure is logged and reported as false.</summary>
-    internal bool DrawOne(int index, IRenderer renderer)
+    /// <summary>Draws the drawable at <paramref name="index"/>, a replayable one first prepared on
+    /// <paramref name="screen"/> when its calls are being recorded; a failure is logged and reported as false.</summary>
+    internal bool DrawOne(int index, IRenderer renderer, IRenderer? screen = null)
     {
         // A drawable removed by another one's drawing is skipped.
         if (_items[index].Drawable is not { } drawable)
             return true;
         try
         {
+            if (screen is not null && drawable is IReplayableDrawable replayable)
+                replayable.PrepareToRecord(screen);
             drawable.Draw(renderer);
             return true;
         }

@@ -32,7 +32,7 @@ internal sealed class RetainedLayer
     {
         _tape.Begin(renderer);
         for (int i = start; i < end; i++)
-            if (!drawables.PrepareOne(i, renderer) || !drawables.DrawOne(i, _tape))
+            if (!drawables.DrawOne(i, _tape, screen: renderer))
                 _tape.Spoil();
         _tape.End();
         bool same = _tape.SameAs(_frame);
