@@ -59,7 +59,10 @@ public class CountryData
         production = country.production;
         airBase = country.airBase;
         shipBase = country.shipBase;
-        citiesID = country.Cities.Values.Select(city => city.ID).ToList();
+        IReadOnlyList<City> cities = country.Cities.Values;
+        citiesID = new List<string>(cities.Count);
+        for (int i = 0; i < cities.Count; i++)
+            citiesID.Add(cities[i].ID);
         armyGroup = country.ArmyGroup;
         landings = country.landings;
         relations = new SerializableDictionary<string, Relation>(country.Relations);

@@ -53,4 +53,25 @@ public sealed class BackgroundSaveRecordTests : IDisposable
 
         Assert.Equal(atCapture, SavedJson.Serialize(record));
     }
+
+    [Fact]
+    public void The_background_record_keeps_the_cities_and_relations_as_captured_while_they_change()
+    {
+        City city = _world.City("alpha_town");
+        city.Conscripts.Add(new Conscript(_world.Templates.divisions[WarfareWorld.Infantry], city));
+        string atCapture = SavedJson.Serialize(_saver.Capture());
+
+        GameData record = _saver.CaptureCopy();
+        Assert.Equal(atCapture, SavedJson.Serialize(record));
+
+        city.Conscripts[0].readiness += 5;
+        city.Conscripts.Add(new Conscript(_world.Templates.divisions[WarfareWorld.Infantry], city));
+        city.InternalAffairs.Claims.Add(_world.Beta);
+        city.InternalAffairs.ResistancePercent.Value = 0.7f;
+        _world.Alpha.Relations[_world.Beta.ID].level += 7;
+        _world.Alpha.Cities.Remove(city);
+        Assert.NotEqual(atCapture, SavedJson.Serialize(_saver.Capture()));
+
+        Assert.Equal(atCapture, SavedJson.Serialize(record));
+    }
 }
