@@ -12,7 +12,9 @@ namespace Quorvale;
 /// </summary>
 internal static class CapturedRecordCopy
 {
-    public static GameData Of(GameData live)
+    /// <param name="spareProvinces">Province snapshots of an earlier copy that nothing reads any more, taken again
+    /// when the map has as many provinces.</param>
+    public static GameData Of(GameData live, ProvinceData[]? spareProvinces = null)
     {
         ProvinceData[] provinces = live.provinces;
         List<CountryData> countries = live.countries;
@@ -37,6 +39,13 @@ internal static class CapturedRecordCopy
         copy.countries = new List<CountryData>(countries.Count);
         foreach (CountryData country in countries)
             copy.countries.Add(WithoutItsDivisions(country));
+        if (spareProvinces is not null && spareProvinces.Length == provinces.Length && provinces.Length > 0)
+        {
+            for (int i = 0; i < provinces.Length; i++)
+                spareProvinces[i].SetTo(provinces[i]);
+            copy.provinces = spareProvinces;
+            return copy;
+        }
         copy.provinces = new ProvinceData[provinces.Length];
         for (int i = 0; i < provinces.Length; i++)
             copy.provinces[i] = provinces[i].Snapshot();

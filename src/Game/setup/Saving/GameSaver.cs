@@ -23,6 +23,8 @@ public class GameSaver : IGameSaver, IDisposable
     private readonly DiplomacyDataContainer _diplomacy;
     private static int _recordTypesPrepared;
     private bool _firstSavePrepared;
+    private readonly Stack<DivisionData> _spareDivisions = new();
+    private (GameData Record, Task Write)? _lastWritten;
 
     public GameSaver(DiaryContainer diaryContainer, Storage storage, CountrySystem countries, CitySystem cities,
         DiplomacyDataContainer diplomacy)
@@ -59,9 +61,12 @@ public class GameSaver : IGameSaver, IDisposable
     public PendingSave SaveInBackground(string saveName)
     {
         string fileName = GameSaveSystem.FileNameOf(saveName);
-        var data = CaptureCopy();
+        GameData? spare = _lastWritten is { Write.IsCompleted: true } last ? last.Record : null;
+        _lastWritten = null;
+        var data = CaptureCopy(spare);
         beforeSave?.Invoke();
         Task write = _storage.GameSaveSystem.SaveInBackground(data, fileName);
+        _lastWritten = (data, write);
         return new PendingSave(write, () => afterSave?.Invoke());
     }
 
@@ -124,10 +129,34 @@ public class GameSaver : IGameSaver, IDisposable
     /// made for this record alone and hold only values (in a world of thousands of divisions they are most of it).
     /// The map's thousands of province records, values only, are copied directly.
     /// </summary>
-    public GameData CaptureCopy() => CapturedRecordCopy.Of(Capture());
+    public GameData CaptureCopy() => CaptureCopy(spare: null);
 
     /// <summary>The record of the running game as it stands.</summary>
-    public GameData Capture()
+    public GameData Capture() => Capture(spareDivisions: null);
+
+    // A copy whose division records and province snapshots are, as far as they go, those of a record whose write
+    // has ended, so a monthly save makes few new objects: a collection during the change of month would have to
+    // keep the whole record. The spare record is used up.
+    private GameData CaptureCopy(GameData? spare)
+    {
+        if (spare is null)
+            return CapturedRecordCopy.Of(Capture());
+        foreach (CountryData country in spare.countries)
+        {
+            foreach (DivisionData division in country.divisions)
+                _spareDivisions.Push(division);
+        }
+        try
+        {
+            return CapturedRecordCopy.Of(Capture(_spareDivisions), spare.provinces);
+        }
+        finally
+        {
+            _spareDivisions.Clear();
+        }
+    }
+
+    private GameData Capture(Stack<DivisionData>? spareDivisions)
     {
         var diary = new DiaryData(_diaryContainer);
         var game = Global.Game ?? throw new InvalidOperationException("There is no running game to save.");
@@ -139,7 +168,7 @@ public class GameSaver : IGameSaver, IDisposable
             gameServicesData = new GameServicesData(diary),
         };
         foreach (var country in _countries.Countries.Values)
-            data.countries.Add(new CountryData(country));
+            data.countries.Add(new CountryData(country, spareDivisions));
         foreach (var city in _cities.Cities.Values)
             data.cities.Add(new CityData(city));
         return data;

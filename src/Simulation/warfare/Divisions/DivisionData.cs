@@ -25,7 +25,13 @@ public class DivisionData
     }
 
     /// <summary>A fresh record of a live division, for saving.</summary>
-    public DivisionData(Division division)
+    public DivisionData(Division division) => Take(division);
+
+    /// <summary>
+    /// Sets every saved field from the live division, as the record of a fresh capture would have them: a record
+    /// kept from an earlier save that nothing reads any more is used again.
+    /// </summary>
+    public void Take(Division division)
     {
         UID = division.UID;
         templateID = division.Template.TemplateID;

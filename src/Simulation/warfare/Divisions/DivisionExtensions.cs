@@ -17,11 +17,18 @@ public static class DivisionExtensions
     }
 
     /// <summary>The records of every division of the map, in its order.</summary>
-    public static List<DivisionData> SerializeData(Dictionary<ulong, Division> divisions)
+    /// <remarks>Records of <paramref name="spare"/>, when given, are taken again before any new one is made.</remarks>
+    public static List<DivisionData> SerializeData(Dictionary<ulong, Division> divisions, Stack<DivisionData>? spare = null)
     {
         var records = new List<DivisionData>(divisions.Count);
         foreach (Division division in divisions.Values)
-            records.Add(new DivisionData(division));
+        {
+            if (spare is not null && spare.TryPop(out DivisionData? record))
+                record.Take(division);
+            else
+                record = new DivisionData(division);
+            records.Add(record);
+        }
         return records;
     }
 

@@ -38,6 +38,12 @@ public class CountryData
 
     /// <summary>A fresh record of a live country, for saving.</summary>
     public CountryData(Country country)
+        : this(country, spareDivisions: null)
+    {
+    }
+
+    /// <summary>The same record, its division records taken from <paramref name="spareDivisions"/> while it has any.</summary>
+    public CountryData(Country country, Stack<DivisionData>? spareDivisions)
     {
         countryID = country.ID;
         color = country.Color;
@@ -66,6 +72,6 @@ public class CountryData
         armyGroup = country.ArmyGroup;
         landings = country.landings;
         relations = new SerializableDictionary<string, Relation>(country.Relations);
-        divisions = DivisionExtensions.SerializeData(country.Divisions);
+        divisions = DivisionExtensions.SerializeData(country.Divisions, spareDivisions);
     }
 }

@@ -25,13 +25,7 @@ public class ProvinceData
     // For reading saved records.
     private ProvinceData() => countryID = string.Empty;
 
-    private ProvinceData(ProvinceData province)
-    {
-        countryID = province.countryID;
-        type = province.type;
-        building = province.building;
-        coordinate = province.coordinate;
-    }
+    private ProvinceData(ProvinceData province) => SetTo(province);
 
     public string CountryID
     {
@@ -54,4 +48,17 @@ public class ProvinceData
     /// <summary>A record of the province as it stands, apart from the live one (every field is a value).</summary>
     /// <remarks>Field by field rather than a memberwise clone, several times faster over a whole map.</remarks>
     public ProvinceData Snapshot() => new(this);
+
+    /// <summary>
+    /// Makes a snapshot taken earlier, that nothing reads any more, a snapshot of <paramref name="province"/> as it
+    /// stands now. Never for a live province's record.
+    /// </summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(countryID))]
+    public void SetTo(ProvinceData province)
+    {
+        countryID = province.countryID;
+        type = province.type;
+        building = province.building;
+        coordinate = province.coordinate;
+    }
 }
