@@ -37,9 +37,5 @@ public static class QuorvaleGame
 
     public static bool IsDeveloperMode(string? value) => value == "1";
 
-    public static Scene Start(GameEngine engine)
-    {
-        RulesWarmUp.StartOnce();
-        return engine.Start(Constants.Scenes.bootstrap);
-    }
+    public static Scene Start(GameEngine engine) => engine.Start(Constants.Scenes.bootstrap);
 }

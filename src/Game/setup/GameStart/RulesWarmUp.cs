@@ -8,9 +8,11 @@ using Quorvale.Engine.Core;
 namespace Quorvale.Setup;
 
 /// <summary>
-/// Compiles the rules' and the opponents' methods on a worker of their own when the program starts, so that the game
-/// thread does not compile them when it first runs them: much of that code runs first at the first change of month,
-/// all in one step. It only compiles: nothing is run or changed. The methods are read from the assemblies'
+/// Compiles the rules' and the opponents' methods on a worker of their own once the first game's world is built, so
+/// that the game thread does not compile them when it first runs them: much of that code runs first at the first
+/// change of month, all in one step. Started after the load, it does not compete with it. It only compiles: nothing
+/// is run or changed. A method the game calls through an interface is compiled again at its first such call, so
+/// such a method is best kept short, handing its work to one called directly. The methods are read from the assemblies'
 /// metadata rather than through reflection, whose member caches would stay on the heap for the whole run and bring
 /// its collections forward. Types with a static constructor of their own are left out, as compiling one of their
 /// methods may run that constructor on the worker before the game would; so are generic methods and types, whose

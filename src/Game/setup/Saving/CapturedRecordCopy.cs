@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale.Engine.Content;
 
 namespace Quorvale;
@@ -14,6 +15,7 @@ internal static class CapturedRecordCopy
 {
     /// <param name="spareProvinces">Province snapshots of an earlier copy that nothing reads any more, taken again
     /// when the map has as many provinces.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static GameData Of(GameData live, ProvinceData[]? spareProvinces = null)
     {
         ProvinceData[] provinces = live.provinces;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale.Core;
 using Quorvale.Engine.Content;
 using Quorvale.Engine.Core;
@@ -136,7 +137,10 @@ public class GameSaver : IGameSaver, IDisposable
 
     // A copy whose division records and province snapshots are, as far as they go, those of a record whose write
     // has ended, so a monthly save makes few new objects: a collection during the change of month would have to
-    // keep the whole record. The spare record is used up.
+    // keep the whole record. The spare record is used up. This and the loops it calls run once a month over
+    // thousands of records, so they are compiled optimised from the start (ahead, by the rules' warm-up) rather
+    // than run slowly and recompiled halfway through a change of month.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private GameData CaptureCopy(GameData? spare)
     {
         if (spare is null)
@@ -156,6 +160,7 @@ public class GameSaver : IGameSaver, IDisposable
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private GameData Capture(Stack<DivisionData>? spareDivisions)
     {
         var diary = new DiaryData(_diaryContainer);
@@ -166,6 +171,8 @@ public class GameSaver : IGameSaver, IDisposable
             provinces = PlayableTiles.provinces ?? [],
             diplomacyData = _diplomacy.Data,
             gameServicesData = new GameServicesData(diary),
+            countries = new List<CountryData>(_countries.Countries.Count),
+            cities = new List<CityData>(_cities.Cities.Count),
         };
         foreach (var country in _countries.Countries.Values)
             data.countries.Add(new CountryData(country, spareDivisions));

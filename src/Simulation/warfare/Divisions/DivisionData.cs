@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale.Core;
 
 namespace Quorvale;
@@ -31,6 +32,8 @@ public class DivisionData
     /// Sets every saved field from the live division, as the record of a fresh capture would have them: a record
     /// kept from an earlier save that nothing reads any more is used again.
     /// </summary>
+    // Run for every division at each save, from the first: compiled optimised from the start.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Take(Division division)
     {
         UID = division.UID;

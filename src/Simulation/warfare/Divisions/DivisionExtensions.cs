@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvale;
 
 /// <summary>Helpers over sets of divisions.</summary>
@@ -18,6 +20,7 @@ public static class DivisionExtensions
 
     /// <summary>The records of every division of the map, in its order.</summary>
     /// <remarks>Records of <paramref name="spare"/>, when given, are taken again before any new one is made.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static List<DivisionData> SerializeData(Dictionary<ulong, Division> divisions, Stack<DivisionData>? spare = null)
     {
         var records = new List<DivisionData>(divisions.Count);

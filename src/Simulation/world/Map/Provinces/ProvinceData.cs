@@ -54,6 +54,7 @@ public class ProvinceData
     /// stands now. Never for a live province's record.
     /// </summary>
     [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(countryID))]
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     public void SetTo(ProvinceData province)
     {
         countryID = province.countryID;
