@@ -38,14 +38,14 @@ public static class RulesWarmUp
         worker.Start();
     }
 
-    /// <summary>Compiles the rules' methods and the opponents' and saver's of the game assembly; returns how many.</summary>
+    /// <summary>Compiles the rules' methods and the opponents' and the monthly save's of the game assembly; returns how many.</summary>
     public static int Prepare()
     {
         int prepared = Prepare(typeof(Country).Assembly, (_, _) => true);
-        Type saver = typeof(GameSaver);
-        Type copy = typeof(CapturedRecordCopy);
+        HashSet<int> saving = [.. new[] { typeof(GameSaver), typeof(CapturedRecordCopy), typeof(Storage), typeof(Core.GameSaveSystem) }
+            .Select(type => type.MetadataToken)];
         prepared += Prepare(typeof(RulesWarmUp).Assembly, (reader, type) => IsIn(reader, type, OpponentsNamespace)
-            || MetadataTokens.GetToken(type) == saver.MetadataToken || MetadataTokens.GetToken(type) == copy.MetadataToken);
+            || saving.Contains(MetadataTokens.GetToken(type)));
         return prepared;
     }
 

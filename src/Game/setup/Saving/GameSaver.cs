@@ -59,7 +59,11 @@ public class GameSaver : IGameSaver, IDisposable
     /// Captures a copy of the record now, raises <see cref="beforeSave"/> and writes the copy on a worker after
     /// the writes already asked for; <see cref="afterSave"/> comes when the returned save is finished.
     /// </summary>
-    public PendingSave SaveInBackground(string saveName)
+    public PendingSave SaveInBackground(string saveName) => StartSaveInBackground(saveName);
+
+    // Apart from the interface's method, which is compiled again at its first call through the interface: this one
+    // the rules' warm-up compiles ahead.
+    private PendingSave StartSaveInBackground(string saveName)
     {
         string fileName = GameSaveSystem.FileNameOf(saveName);
         GameData? spare = _lastWritten is { Write.IsCompleted: true } last ? last.Record : null;
