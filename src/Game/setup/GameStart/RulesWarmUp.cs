@@ -16,7 +16,7 @@ namespace Quorvale.Setup;
 /// metadata rather than through reflection, whose member caches would stay on the heap for the whole run and bring
 /// its collections forward. Types with a static constructor of their own are left out, as compiling one of their
 /// methods may run that constructor on the worker before the game would; so are generic methods and types, whose
-/// code depends on their arguments.
+/// code depends on their arguments. An assembly without a file of its own (a single-file build) is passed by.
 /// </summary>
 public static class RulesWarmUp
 {

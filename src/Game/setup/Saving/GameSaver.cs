@@ -12,7 +12,8 @@ namespace Quorvale;
 /// country and city in registry order, the map's province records and the live diplomacy record), then
 /// <see cref="beforeSave"/> is raised, the file is written and <see cref="afterSave"/> is raised. A failure leaves
 /// the previous file of that name as it was and raises no <see cref="afterSave"/>. A save in the background
-/// writes a copy of the record on the store's worker, in order with every other write of the store.
+/// writes a copy of the record on the store's worker, in order with every other write of the store; once the write
+/// of one has ended, the next takes that copy's division records and province snapshots again, made current.
 /// </summary>
 public class GameSaver : IGameSaver, IDisposable
 {
