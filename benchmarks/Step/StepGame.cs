@@ -107,8 +107,10 @@ internal sealed class StepGame : IDisposable
                 weekly.WeeklyUpdate();
             if (handler is IMonthlyHandler monthly && month)
                 monthly.MonthlyUpdate();
+            // Read before the bookkeeping, whose first call compiles it.
+            double ms = watch.Elapsed.TotalMilliseconds;
             string name = handler.GetType().Name;
-            times[name] = times.GetValueOrDefault(name) + watch.Elapsed.TotalMilliseconds;
+            times[name] = times.GetValueOrDefault(name) + ms;
         }
     }
 

@@ -122,7 +122,36 @@ internal static class StepProbes
             double wholeCopy = watch.Elapsed.TotalMilliseconds;
             Console.WriteLine($"capture: country records {countryRecords:F2}, city records {cityRecords:F2}; copy of the country records without their divisions {withoutDivisions:F2}; the background record {backgroundRecord:F2} ms, against a capture copied whole {wholeCopy:F2} ms");
             Console.WriteLine($"copy: provinces {provinces:F2} ({record.provinces.Length}), diplomacy {diplomacy:F2}, countries {countries:F2} ({record.countries.Count}), cities {cities:F2} ({record.cities.Count}), services {services:F2} ms");
+            CountryFields(record);
         }
+    }
+
+    // The copy of each field of the country records, over all the countries, and the kilobytes it allocates.
+    private static void CountryFields(Quorvale.GameData record)
+    {
+        var fields = new (string Name, Func<Quorvale.CountryData, object> Field)[]
+        {
+            ("demography", country => country.demography),
+            ("research", country => country.research),
+            ("depot", country => country.depot),
+            ("production", country => country.production),
+            ("air base", country => country.airBase),
+            ("ship base", country => country.shipBase),
+            ("armies", country => country.armyGroup),
+            ("landings", country => country.landings),
+            ("cities' IDs", country => country.citiesID),
+            ("relations", country => country.relations),
+        };
+        var parts = new List<string>();
+        foreach ((string name, Func<Quorvale.CountryData, object> field) in fields)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            foreach (Quorvale.CountryData country in record.countries)
+                _ = Quorvale.Engine.Content.SavedRecordCopy.Of(field(country));
+            parts.Add($"{name} {watch.Elapsed.TotalMilliseconds:F2} ({(GC.GetAllocatedBytesForCurrentThread() - before) / 1024} KB)");
+        }
+        Console.WriteLine("copy of the countries' fields: " + string.Join(", ", parts) + " ms");
     }
 
     /// <summary>Loading the packaged flags, painted in code, three times in one run.</summary>

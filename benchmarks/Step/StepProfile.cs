@@ -9,6 +9,7 @@ namespace Quorvale.Benchmarks.Step;
 /// </summary>
 internal static class StepProfile
 {
+
     private const int StepsInYear = 365 * 4;
 
     /// <summary>The run's figures; returns the mean step in milliseconds.</summary>
@@ -109,6 +110,7 @@ internal static class StepProfile
             long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             TimeSpan pausedBefore = GC.GetTotalPauseDuration();
             TimeSpan compilingBefore = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+            int g0 = GC.CollectionCount(0), g1 = GC.CollectionCount(1), g2 = GC.CollectionCount(2);
             game.StepTimed(month);
             double compiling = (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compilingBefore).TotalMilliseconds;
             long allocatedInTurn = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
@@ -116,7 +118,7 @@ internal static class StepProfile
             foreach ((string name, double ms) in month)
                 times[name] = times.GetValueOrDefault(name) + ms;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"month {i + 1,2}: {month.Values.Sum(),6:F2} ms ({allocatedInTurn / 1024} KB allocated, {paused:F2} ms collecting, {compiling:F2} ms compiling), of it {string.Join(", ", month.OrderByDescending(entry => entry.Value).Take(3).Select(entry => $"{entry.Key} {entry.Value:F2}"))}"));
+                $"month {i + 1,2}: {month.Values.Sum(),6:F2} ms ({allocatedInTurn / 1024} KB allocated, {paused:F2} ms collecting, collections of generations 0-2: {GC.CollectionCount(0) - g0} {GC.CollectionCount(1) - g1} {GC.CollectionCount(2) - g2}, {compiling:F2} ms compiling), of it {string.Join(", ", month.OrderByDescending(entry => entry.Value).Take(3).Select(entry => $"{entry.Key} {entry.Value:F2}"))}"));
         }
         foreach ((string name, double ms) in times.OrderByDescending(entry => entry.Value).Take(12))
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name,-36} {ms / months,8:F2} ms"));
@@ -181,13 +183,16 @@ internal static class StepProfile
         foreach ((string name, Action take) in parts)
         {
             var times = new double[8];
+            long allocated = 0;
             for (int i = 0; i < times.Length; i++)
             {
+                long before = GC.GetAllocatedBytesForCurrentThread();
                 var watch = Stopwatch.StartNew();
                 take();
                 times[i] = watch.Elapsed.TotalMilliseconds;
+                allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             }
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name,-36} {string.Join(" ", times.Select(ms => ms.ToString("F2", CultureInfo.InvariantCulture)))} ms"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name,-36} {string.Join(" ", times.Select(ms => ms.ToString("F2", CultureInfo.InvariantCulture)))} ms, {allocated / 1024} KB each"));
         }
     }
 

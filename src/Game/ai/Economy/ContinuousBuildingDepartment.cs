@@ -20,7 +20,11 @@ public sealed class ContinuousBuildingDepartment : Department, IMonthlyHandler
     public static float GetExcess(City city) =>
         (float)city.Demography.Population.Value * 0.01f - (float)city.Demography.FreeWorkers.Value;
 
-    public void MonthlyUpdate()
+    public void MonthlyUpdate() => BuildMonth();
+
+    // Apart from the handler interface's method, which is compiled again at its first call through the interface:
+    // this one the rules' warm-up compiles ahead, before the first change of month.
+    private void BuildMonth()
     {
         if (!_templates.buildings.TryGetValue(ConsumerFactoryID, out BuildingTemplate? consumerFactory)
             || !_templates.buildings.TryGetValue(MilitaryFactoryID, out BuildingTemplate? militaryFactory))

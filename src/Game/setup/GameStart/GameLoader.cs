@@ -1,11 +1,13 @@
 using Quorvale;
+using Quorvale.Setup;
 
 namespace Assets.Scripts.Loaders;
 
 /// <summary>
 /// The first loading phase of the game scene: generates the world of a new game from a catalogue scenario, or of
 /// a saved game from the save's own world under its scenario's header and a fresh copy of that scenario's
-/// templates, and hands the services their saved state. The second phase runs later, at Play.
+/// templates, and hands the services their saved state; the rules' code is then compiled ahead on a worker
+/// (<see cref="RulesWarmUp"/>). The second phase runs later, at Play.
 /// </summary>
 public class GameLoader : IGameLoader
 {
@@ -30,6 +32,7 @@ public class GameLoader : IGameLoader
     {
         _scenarioGenerator.Generate(scenario);
         _gameServicesDataContainer.Initialize(new GameServicesData());
+        RulesWarmUp.StartOnce();
     }
 
     /// <summary>A save whose scenario the catalogue does not know, or whose header or record holds values the game
@@ -49,6 +52,7 @@ public class GameLoader : IGameLoader
         _scenarioGenerator.Generate(scenario);
         _validator.CheckIncome(fileName, _countries);
         _gameServicesDataContainer.Initialize(gameData.gameServicesData);
+        RulesWarmUp.StartOnce();
         return scenario;
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale.Engine.Content;
 
 namespace Quorvale;
@@ -5,14 +6,17 @@ namespace Quorvale;
 /// <summary>
 /// Copies a captured game record so that it shares nothing the game goes on changing, as one structural copy of the
 /// whole record would, in four parts: the countries, the cities, the map's province records and the rest. The division
-/// records of the countries are not copied: the capture made them for this record alone, and they hold only values
-/// (in a world of thousands of divisions they are most of it). The province records, values only, are copied
-/// directly; so are the city records, but for the few things each holds by reference. The captured record is left
-/// as it was.
+/// records of the countries and their lists of city IDs are not copied: the capture made them for this record alone,
+/// and they hold only values (in a world of thousands of divisions they are most of it). The province records,
+/// values only, are copied directly; so are the city records, but for the conscripts, the one thing of the live city
+/// each holds. The captured record is left as it was.
 /// </summary>
 internal static class CapturedRecordCopy
 {
-    public static GameData Of(GameData live)
+    /// <param name="spareProvinces">Province snapshots of an earlier copy that nothing reads any more, taken again
+    /// when the map has as many provinces.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static GameData Of(GameData live, ProvinceData[]? spareProvinces = null)
     {
         ProvinceData[] provinces = live.provinces;
         List<CountryData> countries = live.countries;
@@ -37,19 +41,26 @@ internal static class CapturedRecordCopy
         copy.countries = new List<CountryData>(countries.Count);
         foreach (CountryData country in countries)
             copy.countries.Add(WithoutItsDivisions(country));
+        if (spareProvinces is not null && spareProvinces.Length == provinces.Length && provinces.Length > 0)
+        {
+            for (int i = 0; i < provinces.Length; i++)
+                spareProvinces[i].SetTo(provinces[i]);
+            copy.provinces = spareProvinces;
+            return copy;
+        }
         copy.provinces = new ProvinceData[provinces.Length];
         for (int i = 0; i < provinces.Length; i++)
             copy.provinces[i] = provinces[i].Snapshot();
         return copy;
     }
 
-    // A city record's own values are copied with the struct; only what it holds by reference is copied apart.
+    // A city record's own values are copied with the struct. Of what it holds by reference, the capture made the
+    // internal affairs and the building records for this record alone, of values only; the conscripts are the live
+    // city's list.
     private static CityData CopyOf(CityData city)
     {
         CityData copy = city;
-        copy.internalAffairs = SavedRecordCopy.Of(city.internalAffairs);
         copy.conscripts = SavedRecordCopy.Of(city.conscripts);
-        copy.buildings = SavedRecordCopy.Of(city.buildings);
         return copy;
     }
 
@@ -57,19 +68,23 @@ internal static class CapturedRecordCopy
     {
         List<DivisionData> divisions = country.divisions;
         SerializableDictionary<string, Relation> relations = country.relations;
+        List<string> cities = country.citiesID;
         country.divisions = [];
         country.relations = new();
+        country.citiesID = [];
         try
         {
             CountryData copy = SavedRecordCopy.Of(country);
             copy.divisions = divisions;
             copy.relations = CopyOf(relations);
+            copy.citiesID = cities;
             return copy;
         }
         finally
         {
             country.divisions = divisions;
             country.relations = relations;
+            country.citiesID = cities;
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale.Core;
 using Quorvale.Engine.Content;
 using Quorvale.Engine.Core;
@@ -11,7 +12,8 @@ namespace Quorvale;
 /// country and city in registry order, the map's province records and the live diplomacy record), then
 /// <see cref="beforeSave"/> is raised, the file is written and <see cref="afterSave"/> is raised. A failure leaves
 /// the previous file of that name as it was and raises no <see cref="afterSave"/>. A save in the background
-/// writes a copy of the record on the store's worker, in order with every other write of the store.
+/// writes a copy of the record on the store's worker, in order with every other write of the store; once the write
+/// of one has ended, the next takes that copy's division records and province snapshots again, made current.
 /// </summary>
 public class GameSaver : IGameSaver, IDisposable
 {
@@ -23,6 +25,8 @@ public class GameSaver : IGameSaver, IDisposable
     private readonly DiplomacyDataContainer _diplomacy;
     private static int _recordTypesPrepared;
     private bool _firstSavePrepared;
+    private readonly Stack<DivisionData> _spareDivisions = new();
+    private (GameData Record, Task Write)? _lastWritten;
 
     public GameSaver(DiaryContainer diaryContainer, Storage storage, CountrySystem countries, CitySystem cities,
         DiplomacyDataContainer diplomacy)
@@ -56,12 +60,19 @@ public class GameSaver : IGameSaver, IDisposable
     /// Captures a copy of the record now, raises <see cref="beforeSave"/> and writes the copy on a worker after
     /// the writes already asked for; <see cref="afterSave"/> comes when the returned save is finished.
     /// </summary>
-    public PendingSave SaveInBackground(string saveName)
+    public PendingSave SaveInBackground(string saveName) => StartSaveInBackground(saveName);
+
+    // Apart from the interface's method, which is compiled again at its first call through the interface: this one
+    // the rules' warm-up compiles ahead.
+    private PendingSave StartSaveInBackground(string saveName)
     {
         string fileName = GameSaveSystem.FileNameOf(saveName);
-        var data = CaptureCopy();
+        GameData? spare = _lastWritten is { Write.IsCompleted: true } last ? last.Record : null;
+        _lastWritten = null;
+        var data = CaptureCopy(spare);
         beforeSave?.Invoke();
         Task write = _storage.GameSaveSystem.SaveInBackground(data, fileName);
+        _lastWritten = (data, write);
         return new PendingSave(write, () => afterSave?.Invoke());
     }
 
@@ -124,10 +135,38 @@ public class GameSaver : IGameSaver, IDisposable
     /// made for this record alone and hold only values (in a world of thousands of divisions they are most of it).
     /// The map's thousands of province records, values only, are copied directly.
     /// </summary>
-    public GameData CaptureCopy() => CapturedRecordCopy.Of(Capture());
+    public GameData CaptureCopy() => CaptureCopy(spare: null);
 
     /// <summary>The record of the running game as it stands.</summary>
-    public GameData Capture()
+    public GameData Capture() => Capture(spareDivisions: null);
+
+    // A copy whose division records and province snapshots are, as far as they go, those of a record whose write
+    // has ended, so a monthly save makes few new objects: a collection during the change of month would have to
+    // keep the whole record. The spare record is used up. This and the loops it calls run once a month over
+    // thousands of records, so they are compiled optimised from the start (ahead, by the rules' warm-up) rather
+    // than run slowly and recompiled halfway through a change of month.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private GameData CaptureCopy(GameData? spare)
+    {
+        if (spare is null)
+            return CapturedRecordCopy.Of(Capture());
+        foreach (CountryData country in spare.countries)
+        {
+            foreach (DivisionData division in country.divisions)
+                _spareDivisions.Push(division);
+        }
+        try
+        {
+            return CapturedRecordCopy.Of(Capture(_spareDivisions), spare.provinces);
+        }
+        finally
+        {
+            _spareDivisions.Clear();
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private GameData Capture(Stack<DivisionData>? spareDivisions)
     {
         var diary = new DiaryData(_diaryContainer);
         var game = Global.Game ?? throw new InvalidOperationException("There is no running game to save.");
@@ -137,9 +176,11 @@ public class GameSaver : IGameSaver, IDisposable
             provinces = PlayableTiles.provinces ?? [],
             diplomacyData = _diplomacy.Data,
             gameServicesData = new GameServicesData(diary),
+            countries = new List<CountryData>(_countries.Countries.Count),
+            cities = new List<CityData>(_cities.Cities.Count),
         };
         foreach (var country in _countries.Countries.Values)
-            data.countries.Add(new CountryData(country));
+            data.countries.Add(new CountryData(country, spareDivisions));
         foreach (var city in _cities.Cities.Values)
             data.cities.Add(new CityData(city));
         return data;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale.Core;
 
 namespace Quorvale;
@@ -25,7 +26,15 @@ public class DivisionData
     }
 
     /// <summary>A fresh record of a live division, for saving.</summary>
-    public DivisionData(Division division)
+    public DivisionData(Division division) => Take(division);
+
+    /// <summary>
+    /// Sets every saved field from the live division, as the record of a fresh capture would have them: a record
+    /// kept from an earlier save that nothing reads any more is used again.
+    /// </summary>
+    // Run for every division at each save, from the first: compiled optimised from the start.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Take(Division division)
     {
         UID = division.UID;
         templateID = division.Template.TemplateID;

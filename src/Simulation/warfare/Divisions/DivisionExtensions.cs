@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvale;
 
 /// <summary>Helpers over sets of divisions.</summary>
@@ -17,11 +19,19 @@ public static class DivisionExtensions
     }
 
     /// <summary>The records of every division of the map, in its order.</summary>
-    public static List<DivisionData> SerializeData(Dictionary<ulong, Division> divisions)
+    /// <remarks>Records of <paramref name="spare"/>, when given, are taken again before any new one is made.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static List<DivisionData> SerializeData(Dictionary<ulong, Division> divisions, Stack<DivisionData>? spare = null)
     {
         var records = new List<DivisionData>(divisions.Count);
         foreach (Division division in divisions.Values)
-            records.Add(new DivisionData(division));
+        {
+            if (spare is not null && spare.TryPop(out DivisionData? record))
+                record.Take(division);
+            else
+                record = new DivisionData(division);
+            records.Add(record);
+        }
         return records;
     }
 

@@ -47,6 +47,9 @@ public struct CityData
         internalAffairs = new CityInternalAffairsData(city.InternalAffairs);
         conscripts = city.Conscripts;
         buildingProject = new BuildingProjectData(city.BuildingProject.Project);
-        buildings = city.Buildings.Select(building => new BuildingData(building)).ToList();
+        IReadOnlyList<Building> live = city.Buildings.Values;
+        buildings = new List<BuildingData>(live.Count);
+        for (int i = 0; i < live.Count; i++)
+            buildings.Add(new BuildingData(live[i]));
     }
 }

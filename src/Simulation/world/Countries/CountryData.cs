@@ -38,6 +38,12 @@ public class CountryData
 
     /// <summary>A fresh record of a live country, for saving.</summary>
     public CountryData(Country country)
+        : this(country, spareDivisions: null)
+    {
+    }
+
+    /// <summary>The same record, its division records taken from <paramref name="spareDivisions"/> while it has any.</summary>
+    public CountryData(Country country, Stack<DivisionData>? spareDivisions)
     {
         countryID = country.ID;
         color = country.Color;
@@ -59,10 +65,13 @@ public class CountryData
         production = country.production;
         airBase = country.airBase;
         shipBase = country.shipBase;
-        citiesID = country.Cities.Values.Select(city => city.ID).ToList();
+        IReadOnlyList<City> cities = country.Cities.Values;
+        citiesID = new List<string>(cities.Count);
+        for (int i = 0; i < cities.Count; i++)
+            citiesID.Add(cities[i].ID);
         armyGroup = country.ArmyGroup;
         landings = country.landings;
         relations = new SerializableDictionary<string, Relation>(country.Relations);
-        divisions = DivisionExtensions.SerializeData(country.Divisions);
+        divisions = DivisionExtensions.SerializeData(country.Divisions, spareDivisions);
     }
 }

@@ -56,7 +56,11 @@ public sealed class SocialAccumulationHandler : Component, IMonthlyHandler
         SocialAccumulationChanged?.Invoke(country);
     }
 
-    public void MonthlyUpdate()
+    public void MonthlyUpdate() => ChangePopulations();
+
+    // Apart from the handler interface's method, which is compiled again at its first call through the interface:
+    // this one the rules' warm-up compiles ahead, before the first change of month.
+    private void ChangePopulations()
     {
         CountrySystem countries = _countries ?? throw new InvalidOperationException("The social handler has no country registry");
         foreach (Country country in countries.Countries.Values)

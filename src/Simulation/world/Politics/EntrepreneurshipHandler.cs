@@ -22,7 +22,11 @@ public sealed class EntrepreneurshipHandler : Component, IMonthlyHandler
         _taxSystem = taxSystem;
     }
 
-    public void MonthlyUpdate()
+    public void MonthlyUpdate() => InvestPrivateCapital();
+
+    // Apart from the handler interface's method, which is compiled again at its first call through the interface:
+    // this one the rules' warm-up compiles ahead, before the first change of month.
+    private void InvestPrivateCapital()
     {
         CountrySystem countries = _countries ?? throw new InvalidOperationException("The entrepreneurship handler has no country registry");
         TemplateSystem registry = _templates ?? throw new InvalidOperationException("The entrepreneurship handler has no template registry");

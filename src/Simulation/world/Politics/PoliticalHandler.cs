@@ -14,7 +14,11 @@ public sealed class PoliticalHandler : Component, IMonthlyHandler
     [Inject]
     public void Construct(CountrySystem countries) => _countries = countries;
 
-    public void MonthlyUpdate()
+    public void MonthlyUpdate() => ChangePolitics();
+
+    // Apart from the handler interface's method, which is compiled again at its first call through the interface:
+    // this one the rules' warm-up compiles ahead, before the first change of month.
+    private void ChangePolitics()
     {
         CountrySystem countries = _countries ?? throw new InvalidOperationException("The political handler has no country registry");
         foreach (Country country in countries.Countries.Values)

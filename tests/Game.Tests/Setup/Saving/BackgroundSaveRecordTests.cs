@@ -14,11 +14,13 @@ public sealed class BackgroundSaveRecordTests : IDisposable
 {
     private readonly TemporaryDataFolder _folder = new();
     private readonly WarfareWorld _world = WarfareWorld.Strip();
+    private readonly global::Storage _storage;
     private readonly GameSaver _saver;
 
     public BackgroundSaveRecordTests()
     {
-        _saver = new GameSaver(new DiaryContainer(), _folder.CreateStorage(), _world.Countries, _world.Cities, _world.Diplomacy);
+        _storage = _folder.CreateStorage();
+        _saver = new GameSaver(new DiaryContainer(), _storage, _world.Countries, _world.Cities, _world.Diplomacy);
         PlayableTiles.provinces = _world.Countries.Countries.Values.SelectMany(country => country.provinces)
             .Select(province => province.Data).ToArray();
     }
@@ -49,6 +51,59 @@ public sealed class BackgroundSaveRecordTests : IDisposable
         _world.Alpha.depot.ammunition[WarfareWorld.Infantry].Count -= 10f;
         _world.Diplomacy.Data.WorldTension = 0.9f;
         PlayableTiles.provinces![0].CountryID = _world.Beta.ID;
+        Assert.NotEqual(atCapture, SavedJson.Serialize(_saver.Capture()));
+
+        Assert.Equal(atCapture, SavedJson.Serialize(record));
+    }
+
+    [Fact]
+    public void A_background_save_after_a_written_one_writes_what_the_plain_save_writes_as_the_game_moved_on()
+    {
+        Division marching = _world.Spawn(_world.Alpha, "alpha_capital", 0, 1, health: 0.5f);
+        Division lost = _world.Spawn(_world.Alpha, "alpha_town", 2, 1);
+        _world.Spawn(_world.Beta, "beta_town", 7, 1);
+        _world.Send(marching, 4, 1);
+        _saver.SaveInBackground("Month").Finish();
+        string first = SavedText("Month");
+
+        // The next month: a division marches and is hurt, one is lost, two are raised, a province changes hands.
+        _world.Steps(8);
+        marching.Health.HealthPercent = 0.25f;
+        lost.Delete();
+        _world.Spawn(_world.Beta, "beta_capital", 9, 1, organization: 0.4f);
+        _world.Spawn(_world.Beta, "beta_town", 8, 1, efficiency: 0.7f);
+        PlayableTiles.provinces![1].CountryID = _world.Beta.ID;
+        _saver.SaveInBackground("Month").Finish();
+        _saver.Save("Plain");
+
+        Assert.Equal(SavedText("Plain"), SavedText("Month"));
+        Assert.NotEqual(first, SavedText("Month"));
+    }
+
+    // The saved world, without the header line.
+    private string SavedText(string name)
+    {
+        string path = Directory.GetFiles(_folder.Root, name + ".qvl", SearchOption.AllDirectories).Single();
+        string text = File.ReadAllText(path);
+        return text[(text.IndexOf('\n', StringComparison.Ordinal) + 1)..];
+    }
+
+    [Fact]
+    public void The_background_record_keeps_the_cities_and_relations_as_captured_while_they_change()
+    {
+        City city = _world.City("alpha_town");
+        city.Conscripts.Add(new Conscript(_world.Templates.divisions[WarfareWorld.Infantry], city));
+        string atCapture = SavedJson.Serialize(_saver.Capture());
+
+        GameData record = _saver.CaptureCopy();
+        Assert.Equal(atCapture, SavedJson.Serialize(record));
+
+        city.Conscripts[0].readiness += 5;
+        city.Conscripts.Add(new Conscript(_world.Templates.divisions[WarfareWorld.Infantry], city));
+        city.InternalAffairs.Claims.Add(_world.Beta);
+        city.InternalAffairs.ResistancePercent.Value = 0.7f;
+        _world.Alpha.Relations[_world.Beta.ID].level += 7;
+        _world.Alpha.Cities.Remove(city);
         Assert.NotEqual(atCapture, SavedJson.Serialize(_saver.Capture()));
 
         Assert.Equal(atCapture, SavedJson.Serialize(record));

@@ -43,9 +43,12 @@ public sealed class SavedRecordCopyTests
         Assert.Equal(before, SavedJson.Serialize(original));
         Assert.Same(countries, original.countries);
         Assert.Same(divisions, original.countries[0].divisions);
-        // The division records are the capture's own; everything else is the copy's.
+        // The division records, the cities' IDs and the city records' buildings and internal affairs are the
+        // capture's own; everything else is the copy's.
         Assert.Same(divisions, copy.countries[0].divisions);
-        original.cities[^1].buildings.Clear();
+        Assert.Same(original.countries[0].citiesID, copy.countries[0].citiesID);
+        Assert.Same(original.cities[^1].buildings, copy.cities[^1].buildings);
+        original.cities[^1].conscripts.Clear();
         original.countries[^1].depot.ammunition.Add("Copied", new DepotElement(TemplateType.Division, 1f));
         original.provinces[^1].CountryID = "Elsewhere";
         original.diplomacyData.WorldTension = 0.99f;
@@ -53,8 +56,11 @@ public sealed class SavedRecordCopyTests
     }
 
     [Fact]
-    public void A_city_record_copied_by_the_background_save_holds_nothing_by_reference_in_common_with_the_capture()
+    public void A_city_record_copied_by_the_background_save_shares_with_the_capture_only_what_the_capture_made_for_it()
     {
+        // A capture makes a city's internal affairs and building records afresh, of values only; its conscripts
+        // are the live city's list.
+        string[] madeByTheCapture = [nameof(CityData.internalAffairs), nameof(CityData.buildings)];
         GameData original = BuiltInWorld();
         CityData city = original.cities[0];
         city.conscripts.Add(SavedJson.Deserialize<Conscript>("""{"templateID":"Infantry","cityID":"c","readiness":3}"""));
@@ -65,19 +71,16 @@ public sealed class SavedRecordCopyTests
         GameData copy = CapturedRecordCopy.Of(original);
         Assert.Equal(before, SavedJson.Serialize(copy));
 
-        // Every field a city record holds by reference, present or added later, must be the copy's own.
+        // Every other field a city record holds by reference, present or added later, must be the copy's own.
         foreach (System.Reflection.FieldInfo field in typeof(CityData).GetFields())
         {
             if (field.IsStatic || field.FieldType.IsValueType || field.FieldType == typeof(string))
                 continue;
             Assert.NotNull(field.GetValue(copy.cities[0]));
-            Assert.False(ReferenceEquals(field.GetValue(city), field.GetValue(copy.cities[0])), field.Name + " is shared");
+            bool shared = ReferenceEquals(field.GetValue(city), field.GetValue(copy.cities[0]));
+            Assert.True(shared == madeByTheCapture.Contains(field.Name), field.Name + (shared ? " is shared" : " is copied"));
         }
         city.conscripts.Clear();
-        city.internalAffairs.claims.Clear();
-        city.internalAffairs.ideologySupport.Remove(IdeologyType.Fascism);
-        city.internalAffairs.ideologySupport.Add(IdeologyType.Fascism, 0.123f);
-        city.buildings.Clear();
         Assert.Equal(before, SavedJson.Serialize(copy));
     }
 

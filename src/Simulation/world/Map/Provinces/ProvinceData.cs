@@ -25,6 +25,8 @@ public class ProvinceData
     // For reading saved records.
     private ProvinceData() => countryID = string.Empty;
 
+    private ProvinceData(ProvinceData province) => SetTo(province);
+
     public string CountryID
     {
         get => countryID;
@@ -44,5 +46,20 @@ public class ProvinceData
     public void ChangeType(DecorType type) => this.type = type;
 
     /// <summary>A record of the province as it stands, apart from the live one (every field is a value).</summary>
-    public ProvinceData Snapshot() => (ProvinceData)MemberwiseClone();
+    /// <remarks>Field by field rather than a memberwise clone, several times faster over a whole map.</remarks>
+    public ProvinceData Snapshot() => new(this);
+
+    /// <summary>
+    /// Makes a snapshot taken earlier, that nothing reads any more, a snapshot of <paramref name="province"/> as it
+    /// stands now. Never for a live province's record.
+    /// </summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(countryID))]
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    public void SetTo(ProvinceData province)
+    {
+        countryID = province.countryID;
+        type = province.type;
+        building = province.building;
+        coordinate = province.coordinate;
+    }
 }

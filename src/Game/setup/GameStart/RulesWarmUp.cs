@@ -1,0 +1,134 @@
+using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
+using System.Runtime.CompilerServices;
+using Quorvale.Engine.Core;
+
+namespace Quorvale.Setup;
+
+/// <summary>
+/// Compiles the rules' and the opponents' methods on a worker of their own once the first game's world is built, so
+/// that the game thread does not compile them when it first runs them: much of that code runs first at the first
+/// change of month, all in one step. Started after the load, it does not compete with it. It only compiles: nothing
+/// is run or changed. A method the game calls through an interface is compiled again at its first such call, so
+/// such a method is best kept short, handing its work to one called directly. The methods are read from the assemblies'
+/// metadata rather than through reflection, whose member caches would stay on the heap for the whole run and bring
+/// its collections forward. Types with a static constructor of their own are left out, as compiling one of their
+/// methods may run that constructor on the worker before the game would; so are generic methods and types, whose
+/// code depends on their arguments. An assembly without a file of its own (a single-file build) is passed by.
+/// </summary>
+public static class RulesWarmUp
+{
+    private const string OpponentsNamespace = "Quorvale.AI";
+
+    private static int _started;
+
+    /// <summary>Starts the compiling once a run; later calls do nothing.</summary>
+    public static void StartOnce()
+    {
+        if (Interlocked.Exchange(ref _started, 1) != 0)
+            return;
+        var worker = new Thread(() => Prepare())
+        {
+            IsBackground = true,
+            Name = "Rules warm-up",
+            Priority = ThreadPriority.BelowNormal,
+        };
+        worker.Start();
+    }
+
+    /// <summary>Compiles the rules' methods and the opponents' and the monthly save's of the game assembly; returns how many.</summary>
+    public static int Prepare()
+    {
+        int prepared = Prepare(typeof(Country).Assembly, (_, _) => true);
+        HashSet<int> saving = [.. new[] { typeof(GameSaver), typeof(CapturedRecordCopy), typeof(Storage), typeof(Core.GameSaveSystem) }
+            .Select(type => type.MetadataToken)];
+        prepared += Prepare(typeof(RulesWarmUp).Assembly, (reader, type) => IsIn(reader, type, OpponentsNamespace)
+            || saving.Contains(MetadataTokens.GetToken(type)));
+        return prepared;
+    }
+
+    /// <summary>Compiles the methods of the types of <paramref name="assembly"/> that <paramref name="wanted"/> picks.</summary>
+    internal static int Prepare(Assembly assembly, Func<MetadataReader, TypeDefinitionHandle, bool> wanted)
+    {
+        int prepared = 0;
+        try
+        {
+            if (string.IsNullOrEmpty(assembly.Location))
+                return 0;
+            using var file = File.OpenRead(assembly.Location);
+            using var pe = new PEReader(file);
+            MetadataReader reader = pe.GetMetadataReader();
+            ModuleHandle module = assembly.ManifestModule.ModuleHandle;
+            foreach (TypeDefinitionHandle handle in reader.TypeDefinitions)
+            {
+                if (!CanPrepare(reader, handle) || !wanted(reader, handle))
+                    continue;
+                foreach (MethodDefinitionHandle method in reader.GetTypeDefinition(handle).GetMethods())
+                {
+                    if (CanPrepare(reader, reader.GetMethodDefinition(method)) && TryPrepare(module, MetadataTokens.GetToken(method)))
+                        prepared++;
+                }
+            }
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            // Only a head start: the game compiles whatever is left when it runs it.
+            Log.Warning("Compiling the rules ahead failed: " + exception.Message);
+        }
+        return prepared;
+    }
+
+    // A type of that namespace or one below it, nested types by their outermost type's namespace.
+    private static bool IsIn(MetadataReader reader, TypeDefinitionHandle handle, string space)
+    {
+        TypeDefinition type = reader.GetTypeDefinition(handle);
+        while (type.GetDeclaringType() is { IsNil: false } outer)
+            type = reader.GetTypeDefinition(outer);
+        return reader.StringComparer.Equals(type.Namespace, space)
+            || reader.StringComparer.StartsWith(type.Namespace, space + ".");
+    }
+
+    private static bool CanPrepare(MetadataReader reader, TypeDefinitionHandle handle)
+    {
+        for (TypeDefinition type = reader.GetTypeDefinition(handle); ; )
+        {
+            // A nested type of a generic type is generic too.
+            if (type.GetGenericParameters().Count > 0 || type.Attributes.HasFlag(TypeAttributes.Interface))
+                return false;
+            if (type.GetDeclaringType() is not { IsNil: false } outer)
+                break;
+            type = reader.GetTypeDefinition(outer);
+        }
+        TypeDefinition own = reader.GetTypeDefinition(handle);
+        if (own.Attributes.HasFlag(TypeAttributes.BeforeFieldInit))
+            return true;
+        foreach (MethodDefinitionHandle method in own.GetMethods())
+        {
+            if (reader.StringComparer.Equals(reader.GetMethodDefinition(method).Name, ".cctor"))
+                return false;
+        }
+        return true;
+    }
+
+    // A static constructor is the runtime's to compile and run.
+    private static bool CanPrepare(MetadataReader reader, MethodDefinition method) =>
+        method.RelativeVirtualAddress != 0 && !reader.StringComparer.Equals(method.Name, ".cctor") && method.GetGenericParameters().Count == 0
+        && !method.Attributes.HasFlag(MethodAttributes.Abstract)
+        && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
+        && (method.ImplAttributes & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
+
+    private static bool TryPrepare(ModuleHandle module, int token)
+    {
+        try
+        {
+            RuntimeHelpers.PrepareMethod(module.ResolveMethodHandle(token));
+            return true;
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            return false;
+        }
+    }
+}
