@@ -40,7 +40,10 @@ public class DivisionSupply
 
     public SupplyStatus Status { get; private set; }
 
-    /// <summary>The line from the division's tile to the source; a new object at every search that stores one.</summary>
+    /// <summary>
+    /// The line from the division's tile to the source; a new object at every status change that stores one. A search
+    /// on the march (see <see cref="LineGrowthFactor"/>) refills the division's own line.
+    /// </summary>
     public IReadOnlyList<Province>? Line => _line;
 
     /// <summary>
@@ -91,9 +94,7 @@ public class DivisionSupply
     {
         List<Province>? fresh = SupplyLineSearch.Find(_services!.Tilemap, _services.Algorithms, start, Division.Owner.Country);
         if (fresh is { Count: > 0 })
-        {
-            _line = new DivisionSupplyLine(fresh);
-        }
+            _line!.Refill(fresh);
         _searchedLength = _line!.Count;
     }
 
