@@ -26,7 +26,9 @@ public sealed class SupplyHandler : Component, ISteplyHandler
             _pass.AddRange(country.Divisions.Values);
             foreach (Division division in _pass)
             {
-                if (country.Divisions.TryGetValue(division.UID, out Division? live) && ReferenceEquals(live, division))
+                // A division with nothing to restore is passed over before its owner's map is asked whether it lives.
+                if (NeedsRestoring(division)
+                    && country.Divisions.TryGetValue(division.UID, out Division? live) && ReferenceEquals(live, division))
                     Restore(division);
             }
         }
@@ -36,9 +38,9 @@ public sealed class SupplyHandler : Component, ISteplyHandler
     /// <summary>One step of restoration of one division.</summary>
     public static void Restore(Division division)
     {
-        DivisionHealth state = division.Health;
-        if (division.Battle is not null || (state.OrganizationPercent == 1f && state.HealthPercent == 1f))
+        if (!NeedsRestoring(division))
             return;
+        DivisionHealth state = division.Health;
         SupplyStatus status = division.Supply.Status;
         state.OrganizationPercent += Constants.Supply.OrganizationRestorePerStep[status];
 
@@ -50,5 +52,11 @@ public sealed class SupplyHandler : Component, ISteplyHandler
         if (soldiers > 0)
             division.Owner.AttachedCity.Demography.ConscriptSoldiers(soldiers);
         state.HealthPercent += health;
+    }
+
+    private static bool NeedsRestoring(Division division)
+    {
+        DivisionHealth state = division.Health;
+        return division.Battle is null && (state.OrganizationPercent != 1f || state.HealthPercent != 1f);
     }
 }
