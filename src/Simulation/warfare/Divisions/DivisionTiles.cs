@@ -1,66 +1,95 @@
 namespace Quorvale;
 
 /// <summary>
-/// The tile containers a division stands in (one, but for a moment during a move), left together when the division
-/// is deleted. The division is listened to once, from the first tile it enters, so that listener keeps its place
-/// among the deletion's listeners however often the division moves, and a move costs no subscription.
+/// The tile containers a division stands in (one, but for a moment during a move), each with the slot the division
+/// holds in it, left together when the division is deleted. The division is listened to once, from the first tile it
+/// enters, so that listener keeps its place among the deletion's listeners however often the division moves, and a
+/// move costs no subscription.
 /// </summary>
 internal sealed class DivisionTiles
 {
+    private const int None = -1;
+
     private readonly Division _division;
     // The containers in the order they were entered: the first two in fields, read at every move, any more after.
     private ProvinceDivisionContainer? _first;
+    private int _firstSlot;
     private ProvinceDivisionContainer? _second;
-    private List<ProvinceDivisionContainer>? _more;
+    private int _secondSlot;
+    private List<(ProvinceDivisionContainer Container, int Slot)>? _more;
     private bool _listening;
 
     public DivisionTiles(Division division) => _division = division;
 
-    public void Entered(ProvinceDivisionContainer container)
+    /// <summary>The slot the division holds in the container; -1 when it is not in it.</summary>
+    public int SlotIn(ProvinceDivisionContainer container)
     {
-        if (!Contains(container))
-            Append(container);
+        if (ReferenceEquals(_first, container))
+            return _firstSlot;
+        if (ReferenceEquals(_second, container))
+            return _secondSlot;
+        if (_more is not null)
+        {
+            foreach ((ProvinceDivisionContainer entered, int slot) in _more)
+            {
+                if (ReferenceEquals(entered, container))
+                    return slot;
+            }
+        }
+        return None;
+    }
+
+    /// <summary>The division took <paramref name="slot"/> in a container it was not in.</summary>
+    public void Entered(ProvinceDivisionContainer container, int slot)
+    {
+        if (_first is null)
+            (_first, _firstSlot) = (container, slot);
+        else if (_second is null)
+            (_second, _secondSlot) = (container, slot);
+        else
+            (_more ??= new(1)).Add((container, slot));
         if (_listening)
             return;
         _listening = true;
         _division.onDeleted += LeaveAll;
     }
 
-    public void Left(ProvinceDivisionContainer container)
+    /// <summary>Forgets the container; returns the slot the division held in it, -1 when it was not in it.</summary>
+    public int Left(ProvinceDivisionContainer container)
     {
+        int slot;
         if (ReferenceEquals(_first, container))
         {
-            _first = _second;
-            _second = TakeFirstOfMore();
+            slot = _firstSlot;
+            (_first, _firstSlot) = (_second, _secondSlot);
+            (_second, _secondSlot) = TakeFirstOfMore();
+            return slot;
         }
-        else if (ReferenceEquals(_second, container))
+        if (ReferenceEquals(_second, container))
         {
-            _second = TakeFirstOfMore();
+            slot = _secondSlot;
+            (_second, _secondSlot) = TakeFirstOfMore();
+            return slot;
         }
-        else
+        if (_more is null)
+            return None;
+        for (int i = 0; i < _more.Count; i++)
         {
-            _more?.Remove(container);
+            if (ReferenceEquals(_more[i].Container, container))
+            {
+                slot = _more[i].Slot;
+                _more.RemoveAt(i);
+                return slot;
+            }
         }
+        return None;
     }
 
-    private bool Contains(ProvinceDivisionContainer container) =>
-        ReferenceEquals(_first, container) || ReferenceEquals(_second, container) || (_more?.Contains(container) ?? false);
-
-    private void Append(ProvinceDivisionContainer container)
-    {
-        if (_first is null)
-            _first = container;
-        else if (_second is null)
-            _second = container;
-        else
-            (_more ??= new List<ProvinceDivisionContainer>(1)).Add(container);
-    }
-
-    private ProvinceDivisionContainer? TakeFirstOfMore()
+    private (ProvinceDivisionContainer?, int) TakeFirstOfMore()
     {
         if (_more is not { Count: > 0 } more)
-            return null;
-        ProvinceDivisionContainer next = more[0];
+            return (null, None);
+        var next = more[0];
         more.RemoveAt(0);
         return next;
     }
