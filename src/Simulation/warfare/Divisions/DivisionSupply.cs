@@ -1,4 +1,5 @@
 using Assets.Scripts.Tiles;
+using Quorvale.Core;
 
 namespace Quorvale;
 
@@ -21,6 +22,8 @@ public class DivisionSupply
     private readonly DivisionServices? _services;
     private DivisionSupplyLine? _line;
     private int _searchedLength;
+    // The supply markers follow a marching division and leave it at every move; a delegate would be rebuilt at each.
+    private HandlerList<StatusChangedHandler>? _onStatusChanged;
 
     public DivisionSupply(Division division, SupplyStatus status, DivisionServices? services = null)
     {
@@ -34,7 +37,11 @@ public class DivisionSupply
     public delegate void StatusChangedHandler(Division division, SupplyStatus status);
 
     /// <summary>Raised on every <see cref="ChangeSupplyStatus"/>, also when nothing changed.</summary>
-    public event StatusChangedHandler? onStatusChanged;
+    public event StatusChangedHandler? onStatusChanged
+    {
+        add => (_onStatusChanged ??= new()).Add(value);
+        remove => _onStatusChanged?.Remove(value);
+    }
 
     public Division Division { get; }
 
@@ -55,7 +62,17 @@ public class DivisionSupply
         _line = line is null ? null : new DivisionSupplyLine(line);
         _searchedLength = line?.Count ?? 0;
         Status = status;
-        onStatusChanged?.Invoke(Division, status);
+        RaiseStatusChanged(status);
+    }
+
+    private void RaiseStatusChanged(SupplyStatus status)
+    {
+        if (_onStatusChanged is null)
+            return;
+        var handlers = _onStatusChanged.Begin();
+        for (int i = 0; i < handlers.Count; i++)
+            handlers[i](Division, status);
+        _onStatusChanged.End(handlers);
     }
 
     // The line keeps its source end and changes at the division's end only. Entering a province already on the
