@@ -22,6 +22,9 @@ public sealed class SupplyHandler : Component, ISteplyHandler
         CountrySystem countries = _countries ?? throw new InvalidOperationException("The supply handler has no country registry");
         foreach (Country country in countries.Countries.Values)
         {
+            // A country whose divisions are all whole or fighting has nothing to restore and is not copied.
+            if (!AnyNeedsRestoring(country))
+                continue;
             _pass.Clear();
             _pass.AddRange(country.Divisions.Values);
             foreach (Division division in _pass)
@@ -52,6 +55,16 @@ public sealed class SupplyHandler : Component, ISteplyHandler
         if (soldiers > 0)
             division.Owner.AttachedCity.Demography.ConscriptSoldiers(soldiers);
         state.HealthPercent += health;
+    }
+
+    private static bool AnyNeedsRestoring(Country country)
+    {
+        foreach (Division division in country.Divisions.Values)
+        {
+            if (NeedsRestoring(division))
+                return true;
+        }
+        return false;
     }
 
     private static bool NeedsRestoring(Division division)
