@@ -42,6 +42,7 @@ internal static class StepProfile
         double total = 0, slowest = 0, monthTotal = 0, monthSlowest = 0;
         int months = 0;
         long allocated = 0;
+        double collecting = 0;
         int collections = GC.CollectionCount(0);
         for (int i = 0; i < steps; i++)
         {
@@ -49,10 +50,12 @@ internal static class StepProfile
             bool monthTurn = game.NextStepTurnsTheMonth;
             log.Timing = true;
             long before = GC.GetAllocatedBytesForCurrentThread();
+            TimeSpan pausedBefore = GC.GetTotalPauseDuration();
             watch.Restart();
             game.Step();
             log.Timing = false;
             double ms = watch.Elapsed.TotalMilliseconds;
+            collecting += (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             total += ms;
             slowest = Math.Max(slowest, ms);
@@ -67,7 +70,7 @@ internal static class StepProfile
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"divisions {divisions,5} marching {marching,-5}: mean step {total / steps:F3} ms, month turn mean {monthTotal / Math.Max(1, months):F2} ms (slowest {monthSlowest:F2} ms over {months}), slowest step {slowest:F2} ms"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"allocated in the timed steps: {allocated / 1024.0 / steps:F1} KB a step; gen-0 collections over the run: {GC.CollectionCount(0) - collections}"));
+            $"allocated in the timed steps: {allocated / 1024.0 / steps:F1} KB a step; gen-0 collections over the run: {GC.CollectionCount(0) - collections}; collecting inside the timed steps {collecting / steps:F3} ms a step"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"made the {divisions} divisions in {making:F1} ms; deleted and made again {Math.Min(divisions, 500)} of them in {remaking:F1} ms"));
         Console.WriteLine(log.Report());

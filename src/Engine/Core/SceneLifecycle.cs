@@ -161,7 +161,7 @@ internal sealed class SceneLifecycle
         Updates.Remove(component);
         LateUpdates.Remove(component);
         if (component is IDrawable drawable)
-            Drawables.Remove(drawable);
+            Drawables.Remove(drawable, component.Sequence);
     }
 
     /// <summary>Hands the enabled components of a tree that changed scene from the old scene's lists to the new

@@ -15,24 +15,56 @@ internal sealed class DrawableList
 
     public void Add(IDrawable drawable, long sequence)
     {
-        int order = drawable.DrawOrder;
-        int index = _items.Count;
-        while (index > 0 && Precedes((drawable, order, sequence), _items[index - 1]))
-            index--;
-        _items.Insert(index, (drawable, order, sequence));
+        var item = (drawable, drawable.DrawOrder, sequence);
+        // After every item it does not precede: the list is sorted by its kept keys, holes included.
+        int low = 0, high = _items.Count;
+        while (low < high)
+        {
+            int middle = (low + high) >>> 1;
+            if (Precedes(item, _items[middle]))
+                high = middle;
+            else
+                low = middle + 1;
+        }
+        _items.Insert(low, item);
     }
 
-    public void Remove(IDrawable drawable)
+    /// <summary>Takes out the drawable added with <paramref name="sequence"/>; found by its keys where its draw order
+    /// is still the one the list keeps, else by a walk.</summary>
+    public void Remove(IDrawable drawable, long sequence)
     {
+        var key = ((IDrawable?)null, drawable.DrawOrder, sequence);
+        int low = 0, high = _items.Count;
+        while (low < high)
+        {
+            int middle = (low + high) >>> 1;
+            if (Precedes(_items[middle], key))
+                low = middle + 1;
+            else
+                high = middle;
+        }
+        for (int i = low; i < _items.Count && _items[i].Order == key.Item2 && _items[i].Sequence == sequence; i++)
+        {
+            if (ReferenceEquals(_items[i].Drawable, drawable))
+            {
+                MakeHole(i);
+                return;
+            }
+        }
         for (int i = 0; i < _items.Count; i++)
         {
             if (ReferenceEquals(_items[i].Drawable, drawable))
             {
-                _items[i] = _items[i] with { Drawable = null };
-                _holes++;
+                MakeHole(i);
                 return;
             }
         }
+    }
+
+    private void MakeHole(int index)
+    {
+        _items[index] = _items[index] with { Drawable = null };
+        _holes++;
     }
 
     public void DrawAll(IRenderer renderer)

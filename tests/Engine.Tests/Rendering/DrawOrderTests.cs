@@ -35,6 +35,9 @@ public class DrawOrderTests
     [InlineData("-b -c -d +c", "a c e")]                        // back among the others at its place by creation
     [InlineData("-b +b -b", "a c d e")]                         // off, on and off again before one drawing
     [InlineData("-c d=-1 +c", "d a b c e")]                     // an order changed beside a hole
+    [InlineData("c=7 -c", "a b d e")]                           // out after its order changed, before a drawing
+    [InlineData("c=7 -c +c", "a b d e c")]                      // and back in at its new order
+    [InlineData("-a -b -c -d -e +e +a", "a e")]                  // all out, two back among the holes
     public void Drawables_switched_off_and_on_leave_the_others_in_their_order(string operations, string expected)
     {
         var drawn = new List<string>();
@@ -59,6 +62,39 @@ public class DrawOrderTests
         engine.Draw(new RecordingRenderer());
 
         Assert.Equal(expected, string.Join(' ', drawn));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Many_drawables_switched_and_reordered_at_random_are_drawn_by_order_then_creation(int seed)
+    {
+        var random = new Random(seed);
+        var drawn = new List<string>();
+        var drawables = new List<OrderedDrawable>();
+        var engine = SceneBuilding.StartEngine(scene =>
+        {
+            for (int i = 0; i < 60; i++)
+                drawables.Add(Add(scene, i.ToString("D2", System.Globalization.CultureInfo.InvariantCulture), random.Next(4), drawn));
+        });
+
+        for (int round = 0; round < 40; round++)
+        {
+            for (int change = random.Next(12); change > 0; change--)
+            {
+                OrderedDrawable drawable = drawables[random.Next(drawables.Count)];
+                if (random.Next(3) == 0)
+                    drawable.DrawOrder = random.Next(4);
+                else
+                    drawable.Enabled = !drawable.Enabled;
+            }
+            drawn.Clear();
+            engine.Draw(new RecordingRenderer());
+
+            var expected = drawables.Where(d => d.Enabled).OrderBy(d => d.DrawOrder).Select(d => d.GameObject.Name);
+            Assert.Equal(string.Join(' ', expected), string.Join(' ', drawn));
+        }
     }
 
     private static OrderedDrawable Add(Scene scene, string name, int order, List<string> drawn) =>

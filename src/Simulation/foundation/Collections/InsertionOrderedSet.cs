@@ -1,22 +1,34 @@
 using System.Collections;
+using System.Runtime.InteropServices;
 
 namespace Quorvale.Core;
 
 /// <summary>
-/// A set that enumerates in insertion order and adds and removes in constant time: a removal leaves a hole that
-/// enumeration skips, and the holes are closed up once they outnumber the elements. The tile containers of marching
-/// divisions take one out and put one in on every move. Enumerating it while it changes fails, as a dictionary's
-/// enumeration does.
+/// A set that enumerates in insertion order and adds and removes in constant time. The elements are linked in
+/// insertion order through slots that keep their place for the element's whole stay, so a removal unlinks one slot
+/// and nothing is ever moved or looked up again; freed slots are taken by later additions. The tile containers of
+/// marching divisions take one out and put one in on every move. Enumerating it while it changes fails, as a
+/// dictionary's enumeration does.
 /// </summary>
 public sealed class InsertionOrderedSet<T> : IReadOnlyCollection<T> where T : notnull
 {
-    private const int HolesKeptAnyway = 16;
+    private const int None = -1;
 
-    private readonly Dictionary<T, int> _slots = new();
+    private readonly Dictionary<T, int> _slots;
     private T[] _items = [];
-    private bool[] _live = [];
-    private int _end;
+    // Per slot: the next and the previous element in insertion order; a free slot's next is the next free slot.
+    private int[] _next = [];
+    private int[] _previous = [];
+    private int _first = None;
+    private int _last = None;
+    private int _free = None;
+    private int _used;
     private int _version;
+
+    public InsertionOrderedSet() => _slots = new();
+
+    /// <summary>A set that finds its elements by <paramref name="comparer"/>.</summary>
+    public InsertionOrderedSet(IEqualityComparer<T> comparer) => _slots = new(comparer);
 
     public int Count => _slots.Count;
 
@@ -25,14 +37,19 @@ public sealed class InsertionOrderedSet<T> : IReadOnlyCollection<T> where T : no
     /// <summary>Adds the value at the end; false, changing nothing, when it is there already.</summary>
     public bool TryAdd(T value)
     {
-        if (_slots.ContainsKey(value))
+        ref int slot = ref CollectionsMarshal.GetValueRefOrAddDefault(_slots, value, out bool exists);
+        if (exists)
             return false;
-        if (_end == _items.Length)
-            MakeRoom();
-        _items[_end] = value;
-        _live[_end] = true;
-        _slots.Add(value, _end);
-        _end++;
+        int taken = TakeSlot();
+        slot = taken;
+        _items[taken] = value;
+        _next[taken] = None;
+        _previous[taken] = _last;
+        if (_last == None)
+            _first = taken;
+        else
+            _next[_last] = taken;
+        _last = taken;
         _version++;
         return true;
     }
@@ -41,13 +58,20 @@ public sealed class InsertionOrderedSet<T> : IReadOnlyCollection<T> where T : no
     {
         if (!_slots.Remove(value, out int slot))
             return false;
+        int next = _next[slot];
+        int previous = _previous[slot];
+        if (previous == None)
+            _first = next;
+        else
+            _next[previous] = next;
+        if (next == None)
+            _last = previous;
+        else
+            _previous[next] = previous;
         _items[slot] = default!;
-        _live[slot] = false;
+        _next[slot] = _free;
+        _free = slot;
         _version++;
-        if (_slots.Count == 0)
-            _end = 0;
-        else if (_end - _slots.Count > Math.Max(HolesKeptAnyway, _slots.Count))
-            CloseHoles();
         return true;
     }
 
@@ -57,49 +81,37 @@ public sealed class InsertionOrderedSet<T> : IReadOnlyCollection<T> where T : no
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private void MakeRoom()
+    private int TakeSlot()
     {
-        if (_end - _slots.Count > _end / 2)
+        if (_free != None)
         {
-            CloseHoles();
-            return;
+            int slot = _free;
+            _free = _next[slot];
+            return slot;
         }
-        int size = Math.Max(4, _items.Length * 2);
-        Array.Resize(ref _items, size);
-        Array.Resize(ref _live, size);
-    }
-
-    private void CloseHoles()
-    {
-        int next = 0;
-        for (int i = 0; i < _end; i++)
+        if (_used == _items.Length)
         {
-            if (!_live[i])
-                continue;
-            if (i != next)
-            {
-                _items[next] = _items[i];
-                _live[next] = true;
-                _slots[_items[next]] = next;
-            }
-            next++;
+            int size = Math.Max(4, _items.Length * 2);
+            Array.Resize(ref _items, size);
+            Array.Resize(ref _next, size);
+            Array.Resize(ref _previous, size);
         }
-        Array.Clear(_items, next, _end - next);
-        Array.Clear(_live, next, _end - next);
-        _end = next;
+        return _used++;
     }
 
     public struct Enumerator : IEnumerator<T>
     {
         private readonly InsertionOrderedSet<T> _set;
         private readonly int _version;
-        private int _index;
+        private int _slot;
+        private bool _started;
 
         internal Enumerator(InsertionOrderedSet<T> set)
         {
             _set = set;
             _version = set._version;
-            _index = -1;
+            _slot = None;
+            _started = false;
             Current = default!;
         }
 
@@ -111,23 +123,30 @@ public sealed class InsertionOrderedSet<T> : IReadOnlyCollection<T> where T : no
         {
             if (_version != _set._version)
                 throw new InvalidOperationException("The set was changed while it was enumerated.");
-            while (++_index < _set._end)
+            if (!_started)
             {
-                if (_set._live[_index])
-                {
-                    Current = _set._items[_index];
-                    return true;
-                }
+                _started = true;
+                _slot = _set._first;
             }
-            Current = default!;
-            return false;
+            else if (_slot != None)
+            {
+                _slot = _set._next[_slot];
+            }
+            if (_slot == None)
+            {
+                Current = default!;
+                return false;
+            }
+            Current = _set._items[_slot];
+            return true;
         }
 
         public void Reset()
         {
             if (_version != _set._version)
                 throw new InvalidOperationException("The set was changed while it was enumerated.");
-            _index = -1;
+            _slot = None;
+            _started = false;
             Current = default!;
         }
 

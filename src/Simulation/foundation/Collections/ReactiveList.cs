@@ -13,6 +13,8 @@ public class ReactiveList<T> : IEnumerable<T>
 
     // Null: elements are found by their own equality.
     private readonly IEqualityComparer<T>? _comparer;
+    // The comparer is the identity comparer: a search compares references without calling it.
+    private readonly bool _byReference;
 
     public ReactiveList(IEnumerable<T> values) => _values = values as List<T> ?? new List<T>(values);
 
@@ -22,6 +24,7 @@ public class ReactiveList<T> : IEnumerable<T>
     {
         _values = [];
         _comparer = comparer;
+        _byReference = comparer is ReferenceEqualityComparer && !typeof(T).IsValueType;
     }
 
     /// <summary>An empty list whose removals and look-ups find elements by <paramref name="comparer"/>: with an
@@ -68,6 +71,15 @@ public class ReactiveList<T> : IEnumerable<T>
     private int IndexOf(T value, IEqualityComparer<T> comparer)
     {
         ReadOnlySpan<T> values = CollectionsMarshal.AsSpan(_values);
+        if (_byReference)
+        {
+            for (int i = 0; i < values.Length; i++)
+            {
+                if (ReferenceEquals(values[i], value))
+                    return i;
+            }
+            return -1;
+        }
         for (int i = 0; i < values.Length; i++)
         {
             if (comparer.Equals(values[i], value))

@@ -1,4 +1,5 @@
 using Assets.Scripts.Tiles;
+using Quorvale.Core;
 
 namespace Quorvale;
 
@@ -21,6 +22,8 @@ public class DivisionSupply
     private readonly DivisionServices? _services;
     private DivisionSupplyLine? _line;
     private int _searchedLength;
+    // The supply markers follow a marching division and leave it at every move; a delegate would be rebuilt at each.
+    private HandlerList<StatusChangedHandler>? _onStatusChanged;
 
     public DivisionSupply(Division division, SupplyStatus status, DivisionServices? services = null)
     {
@@ -34,13 +37,20 @@ public class DivisionSupply
     public delegate void StatusChangedHandler(Division division, SupplyStatus status);
 
     /// <summary>Raised on every <see cref="ChangeSupplyStatus"/>, also when nothing changed.</summary>
-    public event StatusChangedHandler? onStatusChanged;
+    public event StatusChangedHandler? onStatusChanged
+    {
+        add => (_onStatusChanged ??= new()).Add(value);
+        remove => _onStatusChanged?.Remove(value);
+    }
 
     public Division Division { get; }
 
     public SupplyStatus Status { get; private set; }
 
-    /// <summary>The line from the division's tile to the source; a new object at every search that stores one.</summary>
+    /// <summary>
+    /// The line from the division's tile to the source; a new object at every status change that stores one. A search
+    /// on the march (see <see cref="LineGrowthFactor"/>) refills the division's own line.
+    /// </summary>
     public IReadOnlyList<Province>? Line => _line;
 
     /// <summary>
@@ -52,7 +62,17 @@ public class DivisionSupply
         _line = line is null ? null : new DivisionSupplyLine(line);
         _searchedLength = line?.Count ?? 0;
         Status = status;
-        onStatusChanged?.Invoke(Division, status);
+        RaiseStatusChanged(status);
+    }
+
+    private void RaiseStatusChanged(SupplyStatus status)
+    {
+        if (_onStatusChanged is null)
+            return;
+        var handlers = _onStatusChanged.Begin();
+        for (int i = 0; i < handlers.Count; i++)
+            handlers[i](Division, status);
+        _onStatusChanged.End(handlers);
     }
 
     // The line keeps its source end and changes at the division's end only. Entering a province already on the
@@ -91,9 +111,7 @@ public class DivisionSupply
     {
         List<Province>? fresh = SupplyLineSearch.Find(_services!.Tilemap, _services.Algorithms, start, Division.Owner.Country);
         if (fresh is { Count: > 0 })
-        {
-            _line = new DivisionSupplyLine(fresh);
-        }
+            _line!.Refill(fresh);
         _searchedLength = _line!.Count;
     }
 

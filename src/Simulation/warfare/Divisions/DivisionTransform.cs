@@ -66,6 +66,9 @@ public class DivisionTransform
     /// <summary>The provinces still to enter, next first; none before the first route.</summary>
     public Queue<Province>? Path { get; private set; }
 
+    /// <summary>The move system's number for the division's entry in its move pass; 0 while it has none.</summary>
+    internal int MoveRegistration { get; set; }
+
     /// <summary>The step of the last tile entered; 0 at creation.</summary>
     public uint LastMove { get; set; }
 

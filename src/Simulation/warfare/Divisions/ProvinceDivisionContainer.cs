@@ -6,30 +6,32 @@ namespace Quorvale;
 /// </summary>
 public class ProvinceDivisionContainer
 {
-    private readonly DivisionContainer _container = new();
+    private readonly TileDivisions _divisions = new();
     private IDivisionMarker? _visualizer;
 
     /// <summary>The divisions of the tile, in the order they came.</summary>
-    public IReadOnlyCollection<Division> Divisions => _container.Values;
+    public IReadOnlyCollection<Division> Divisions => _divisions;
 
-    public bool IsEmpty => _container.Count == 0;
+    public bool IsEmpty => _divisions.Count == 0;
 
     public IDivisionMarker? Visualizer => _visualizer;
 
     /// <summary>Adds the division to the tile; it leaves the tile by itself when it is deleted.</summary>
     public void AddDivision(Division division)
     {
-        _container.Add(division);
-        division.Tiles.Entered(this);
+        DivisionTiles tiles = division.Tiles;
+        if (tiles.SlotIn(this) < 0)
+            tiles.Entered(this, _divisions.Add(division));
         _visualizer?.Divisions.Add(division);
     }
 
     /// <summary>Takes the division off the tile; the last one to leave takes the marker with it.</summary>
     public void RemoveDivision(Division division)
     {
-        division.Tiles.Left(this);
-        _container.Remove(division);
-        if (_container.Count == 0)
+        int slot = division.Tiles.Left(this);
+        if (slot >= 0)
+            _divisions.RemoveAt(slot);
+        if (_divisions.Count == 0)
         {
             _visualizer?.Destroy();
             _visualizer = null;
@@ -45,6 +47,6 @@ public class ProvinceDivisionContainer
     {
         _visualizer?.Destroy();
         _visualizer = marker;
-        _visualizer?.Refresh(_container.Values);
+        _visualizer?.Refresh(_divisions);
     }
 }

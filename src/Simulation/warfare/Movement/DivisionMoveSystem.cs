@@ -15,11 +15,12 @@ public sealed class DivisionMoveSystem : Component, IDivisionMoveSystem, IDivisi
     private const string BattleNotEndedMessage =
         "Ground battle must been ended (attacking divisions: {0}) (defending divisions: {1})";
 
-    private readonly Dictionary<DivisionTransform, StepMove> _moves = new();
     // The move pass in the order of registration, heard through one subscription: a multicast delegate of one
-    // target per division would copy all of them on every division made or deleted. Entries of deleted divisions
-    // are switched off at once and dropped outside a pass.
+    // target per division would copy all of them on every division made or deleted. An entry is live while its
+    // transform holds the entry's registration (see DivisionTransform.MoveRegistration), so the pass reads no other
+    // object per division; entries of deleted divisions are switched off at once and dropped outside a pass.
     private readonly List<StepMove> _pass = [];
+    private int _registrations;
     private int _switchedOff;
     private bool _passRunning;
     private bool _listening;
@@ -54,10 +55,10 @@ public sealed class DivisionMoveSystem : Component, IDivisionMoveSystem, IDivisi
     /// <summary>Set-up of a new division: its step move, then its arrivals, then its route line.</summary>
     public void Register(DivisionTransform transform)
     {
-        var move = new StepMove(this, transform);
-        if (!_moves.TryAdd(transform, move))
+        if (transform.MoveRegistration != 0)
             return;
-        _pass.Add(move);
+        transform.MoveRegistration = ++_registrations;
+        _pass.Add(new StepMove(transform, transform.MoveRegistration));
         if (!_listening)
         {
             _handler.divisionTargetPathMoveHandle += RunPass;
@@ -75,9 +76,9 @@ public sealed class DivisionMoveSystem : Component, IDivisionMoveSystem, IDivisi
     {
         transform.PathChanged -= _lines.PlayerLineDraw;
         transform.DivisionRelocated -= DivisionCoordinateChanged;
-        if (!_moves.Remove(transform, out StepMove? move))
+        if (transform.MoveRegistration == 0)
             return;
-        move.IsLive = false;
+        transform.MoveRegistration = 0;
         _switchedOff++;
         if (!_passRunning && _switchedOff > _pass.Count / 2)
             DropSwitchedOff();
@@ -155,7 +156,11 @@ public sealed class DivisionMoveSystem : Component, IDivisionMoveSystem, IDivisi
         {
             int count = _pass.Count;
             for (int i = 0; i < count; i++)
-                _pass[i].Move();
+            {
+                StepMove move = _pass[i];
+                if (move.IsLive && _step.TryGetStep(out uint step))
+                    move.Transform.MoveToTargetPath(step);
+            }
         }
         finally
         {
@@ -173,14 +178,8 @@ public sealed class DivisionMoveSystem : Component, IDivisionMoveSystem, IDivisi
         division.Owner.Country.Divisions.TryGetValue(division.UID, out Division? live) && ReferenceEquals(live, division);
 
     /// <summary>One division's entry in the move pass; switched off for good when the division is deleted.</summary>
-    private sealed class StepMove(DivisionMoveSystem system, DivisionTransform transform)
+    private readonly record struct StepMove(DivisionTransform Transform, int Registration)
     {
-        public bool IsLive = true;
-
-        public void Move()
-        {
-            if (IsLive && system._step.TryGetStep(out uint step))
-                transform.MoveToTargetPath(step);
-        }
+        public bool IsLive => Transform.MoveRegistration == Registration;
     }
 }

@@ -22,11 +22,16 @@ public sealed class SupplyHandler : Component, ISteplyHandler
         CountrySystem countries = _countries ?? throw new InvalidOperationException("The supply handler has no country registry");
         foreach (Country country in countries.Countries.Values)
         {
+            // A country whose divisions are all whole or fighting has nothing to restore and is not copied.
+            if (!AnyNeedsRestoring(country))
+                continue;
             _pass.Clear();
             _pass.AddRange(country.Divisions.Values);
             foreach (Division division in _pass)
             {
-                if (country.Divisions.TryGetValue(division.UID, out Division? live) && ReferenceEquals(live, division))
+                // A division with nothing to restore is passed over before its owner's map is asked whether it lives.
+                if (NeedsRestoring(division)
+                    && country.Divisions.TryGetValue(division.UID, out Division? live) && ReferenceEquals(live, division))
                     Restore(division);
             }
         }
@@ -36,9 +41,9 @@ public sealed class SupplyHandler : Component, ISteplyHandler
     /// <summary>One step of restoration of one division.</summary>
     public static void Restore(Division division)
     {
-        DivisionHealth state = division.Health;
-        if (division.Battle is not null || (state.OrganizationPercent == 1f && state.HealthPercent == 1f))
+        if (!NeedsRestoring(division))
             return;
+        DivisionHealth state = division.Health;
         SupplyStatus status = division.Supply.Status;
         state.OrganizationPercent += Constants.Supply.OrganizationRestorePerStep[status];
 
@@ -50,5 +55,21 @@ public sealed class SupplyHandler : Component, ISteplyHandler
         if (soldiers > 0)
             division.Owner.AttachedCity.Demography.ConscriptSoldiers(soldiers);
         state.HealthPercent += health;
+    }
+
+    private static bool AnyNeedsRestoring(Country country)
+    {
+        foreach (Division division in country.Divisions.Values)
+        {
+            if (NeedsRestoring(division))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool NeedsRestoring(Division division)
+    {
+        DivisionHealth state = division.Health;
+        return division.Battle is null && (state.OrganizationPercent != 1f || state.HealthPercent != 1f);
     }
 }

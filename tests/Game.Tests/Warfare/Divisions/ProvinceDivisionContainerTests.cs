@@ -87,4 +87,41 @@ public class ProvinceDivisionContainerTests
 
         Assert.Null(world.Map.SeaPlatforms.Get(new Vector2Int(5, 2)));
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Tiles_keep_the_order_their_divisions_came_in_and_a_division_in_several_leaves_them_all_when_deleted(int seed)
+    {
+        // A division stands in one tile but for a moment during a move; here some stand in up to four at once.
+        using var world = new DivisionWorld();
+        ProvinceDivisionContainer[] tiles = [.. new[] { (2, 1), (3, 1), (4, 1), (5, 1) }.Select(c => world.At(c.Item1, c.Item2).DivisionContainer)];
+        Division[] divisions = [.. Enumerable.Range(0, 6).Select(_ => world.SpawnAlpha(2, 1))];
+        var model = tiles.ToDictionary(tile => tile, tile => tile.Divisions.ToList());
+        var random = new Random(seed);
+
+        for (int round = 0; round < 400; round++)
+        {
+            ProvinceDivisionContainer tile = tiles[random.Next(tiles.Length)];
+            Division division = divisions[random.Next(divisions.Length)];
+            if (random.Next(2) == 0)
+            {
+                tile.AddDivision(division);
+                if (!model[tile].Contains(division))
+                    model[tile].Add(division);
+            }
+            else
+            {
+                tile.RemoveDivision(division);
+                model[tile].Remove(division);
+            }
+            foreach (ProvinceDivisionContainer each in tiles)
+                Assert.Equal(model[each], each.Divisions);
+        }
+
+        foreach (Division division in divisions)
+            division.Delete();
+        Assert.All(tiles, tile => Assert.True(tile.IsEmpty));
+    }
 }

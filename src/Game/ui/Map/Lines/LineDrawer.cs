@@ -156,13 +156,12 @@ public sealed partial class LineDrawer : Component, ILineDrawer
 
     private void UnsubscribeToEvents(Division division)
     {
-        if (!_subscriptions.TryGetValue(division, out int count))
+        // Most divisions hold the drawer once: taken out in one look-up, put back in the rare other case.
+        if (!_subscriptions.Remove(division, out int count))
             return;
         RemoveHandlers(division);
         if (count > 1)
             _subscriptions[division] = count - 1;
-        else
-            _subscriptions.Remove(division);
     }
 
     private void RemoveHandlers(Division division)
