@@ -70,10 +70,10 @@ public abstract class Component
 
     internal void Attach(GameObject gameObject) => _gameObject = gameObject;
 
-    /// <summary>Tells layout passes that a setting they read changed (see <see cref="GameObject.LayoutVersion"/>).</summary>
+    /// <summary>Tells the layout and drawing passes that a setting they read changed (see <see cref="GameObject.LayoutVersion"/>).</summary>
     internal void NoteLayoutChanged() => _gameObject?.NoteLayoutChanged();
 
-    /// <summary>Sets <paramref name="field"/> and tells layout passes when the value changes.</summary>
+    /// <summary>Sets <paramref name="field"/> and tells the layout and drawing passes when the value changes.</summary>
     internal void SetLayoutInput<T>(ref T field, T value)
     {
         if (EqualityComparer<T>.Default.Equals(field, value))

@@ -52,9 +52,10 @@ public sealed class GameObject
         NoteLayoutChanged();
     }
 
-    /// <summary>Changes whenever something a layout pass reads changes in this object or below it: activity, children,
-    /// components, their enabling and settings, and the place and scale of every object below this one (this
-    /// object's own are its parent's to lay out). A pass may keep what it laid out while the number stays.</summary>
+    /// <summary>Changes whenever something the layout or drawing passes read changes in this object or below it:
+    /// activity, children, components, their enabling and settings, and the place and scale of every object below this
+    /// one (this object's own are its parent's to lay out). A pass may keep what it laid out or drew while the number
+    /// stays.</summary>
     internal int LayoutVersion { get; private set; }
 
     internal void NoteLayoutChanged()

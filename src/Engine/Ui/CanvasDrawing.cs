@@ -1,5 +1,6 @@
 using Quorvale.Engine.Core;
 using Quorvale.Engine.Rendering;
+using Quorvale.Engine.Rendering.Retained;
 
 namespace Quorvale.Engine.Ui;
 
@@ -31,11 +32,37 @@ internal static class CanvasDrawing
             clip = clip is { } outer ? Intersect(outer, screenRect) : screenRect;
         }
         var layer = UiComponents.AnchoredLayerOf(obj) is { IsActiveAndEnabled: true } active ? active : null;
+        if (layer is not null && renderer is CommandTape tape)
+            DrawLayerKeeping(layer, rect, frame, alpha, clip, tape);
+        else
+            DrawChildren(obj, layer, rect, frame, alpha, clip, renderer);
+        if (masked)
+            renderer.PopClip();
+    }
+
+    // Whether every graphic drawn since the flag was last raised draws from its settings alone.
+    private static bool _drawnFromSettings = true;
+
+    private static void DrawLayerKeeping(WorldAnchoredLayer layer, RectF rect, UiFrame frame, float alpha, RectF? clip, CommandTape tape)
+    {
+        var key = new KeptLayerDrawing.Key(layer.GameObject.LayoutVersion, frame.ToScreen(rect), frame.Scale, alpha, clip,
+            tape.ScreenSize, layer.DrawsPartsTogether);
+        var kept = layer.KeptDrawing;
+        if (kept.TryRecordAgain(key, tape))
+            return;
+        bool outer = _drawnFromSettings;
+        _drawnFromSettings = true;
+        var from = tape.Position;
+        DrawChildren(layer.GameObject, layer, rect, frame, alpha, clip, tape);
+        kept.Keep(key, tape, from, _drawnFromSettings);
+        _drawnFromSettings &= outer;
+    }
+
+    private static void DrawChildren(GameObject obj, WorldAnchoredLayer? layer, RectF rect, UiFrame frame, float alpha, RectF? clip, IRenderer renderer)
+    {
         if (layer is { DrawsPartsTogether: true })
         {
             DrawParts(layer, rect, frame, alpha, renderer);
-            if (masked)
-                renderer.PopClip();
             return;
         }
         var children = obj.ChildItems;
@@ -56,8 +83,6 @@ internal static class CanvasDrawing
                 DrawNode(child, rect, frame, alpha, clip, renderer);
             }
         }
-        if (masked)
-            renderer.PopClip();
     }
 
     // Every element's objects are placed first, then drawn by their part, elements in order within a part: all the
@@ -113,13 +138,20 @@ internal static class CanvasDrawing
             try
             {
                 graphic.DrawGraphic(renderer, args);
+                if (!DrawsFromSettingsAlone(graphic))
+                    _drawnFromSettings = false;
             }
             catch (Exception exception)
             {
+                _drawnFromSettings = false;
                 Log.Exception(exception, $"Draw of {graphic}");
             }
         }
     }
+
+    // The engine's images, and its labels while no caret blinks in them; any other graphic may draw from more.
+    private static bool DrawsFromSettingsAlone(Graphic graphic) =>
+        graphic is Image || graphic is TextLabel { DrawsFromSettingsAlone: true };
 
     private static bool Overlaps(RectF a, RectF b) => a.X <= b.Right && a.Right >= b.X && a.Y <= b.Bottom && a.Bottom >= b.Y;
 

@@ -11,7 +11,7 @@ public sealed class CanvasGroup : Component
     [SerializeField] private bool _interactable = true;
     [SerializeField] private bool _blocksRaycasts = true;
 
-    public float Alpha { get => _alpha; set => _alpha = Math.Clamp(value, 0f, 1f); }
+    public float Alpha { get => _alpha; set => SetLayoutInput(ref _alpha, Math.Clamp(value, 0f, 1f)); }
 
     public bool Interactable { get => _interactable; set => _interactable = value; }
 

@@ -12,14 +12,15 @@ public abstract class Graphic : Component
 {
     [SerializeField] private Color _color = Color.White;
     [SerializeField] private bool _raycastTarget = true;
+    private Color _tint = Color.White;
     private RectTransform? _rectTransform;
 
-    public Color Color { get => _color; set => _color = value; }
+    public Color Color { get => _color; set => SetLayoutInput(ref _color, value); }
 
     public bool RaycastTarget { get => _raycastTarget; set => _raycastTarget = value; }
 
     /// <summary>A colour multiplied into <see cref="Color"/>; controls set it for their hover, press and disabled looks.</summary>
-    public Color Tint { get; set; } = Color.White;
+    public Color Tint { get => _tint; set => SetLayoutInput(ref _tint, value); }
 
     public RectTransform RectTransform => _rectTransform ??= GameObject.GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
 

@@ -23,16 +23,16 @@ public sealed class Image : Graphic, ILayoutElement
 
     public Texture? Sprite { get => _sprite; set => SetLayoutInput(ref _sprite, value); }
 
-    public ImageType Type { get => _type; set => _type = value; }
+    public ImageType Type { get => _type; set => SetLayoutInput(ref _type, value); }
 
-    public FillMethod FillMethod { get => _fillMethod; set => _fillMethod = value; }
+    public FillMethod FillMethod { get => _fillMethod; set => SetLayoutInput(ref _fillMethod, value); }
 
-    public FillOrigin FillOrigin { get => _fillOrigin; set => _fillOrigin = value; }
+    public FillOrigin FillOrigin { get => _fillOrigin; set => SetLayoutInput(ref _fillOrigin, value); }
 
-    public float FillAmount { get => _fillAmount; set => _fillAmount = Math.Clamp(value, 0f, 1f); }
+    public float FillAmount { get => _fillAmount; set => SetLayoutInput(ref _fillAmount, Math.Clamp(value, 0f, 1f)); }
 
     /// <summary>Draws the sprite at its own aspect ratio, as large as fits and centred in the rectangle.</summary>
-    public bool PreserveAspect { get => _preserveAspect; set => _preserveAspect = value; }
+    public bool PreserveAspect { get => _preserveAspect; set => SetLayoutInput(ref _preserveAspect, value); }
 
     public int LayoutPriority => 0;
 

@@ -23,6 +23,8 @@ public sealed class TextLabel : Graphic, ILayoutElement
     [SerializeField] private float _lineSpacing = 1f;
 
     private BestFitGroup? _bestFitGroup;
+    private int _caretIndex = -1;
+    private bool _isAllSelected;
     private float _fittedFontSize = float.PositiveInfinity;
     private readonly List<TextLine> _lines = new();
     private readonly List<TextLine> _measureLines = new();
@@ -37,7 +39,7 @@ public sealed class TextLabel : Graphic, ILayoutElement
 
     public float FontSize { get => _fontSize; set => SetLayoutInput(ref _fontSize, MathF.Max(1f, value)); }
 
-    public Alignment Alignment { get => _alignment; set => _alignment = value; }
+    public Alignment Alignment { get => _alignment; set => SetLayoutInput(ref _alignment, value); }
 
     public bool Wrap { get => _wrap; set => SetLayoutInput(ref _wrap, value); }
 
@@ -75,10 +77,14 @@ public sealed class TextLabel : Graphic, ILayoutElement
     internal IReadOnlyList<TextLine> Lines => _lines;
 
     /// <summary>Where an editing caret is drawn (a character index), or -1 for none; set by input fields.</summary>
-    internal int CaretIndex { get; set; } = -1;
+    internal int CaretIndex { get => _caretIndex; set => SetLayoutInput(ref _caretIndex, value); }
 
     /// <summary>Whether the whole text is drawn over a selection highlight; set by input fields.</summary>
-    internal bool IsAllSelected { get; set; }
+    internal bool IsAllSelected { get => _isAllSelected; set => SetLayoutInput(ref _isAllSelected, value); }
+
+    /// <summary>Whether the drawing depends only on the label's own settings: not while a caret blinks in it, nor
+    /// while it is fitted with other labels.</summary>
+    internal bool DrawsFromSettingsAlone => _caretIndex < 0 && !(_bestFit && _bestFitGroup is not null);
 
     public int LayoutPriority => 0;
 

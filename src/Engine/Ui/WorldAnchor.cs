@@ -27,7 +27,13 @@ public sealed class WorldAnchor : Component
 
     /// <summary>Set by the layer when it last placed the element well outside the screen: the element is then left out of
     /// layout and drawing until it comes back into view.</summary>
-    internal bool IsOutOfView { get; set; }
+    internal bool IsOutOfView
+    {
+        get => _isOutOfView;
+        set => SetLayoutInput(ref _isOutOfView, value);
+    }
+
+    private bool _isOutOfView;
 
     /// <summary>Set while a layout pass has left the element out on that axis (bit per axis), so that the pass can still
     /// lay it out if its placement brings it into view.</summary>

@@ -36,6 +36,9 @@ public sealed class WorldAnchoredLayer : Component, ILayoutController
 
     internal PartBuckets PartBuckets => _partBuckets;
 
+    /// <summary>What the elements drew into the last recording, while it may be taken again.</summary>
+    internal KeptLayerDrawing KeptDrawing { get; } = new();
+
     bool ILayoutController.ControlsSelf => false;
 
     void ILayoutController.SetLayout(Axis axis)

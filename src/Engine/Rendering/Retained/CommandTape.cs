@@ -50,6 +50,59 @@ internal sealed class CommandTape : IRenderer
         (IsBalanced, other.IsBalanced) = (other.IsBalanced, IsBalanced);
     }
 
+    public TapePosition Position =>
+        new(_commands.Count, _points.Count, _targets.Current.ClipDepth, _targets.Current.View is not null, _targets.TextureDepth);
+
+    /// <summary>Copies into <paramref name="segment"/> what was recorded since <paramref name="from"/>; false (and the
+    /// segment left empty) when that stretch could not be recorded again elsewhere: it ended with other clips, world
+    /// view or render textures open than it began with, or drew into a render texture.</summary>
+    public bool TryKeep(TapePosition from, TapeSegment segment)
+    {
+        segment.Clear();
+        if (Position with { Commands = from.Commands, Points = from.Points } != from)
+            return false;
+        for (int i = from.Commands; i < _commands.Count; i++)
+        {
+            var command = _commands[i];
+            if (command.Op is TapeOp.BeginRenderTexture or TapeOp.EndRenderTexture or TapeOp.Clear)
+            {
+                segment.Clear();
+                return false;
+            }
+            if (command.Op is TapeOp.Polygon or TapeOp.PolygonOutline)
+                command.Start -= from.Points;
+            segment.Commands.Add(command);
+        }
+        for (int i = from.Points; i < _points.Count; i++)
+            segment.Points.Add(_points[i]);
+        return true;
+    }
+
+    /// <summary>Records <paramref name="segment"/> again, as long as every texture it draws still holds what it held
+    /// when the segment was kept; false (nothing recorded) otherwise.</summary>
+    public bool TryRecordAgain(TapeSegment segment)
+    {
+        var commands = segment.Commands;
+        for (int i = 0; i < commands.Count; i++)
+        {
+            var command = commands[i];
+            if (command.Op == TapeOp.Texture && ((Texture)command.Ref!).Version != command.Version)
+                return false;
+            if (command.Op == TapeOp.RenderTexture && command.Ref is RenderTexture shown && (shown.IsDisposed || shown.ContentVersion != command.Version))
+                return false;
+        }
+        int offset = _points.Count;
+        _points.AddRange(segment.Points);
+        for (int i = 0; i < commands.Count; i++)
+        {
+            var command = commands[i];
+            if (command.Op is TapeOp.Polygon or TapeOp.PolygonOutline)
+                command.Start += offset;
+            _commands.Add(command);
+        }
+        return true;
+    }
+
     /// <summary>Marks the recording as not to be kept: a drawable threw while drawing into it.</summary>
     public void Spoil() => IsSelfContained = false;
 

@@ -4,7 +4,7 @@ using Quorvale.Engine.Rendering;
 namespace Quorvale.Engine.Tests.Rendering.Retained;
 
 /// <summary>A recording renderer that, like the window's, lets still layers be shown from a texture.</summary>
-internal sealed class RetainingRecorder(Vector2 screenSize) : IRenderer
+public sealed class RetainingRecorder(Vector2 screenSize) : IRenderer
 {
     public RecordingRenderer Inner { get; } = new(screenSize);
 
