@@ -22,7 +22,7 @@ internal sealed class StepGame : IDisposable
 
     private readonly string _dataRoot = Path.Combine(Path.GetTempPath(), "quorvale-step-benchmark-" + Guid.NewGuid().ToString("N"));
     private readonly GameEngine _engine;
-    private readonly RecordingRenderer _renderer = new(new System.Numerics.Vector2(1920f, 1080f));
+    private readonly KeepNothingRenderer _renderer = new(new System.Numerics.Vector2(1920f, 1080f));
     private readonly List<(Division Division, Province[] Land)> _marching = [];
     private readonly List<Division> _added = [];
     private readonly Random _random = new(1934);
@@ -127,7 +127,6 @@ internal sealed class StepGame : IDisposable
     /// <summary>One frame of the engine, in which finished background work is picked up.</summary>
     public void Frame()
     {
-        _renderer.ClearCommands();
         _engine.Frame(FrameTime, _renderer);
     }
 
