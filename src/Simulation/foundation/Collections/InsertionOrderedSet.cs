@@ -12,18 +12,8 @@ namespace Quorvale.Core;
 /// </summary>
 public sealed class InsertionOrderedSet<T> : IReadOnlyCollection<T> where T : notnull
 {
-    private const int None = -1;
-
     private readonly Dictionary<T, int> _slots;
-    private T[] _items = [];
-    // Per slot: the next and the previous element in insertion order; a free slot's next is the next free slot.
-    private int[] _next = [];
-    private int[] _previous = [];
-    private int _first = None;
-    private int _last = None;
-    private int _free = None;
-    private int _used;
-    private int _version;
+    private readonly LinkedSlots<T> _links = new();
 
     public InsertionOrderedSet() => _slots = new();
 
@@ -40,17 +30,7 @@ public sealed class InsertionOrderedSet<T> : IReadOnlyCollection<T> where T : no
         ref int slot = ref CollectionsMarshal.GetValueRefOrAddDefault(_slots, value, out bool exists);
         if (exists)
             return false;
-        int taken = TakeSlot();
-        slot = taken;
-        _items[taken] = value;
-        _next[taken] = None;
-        _previous[taken] = _last;
-        if (_last == None)
-            _first = taken;
-        else
-            _next[_last] = taken;
-        _last = taken;
-        _version++;
+        slot = _links.Add(value);
         return true;
     }
 
@@ -58,100 +38,13 @@ public sealed class InsertionOrderedSet<T> : IReadOnlyCollection<T> where T : no
     {
         if (!_slots.Remove(value, out int slot))
             return false;
-        int next = _next[slot];
-        int previous = _previous[slot];
-        if (previous == None)
-            _first = next;
-        else
-            _next[previous] = next;
-        if (next == None)
-            _last = previous;
-        else
-            _previous[next] = previous;
-        _items[slot] = default!;
-        _next[slot] = _free;
-        _free = slot;
-        _version++;
+        _links.RemoveAt(slot);
         return true;
     }
 
-    public Enumerator GetEnumerator() => new(this);
+    public LinkedSlots<T>.Enumerator GetEnumerator() => _links.GetEnumerator();
 
     IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
-
-    private int TakeSlot()
-    {
-        if (_free != None)
-        {
-            int slot = _free;
-            _free = _next[slot];
-            return slot;
-        }
-        if (_used == _items.Length)
-        {
-            int size = Math.Max(4, _items.Length * 2);
-            Array.Resize(ref _items, size);
-            Array.Resize(ref _next, size);
-            Array.Resize(ref _previous, size);
-        }
-        return _used++;
-    }
-
-    public struct Enumerator : IEnumerator<T>
-    {
-        private readonly InsertionOrderedSet<T> _set;
-        private readonly int _version;
-        private int _slot;
-        private bool _started;
-
-        internal Enumerator(InsertionOrderedSet<T> set)
-        {
-            _set = set;
-            _version = set._version;
-            _slot = None;
-            _started = false;
-            Current = default!;
-        }
-
-        public T Current { get; private set; }
-
-        readonly object IEnumerator.Current => Current;
-
-        public bool MoveNext()
-        {
-            if (_version != _set._version)
-                throw new InvalidOperationException("The set was changed while it was enumerated.");
-            if (!_started)
-            {
-                _started = true;
-                _slot = _set._first;
-            }
-            else if (_slot != None)
-            {
-                _slot = _set._next[_slot];
-            }
-            if (_slot == None)
-            {
-                Current = default!;
-                return false;
-            }
-            Current = _set._items[_slot];
-            return true;
-        }
-
-        public void Reset()
-        {
-            if (_version != _set._version)
-                throw new InvalidOperationException("The set was changed while it was enumerated.");
-            _slot = None;
-            _started = false;
-            Current = default!;
-        }
-
-        public readonly void Dispose()
-        {
-        }
-    }
 }
