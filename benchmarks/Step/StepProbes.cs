@@ -165,4 +165,23 @@ internal static class StepProbes
             Console.WriteLine($"{count} flags loaded in {watch.Elapsed.TotalMilliseconds:F1} ms");
         }
     }
+
+    /// <summary>The methods the first month turn with 5,000 divisions compiles on the game thread, with their tier.</summary>
+    public static void FirstMonthCompiled()
+    {
+        using var jit = new StepJitLog();
+        using var game = StepGame.Start();
+        game.AddDivisions(5000, marching: false);
+        game.StepToTheMonthTurn();
+        jit.SwitchOn((ulong)gettid());
+        game.Step();
+        jit.SwitchOff();
+        IReadOnlyList<string> compiled = jit.Compiled();
+        foreach (string method in compiled)
+            Console.WriteLine(method);
+        Console.WriteLine($"{compiled.Count} methods compiled on the game thread in the first month turn");
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc")]
+    private static extern int gettid();
 }

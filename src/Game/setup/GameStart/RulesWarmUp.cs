@@ -15,8 +15,8 @@ namespace Quorvale.Setup;
 /// such a method is best kept short, handing its work to one called directly. The methods are read from the assemblies'
 /// metadata rather than through reflection, whose member caches would stay on the heap for the whole run and bring
 /// its collections forward. Types with a static constructor of their own are left out, as compiling one of their
-/// methods may run that constructor on the worker before the game would; so are generic methods and types, whose
-/// code depends on their arguments. An assembly without a file of its own (a single-file build) is passed by.
+/// methods may run that constructor on the worker before the game would; generic methods and types, whose code
+/// depends on their arguments, are compiled for the instantiations the code names (<see cref="InstantiationWarmUp"/>). An assembly without a file of its own (a single-file build) is passed by.
 /// </summary>
 public static class RulesWarmUp
 {
@@ -38,7 +38,11 @@ public static class RulesWarmUp
         worker.Start();
     }
 
-    /// <summary>Compiles the rules' methods and the opponents' and the monthly save's of the game assembly; returns how many.</summary>
+    /// <summary>
+/// Compiles the rules' methods and the opponents' and the monthly save's of the game assembly, then the closed
+/// generic instantiations of either assembly's own generic code that the two name (<see cref="InstantiationWarmUp"/>);
+/// returns how many.
+/// </summary>
     public static int Prepare()
     {
         int prepared = Prepare(typeof(Country).Assembly, (_, _) => true);
@@ -46,6 +50,9 @@ public static class RulesWarmUp
             .Select(type => type.MetadataToken)];
         prepared += Prepare(typeof(RulesWarmUp).Assembly, (reader, type) => IsIn(reader, type, OpponentsNamespace)
             || saving.Contains(MetadataTokens.GetToken(type)));
+        Assembly[] own = [typeof(Country).Assembly, typeof(RulesWarmUp).Assembly];
+        foreach (Assembly naming in own)
+            prepared += InstantiationWarmUp.Prepare(naming, own);
         return prepared;
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Quorvale.Core;
 
 /// <summary>
@@ -24,6 +25,7 @@ public class CalculableStructProperty<TData, TSource> where TData : struct
     public TData Value => _value ??= _calculator(Source);
 
     /// <summary>Recomputes and announces, also when the result equals the previous value.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Recalculate()
     {
         TData previous = Value;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale;
 using Quorvale.Core;
 using Quorvale.Engine.Composition;
@@ -123,12 +124,16 @@ public sealed class CountryWorldStatisticsModel : IInitializable, IDisposable
         country.InternalAffairs.WarSupport.ValueChanged -= OnWarSupportChanged;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void OnGDPChanged(ulong value, ulong previous, Country country) => Current.GDP.Recalculate();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void OnMilitaryPowerChanged(uint value, uint previous, Country country) => Current.MilitaryPower.Recalculate();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void OnSciencePowerChanged(uint value, uint previous, Country country) => Current.SciencePower.Recalculate();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void OnPopulationChanged(ulong value, ulong previous, Country country) => Current.Population.Recalculate();
 
     private void OnStabilityChanged(int value) => Current.Stability.Recalculate();
