@@ -173,6 +173,8 @@ internal static class StepProbes
         using var game = StepGame.Start();
         game.AddDivisions(5000, marching: false);
         game.StepToTheMonthTurn();
+        if (Environment.GetEnvironmentVariable("QUORVALE_WARM_SYNC") == "1")
+            Console.WriteLine($"prepared {Quorvale.Setup.RulesWarmUp.Prepare()} on the game thread");
         jit.SwitchOn((ulong)gettid());
         game.Step();
         jit.SwitchOff();

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+
 namespace Quorvale.AI;
 
 /// <summary>Invests its account in the bots' consumer buildings, those adding the most GDP per unit of price first.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+
 namespace Quorvale.AI;
 
 /// <summary>Invests its account in the bots' military buildings, those adding the most military points per unit of price first.</summary>

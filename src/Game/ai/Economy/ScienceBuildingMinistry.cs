@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+
 namespace Quorvale.AI;
 
 /// <summary>Invests its account in the bots' science buildings, those adding the most science points per unit of price first.</summary>

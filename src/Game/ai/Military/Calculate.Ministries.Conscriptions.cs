@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+
 namespace Quorvale.AI;
 
 public static partial class Calculate

@@ -29,7 +29,13 @@ public static class RulesWarmUp
     {
         if (Interlocked.Exchange(ref _started, 1) != 0)
             return;
-        var worker = new Thread(() => Prepare())
+        var worker = new Thread(() =>
+        {
+            Prepare();
+            // The first autosave names itself by the device's local time: the time zone's one-off reading of the
+            // system's zone data is done here instead of on the game thread in a change of month.
+            _ = TimeZoneInfo.Local;
+        })
         {
             IsBackground = true,
             Name = "Rules warm-up",
@@ -49,10 +55,12 @@ public static class RulesWarmUp
         HashSet<int> saving = [.. new[] { typeof(GameSaver), typeof(CapturedRecordCopy), typeof(Storage), typeof(Core.GameSaveSystem) }
             .Select(type => type.MetadataToken)];
         prepared += Prepare(typeof(RulesWarmUp).Assembly, (reader, type) => IsIn(reader, type, OpponentsNamespace)
-            || saving.Contains(MetadataTokens.GetToken(type)));
+            || saving.Contains(MetadataTokens.GetToken(Outermost(reader, type))));
         Assembly[] own = [typeof(Country).Assembly, typeof(RulesWarmUp).Assembly];
+        // The notices' library too: the rules publish through its subjects of their own value types.
+        Assembly[] defining = [.. own, typeof(R3.Subject<>).Assembly];
         foreach (Assembly naming in own)
-            prepared += InstantiationWarmUp.Prepare(naming, own);
+            prepared += InstantiationWarmUp.Prepare(naming, defining);
         return prepared;
     }
 
@@ -90,11 +98,17 @@ public static class RulesWarmUp
     // A type of that namespace or one below it, nested types by their outermost type's namespace.
     private static bool IsIn(MetadataReader reader, TypeDefinitionHandle handle, string space)
     {
-        TypeDefinition type = reader.GetTypeDefinition(handle);
-        while (type.GetDeclaringType() is { IsNil: false } outer)
-            type = reader.GetTypeDefinition(outer);
+        TypeDefinition type = reader.GetTypeDefinition(Outermost(reader, handle));
         return reader.StringComparer.Equals(type.Namespace, space)
             || reader.StringComparer.StartsWith(type.Namespace, space + ".");
+    }
+
+    // A nested type (a lambda's closure, say) goes with the type it is declared in.
+    private static TypeDefinitionHandle Outermost(MetadataReader reader, TypeDefinitionHandle handle)
+    {
+        while (reader.GetTypeDefinition(handle).GetDeclaringType() is { IsNil: false } outer)
+            handle = outer;
+        return handle;
     }
 
     private static bool CanPrepare(MetadataReader reader, TypeDefinitionHandle handle)
