@@ -4,7 +4,7 @@ using Quorvale.Benchmarks.Step;
 
 // "profile [steps]": a stopwatch over a year of steps; "march [steps] counts...": marching divisions only; "months
 // [divisions] [months] [frames first]": each month turn by handler; "startup [runs]": start-up times; "rank", "notices", "cascade",
-// "firstsave", "paint": single costs (StepProbes); otherwise BenchmarkDotNet.
+// "firstsave", "paint": single costs (StepProbes); "jit [again]": what the first month turn compiles on the game thread; otherwise BenchmarkDotNet.
 if (args.Length > 0 && args[0] == "profile")
 {
     int steps = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 365 * 4;
@@ -73,6 +73,11 @@ if (args.Length > 0 && args[0] == "saveparts")
 if (args.Length > 0 && args[0] == "paint")
 {
     StepProbes.Paint();
+    return;
+}
+if (args.Length > 0 && args[0] == "jit")
+{
+    StepProbes.FirstMonthCompiled(prepareAgain: args.Length > 1 && args[1] == "again");
     return;
 }
 if (args.Length > 0 && args[0] == "startup")

@@ -165,4 +165,33 @@ internal static class StepProbes
             Console.WriteLine($"{count} flags loaded in {watch.Elapsed.TotalMilliseconds:F1} ms");
         }
     }
+
+    /// <summary>
+    /// The methods the first month turn with 5,000 divisions compiles on the game thread, with their tier and time;
+    /// with <paramref name="prepareAgain"/> the rules' warm-up is first run to its end on the game thread.
+    /// </summary>
+    public static void FirstMonthCompiled(bool prepareAgain)
+    {
+        using var jit = new StepJitLog();
+        using var game = StepGame.Start();
+        game.AddDivisions(5000, marching: false);
+        game.StepToTheMonthTurn();
+        if (prepareAgain)
+        {
+            // What is compiled even so is compiled again at its first call, whatever was compiled ahead.
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            int prepared = Quorvale.Setup.RulesWarmUp.Prepare();
+            Console.WriteLine($"the warm-up again on the game thread: {prepared} methods, {watch.Elapsed.TotalMilliseconds:F0} ms");
+        }
+        jit.SwitchOn((ulong)gettid());
+        game.Step();
+        jit.SwitchOff();
+        IReadOnlyList<string> compiled = jit.Compiled();
+        foreach (string method in compiled)
+            Console.WriteLine(method);
+        Console.WriteLine($"{compiled.Count} methods compiled on the game thread in the first month turn");
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc")]
+    private static extern int gettid();
 }

@@ -120,6 +120,12 @@ internal static class StepProfile
             double paused = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
             foreach ((string name, double ms) in month)
                 times[name] = times.GetValueOrDefault(name) + ms;
+            if (i == 0)
+            {
+                // The first month turn runs much of its code for the first time: every handler, for where that goes.
+                Console.WriteLine(string.Join(", ", month.Where(entry => entry.Value >= 0.05).OrderByDescending(entry => entry.Value)
+                    .Select(entry => string.Create(CultureInfo.InvariantCulture, $"{entry.Key} {entry.Value:F2}"))));
+            }
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"month {i + 1,2}: {month.Values.Sum(),6:F2} ms ({allocatedInTurn / 1024} KB allocated, {paused:F2} ms collecting, collections of generations 0-2: {GC.CollectionCount(0) - g0} {GC.CollectionCount(1) - g1} {GC.CollectionCount(2) - g2}, {compiling:F2} ms compiling), of it {string.Join(", ", month.OrderByDescending(entry => entry.Value).Take(3).Select(entry => $"{entry.Key} {entry.Value:F2}"))}"));
         }

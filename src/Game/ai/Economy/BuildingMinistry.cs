@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale.Engine.Composition;
 
 namespace Quorvale.AI;
@@ -32,6 +33,7 @@ public abstract class BuildingMinistry : Ministry, IMonthlyHandler
     }
 
     /// <summary>Spreads the capital over the country's cities, each running <paramref name="cityOperation"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected static void InvestByGDP<T>(Country country, ulong capital, IReadOnlyList<T> ranked, Action<Country, City, ulong, IReadOnlyList<T>> cityOperation)
         where T : BuildingTemplate
     {
@@ -45,6 +47,7 @@ public abstract class BuildingMinistry : Ministry, IMonthlyHandler
     /// the capital buys, or, when the city lacks the workers for them, as many as its free workers fill. A city
     /// without a building of a template passes it by.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected void BuyVolume<T>(Country country, City city, ulong capital, IReadOnlyList<T> ranked) where T : BuildingTemplate
     {
         for (int i = 0; i < ranked.Count; i++)
@@ -66,6 +69,7 @@ public abstract class BuildingMinistry : Ministry, IMonthlyHandler
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool TryBuy(Country country, Building building, BuildingTemplate template, ulong units)
     {
         if (!building.TryVolumeIncrease(units))
@@ -74,6 +78,7 @@ public abstract class BuildingMinistry : Ministry, IMonthlyHandler
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void InvestAccount(Country bot)
     {
         long capital = GetBudget(bot);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Assets.Scripts.Conscipts;
 using Quorvale.Engine.Composition;
 
@@ -18,9 +19,14 @@ public sealed class ConscriptionMinistry : Ministry, IMonthlyHandler
 
     public override void Initialize() { }
 
-    public void MonthlyUpdate() => ForEachBot(TryConscript);
+    public void MonthlyUpdate() => ConscriptEveryBot();
+
+    // Apart from the handler interface's method, which is compiled again at its first call through the interface:
+    // this one the rules' warm-up compiles ahead.
+    private void ConscriptEveryBot() => ForEachBot(TryConscript);
 
     /// <summary>The month's conscription of one bot. Depot entries of no division template (aircraft, ships) are passed by.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void TryConscript(Country country)
     {
         City? city = Calculate.Ministries.Conscriptions.GetConscriptionCity(country);
@@ -37,6 +43,7 @@ public sealed class ConscriptionMinistry : Ministry, IMonthlyHandler
     }
 
     // Returns the city found last, where the next template starts.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private City ConscriptWhileAvailable(Country country, City city, DivisionTemplate template)
     {
         for (int conscripted = 0; conscripted < MaxConscriptsOfTemplate; conscripted++)

@@ -15,8 +15,8 @@ namespace Quorvale.Setup;
 /// such a method is best kept short, handing its work to one called directly. The methods are read from the assemblies'
 /// metadata rather than through reflection, whose member caches would stay on the heap for the whole run and bring
 /// its collections forward. Types with a static constructor of their own are left out, as compiling one of their
-/// methods may run that constructor on the worker before the game would; so are generic methods and types, whose
-/// code depends on their arguments. An assembly without a file of its own (a single-file build) is passed by.
+/// methods may run that constructor on the worker before the game would; generic methods and types, whose code
+/// depends on their arguments, are compiled for the instantiations the code names (<see cref="InstantiationWarmUp"/>). An assembly without a file of its own (a single-file build) is passed by.
 /// </summary>
 public static class RulesWarmUp
 {
@@ -29,7 +29,13 @@ public static class RulesWarmUp
     {
         if (Interlocked.Exchange(ref _started, 1) != 0)
             return;
-        var worker = new Thread(() => Prepare())
+        var worker = new Thread(() =>
+        {
+            Prepare();
+            // The first autosave names itself by the device's local time: the time zone's one-off reading of the
+            // system's zone data is done here instead of on the game thread in a change of month.
+            _ = TimeZoneInfo.Local;
+        })
         {
             IsBackground = true,
             Name = "Rules warm-up",
@@ -38,14 +44,23 @@ public static class RulesWarmUp
         worker.Start();
     }
 
-    /// <summary>Compiles the rules' methods and the opponents' and the monthly save's of the game assembly; returns how many.</summary>
+    /// <summary>
+/// Compiles the rules' methods and the opponents' and the monthly save's of the game assembly, then the closed
+/// generic instantiations of either assembly's own generic code that the two name (<see cref="InstantiationWarmUp"/>);
+/// returns how many.
+/// </summary>
     public static int Prepare()
     {
         int prepared = Prepare(typeof(Country).Assembly, (_, _) => true);
         HashSet<int> saving = [.. new[] { typeof(GameSaver), typeof(CapturedRecordCopy), typeof(Storage), typeof(Core.GameSaveSystem) }
             .Select(type => type.MetadataToken)];
         prepared += Prepare(typeof(RulesWarmUp).Assembly, (reader, type) => IsIn(reader, type, OpponentsNamespace)
-            || saving.Contains(MetadataTokens.GetToken(type)));
+            || saving.Contains(MetadataTokens.GetToken(Outermost(reader, type))));
+        Assembly[] own = [typeof(Country).Assembly, typeof(RulesWarmUp).Assembly];
+        // The notices' library too: the rules publish through its subjects of their own value types.
+        Assembly[] defining = [.. own, typeof(R3.Subject<>).Assembly];
+        foreach (Assembly naming in own)
+            prepared += InstantiationWarmUp.Prepare(naming, defining);
         return prepared;
     }
 
@@ -83,11 +98,17 @@ public static class RulesWarmUp
     // A type of that namespace or one below it, nested types by their outermost type's namespace.
     private static bool IsIn(MetadataReader reader, TypeDefinitionHandle handle, string space)
     {
-        TypeDefinition type = reader.GetTypeDefinition(handle);
-        while (type.GetDeclaringType() is { IsNil: false } outer)
-            type = reader.GetTypeDefinition(outer);
+        TypeDefinition type = reader.GetTypeDefinition(Outermost(reader, handle));
         return reader.StringComparer.Equals(type.Namespace, space)
             || reader.StringComparer.StartsWith(type.Namespace, space + ".");
+    }
+
+    // A nested type (a lambda's closure, say) goes with the type it is declared in.
+    private static TypeDefinitionHandle Outermost(MetadataReader reader, TypeDefinitionHandle handle)
+    {
+        while (reader.GetTypeDefinition(handle).GetDeclaringType() is { IsNil: false } outer)
+            handle = outer;
+        return handle;
     }
 
     private static bool CanPrepare(MetadataReader reader, TypeDefinitionHandle handle)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvale.Core;
 
 /// <summary>
@@ -26,6 +28,7 @@ public class CalculableClassProperty<TData, TSource> where TData : class, IClone
     public TData Value => (_value ??= _calculator(Source))!;
 
     /// <summary>Recomputes and announces, also when the result equals the previous value.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Recalculate()
     {
         // A calculator that yields no object has nothing to clone; the notice then carries no previous value.

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvale.Core;
 
 /// <summary>
@@ -21,9 +23,15 @@ public class CalculableStructProperty<TData, TSource> where TData : struct
 
     public event ChangingCallback? ValueChanged;
 
-    public TData Value => _value ??= _calculator(Source);
+    // Read for every country at each re-rank of a world ranking, thousands of times in one change of month.
+    public TData Value
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get => _value ??= _calculator(Source);
+    }
 
     /// <summary>Recomputes and announces, also when the result equals the previous value.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Recalculate()
     {
         TData previous = Value;

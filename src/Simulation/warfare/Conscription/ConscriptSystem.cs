@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale;
 using R3;
 
@@ -24,6 +25,7 @@ public class ConscriptSystem : IDisposable
     /// conscript there. The depot entry and the soldiers are both checked before anything is taken: a city with too
     /// few free soldiers fails with an argument failure and keeps the equipment in the depot.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Conscript Conscipt(City city, DivisionTemplate template)
     {
         DepotElement stock = city.Owner.Country.depot.ammunition[template.TemplateID];

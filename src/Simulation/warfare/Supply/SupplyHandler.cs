@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
 
@@ -57,6 +58,7 @@ public sealed class SupplyHandler : Component, ISteplyHandler
         state.HealthPercent += health;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool AnyNeedsRestoring(Country country)
     {
         foreach (Division division in country.Divisions.Values)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale.Core;
 
 namespace Quorvale;
@@ -52,6 +53,7 @@ public class Building
     public string Name => Global.Buffer.Translations[ID];
 
     /// <summary>Buys volume with the city's free workers; refuses, changing nothing, when they are too few.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool TryVolumeIncrease(ulong delta)
     {
         if (delta > MaxCountableDelta)
@@ -95,6 +97,7 @@ public class Building
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void VolumeChangedRaise(Building building)
     {
         GDP.Recalculate();

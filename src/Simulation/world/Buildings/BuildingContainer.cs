@@ -94,7 +94,9 @@ public class BuildingContainer : IEnumerable<Building>
         City.Deleted -= OnCityDeleted;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void OnVolumeChanged(Building building) => VolumeChanged?.Invoke(building);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void OnGDPChanged(ulong value, ulong previous, Building building) => GDPChanged?.Invoke(value);
 }

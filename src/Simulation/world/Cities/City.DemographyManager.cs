@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvale;
 
 public partial class City
@@ -14,6 +16,7 @@ public partial class City
         }
 
         /// <summary>Changes the population by a fraction (0.01 is one per cent); -1 or less empties the city.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override void PopulationChange(decimal percent) => PopulationGrowth.Apply(this, percent);
 
         public void HireWorkers(ulong delta)
@@ -26,6 +29,7 @@ public partial class City
         public void FireWorkers(ulong delta) => freeWorkers.Value += delta;
 
         /// <summary>Soldiers leave the city into a division.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void ConscriptSoldiers(ulong delta)
         {
             if (freeSoldiers.Value < delta)
@@ -103,6 +107,7 @@ public partial class City
             DecreaseBuildingWorkers_Clamped(BuildingWorkers);
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         internal void SetPopulation(ulong value) => population.Value = value;
 
         internal void AddFreeWorkers(ulong value) => freeWorkers.Value += value;

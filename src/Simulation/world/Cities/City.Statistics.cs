@@ -47,6 +47,7 @@ public partial class City
                 MilitaryPointPower.Recalculate();
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private void OnVolumeChanged(Building building)
         {
             switch (building.Template)
@@ -60,6 +61,7 @@ public partial class City
             }
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private void OnGDPChanged(ulong value) => GDP.Recalculate();
 
         // Compiled optimised from the first call: a month turn runs it thousands of times in one step, where the

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvale;
 
 /// <summary>
@@ -7,6 +9,7 @@ namespace Quorvale;
 /// </summary>
 internal static class PopulationGrowth
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Apply(City.DemographyManager demography, decimal percent)
     {
         if (percent <= -1m)
@@ -26,6 +29,7 @@ internal static class PopulationGrowth
             Increase(demography, population, newPopulation, rate, required);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Increase(City.DemographyManager demography, ulong population, ulong newPopulation, decimal rate, decimal required)
     {
         ulong growth = newPopulation - population;

@@ -100,8 +100,10 @@ public partial class Country
             MilitaryPointPower.Recalculate();
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private void OnGDPChanged(ulong value, ulong previous, City city) => GDP.Recalculate();
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private void OnPopulationChanged(ulong value) => PopulationInCity.Recalculate();
 
         private void OnTotalWorkersChanged(ulong value) => TotalWorkers.Recalculate();
@@ -110,8 +112,10 @@ public partial class Country
 
         private void OnFreeSoldiersChanged(ulong value) => FreeSoldiers.Recalculate();
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private void OnSciencePointPowerChanged(uint value, uint previous, City city) => SciencePointPower.Recalculate();
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         private void OnMilitaryPointPowerChanged(uint value, uint previous, City city) => MilitaryPointPower.Recalculate();
 
         // Compiled optimised from the first call: a month turn runs it thousands of times in one step, where the

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale;
 
 public static partial class Calculate
@@ -13,6 +14,7 @@ public static partial class Calculate
             private const decimal NeutralStability = 250m;
 
             /// <summary>The growth rate the population rule applies to a city.</summary>
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
             public static decimal ModelTotal(City city, Country country, IDiplomacyState diplomacy)
             {
                 decimal conscription = city.InternalAffairs.OccupyStatus.Value == OccupyStatus.National
@@ -42,6 +44,7 @@ public static partial class Calculate
             public static decimal Stabillity(Country country) =>
                 (country.InternalAffairs.Stability.Value - NeutralStability) / NeutralStability * Constants.Demography.PopulationGrowthWeights.stability;
 
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
             public static decimal War(Country country, IDiplomacyState diplomacy) =>
                 diplomacy.IsWar(country) ? Constants.Demography.PopulationGrowthWeights.war : 0m;
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
 
@@ -60,6 +61,7 @@ public sealed class SocialAccumulationHandler : Component, IMonthlyHandler
 
     // Apart from the handler interface's method, which is compiled again at its first call through the interface:
     // this one the rules' warm-up compiles ahead, before the first change of month.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ChangePopulations()
     {
         CountrySystem countries = _countries ?? throw new InvalidOperationException("The social handler has no country registry");

@@ -52,7 +52,11 @@ public sealed class AutosaveHandler : Component, IMonthlyHandler
     /// <summary>A monthly save is being written.</summary>
     public bool IsSaving => _pending is not null;
 
-    public void MonthlyUpdate()
+    public void MonthlyUpdate() => TurnTheMonth();
+
+    // Apart from the handler interface's method, which is compiled again at its first call through the interface:
+    // this one the rules' warm-up compiles ahead.
+    private void TurnTheMonth()
     {
         int period = Config.AutosavePeriod;
         if (period == 0)

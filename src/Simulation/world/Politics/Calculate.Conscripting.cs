@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale;
 
 public static partial class Calculate
@@ -8,6 +9,7 @@ public static partial class Calculate
         /// Whether the city can conscript the template now: only national cities conscript; lacking equipment in the
         /// owner's depot weighs more than lacking soldiers.
         /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public static ConscriptingAvailabeStatus CanConsript(City city, DivisionTemplate template)
         {
             DepotElement stock = city.Owner.Country.depot.ammunition[template.TemplateID];

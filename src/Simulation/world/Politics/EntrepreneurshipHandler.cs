@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale.Engine.Composition;
 using Quorvale.Engine.Core;
 
@@ -26,6 +27,7 @@ public sealed class EntrepreneurshipHandler : Component, IMonthlyHandler
 
     // Apart from the handler interface's method, which is compiled again at its first call through the interface:
     // this one the rules' warm-up compiles ahead, before the first change of month.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void InvestPrivateCapital()
     {
         CountrySystem countries = _countries ?? throw new InvalidOperationException("The entrepreneurship handler has no country registry");
@@ -48,6 +50,7 @@ public sealed class EntrepreneurshipHandler : Component, IMonthlyHandler
     /// Buys whole units of the city's science buildings, best yield first; what one template cannot use goes on to
     /// the next. A city without a building of a template skips it.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void InvestInCity(City city, ulong capital, IEnumerable<ScienceBuilding> templates)
     {
         foreach (ScienceBuilding template in templates)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvale;
 using Quorvale.Core;
 using Quorvale.Engine.Composition;
@@ -123,12 +124,16 @@ public sealed class CountryWorldStatisticsModel : IInitializable, IDisposable
         country.InternalAffairs.WarSupport.ValueChanged -= OnWarSupportChanged;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void OnGDPChanged(ulong value, ulong previous, Country country) => Current.GDP.Recalculate();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void OnMilitaryPowerChanged(uint value, uint previous, Country country) => Current.MilitaryPower.Recalculate();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void OnSciencePowerChanged(uint value, uint previous, Country country) => Current.SciencePower.Recalculate();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void OnPopulationChanged(ulong value, ulong previous, Country country) => Current.Population.Recalculate();
 
     private void OnStabilityChanged(int value) => Current.Stability.Recalculate();
@@ -138,25 +143,27 @@ public sealed class CountryWorldStatisticsModel : IInitializable, IDisposable
     /// <summary>
     /// The six derived rankings, which exist only between initialisation and disposal. Each is asked for again on
     /// every change of its statistic, so each remembers its last sort (see <see cref="RepeatedRanking{TKey}"/>).
+    /// Their keys are read for every country at each of a month turn's thousands of re-ranks: compiled optimised
+    /// from the first call.
     /// </summary>
     private sealed class Rankings(CountrySystem countries)
     {
         public CalculableClassProperty<Country[], CountrySystem> GDP { get; } =
-            new(countries, new RepeatedRanking<ulong>(country => country.Stats.GDP.Value).Rank);
+            new(countries, new RepeatedRanking<ulong>([MethodImpl(MethodImplOptions.AggressiveOptimization)] (country) => country.Stats.GDP.Value).Rank);
 
         public CalculableClassProperty<Country[], CountrySystem> MilitaryPower { get; } =
-            new(countries, new RepeatedRanking<uint>(country => country.Stats.MilitaryPointPower.Value).Rank);
+            new(countries, new RepeatedRanking<uint>([MethodImpl(MethodImplOptions.AggressiveOptimization)] (country) => country.Stats.MilitaryPointPower.Value).Rank);
 
         public CalculableClassProperty<Country[], CountrySystem> SciencePower { get; } =
-            new(countries, new RepeatedRanking<uint>(country => country.Stats.SciencePointPower.Value).Rank);
+            new(countries, new RepeatedRanking<uint>([MethodImpl(MethodImplOptions.AggressiveOptimization)] (country) => country.Stats.SciencePointPower.Value).Rank);
 
         public CalculableClassProperty<Country[], CountrySystem> Population { get; } =
-            new(countries, new RepeatedRanking<ulong>(country => country.Stats.PopulationInCity.Value).Rank);
+            new(countries, new RepeatedRanking<ulong>([MethodImpl(MethodImplOptions.AggressiveOptimization)] (country) => country.Stats.PopulationInCity.Value).Rank);
 
         public CalculableClassProperty<Country[], CountrySystem> Stability { get; } =
-            new(countries, new RepeatedRanking<int>(country => country.InternalAffairs.Stability.Value).Rank);
+            new(countries, new RepeatedRanking<int>([MethodImpl(MethodImplOptions.AggressiveOptimization)] (country) => country.InternalAffairs.Stability.Value).Rank);
 
         public CalculableClassProperty<Country[], CountrySystem> WarSupport { get; } =
-            new(countries, new RepeatedRanking<int>(country => country.InternalAffairs.WarSupport.Value).Rank);
+            new(countries, new RepeatedRanking<int>([MethodImpl(MethodImplOptions.AggressiveOptimization)] (country) => country.InternalAffairs.WarSupport.Value).Rank);
     }
 }

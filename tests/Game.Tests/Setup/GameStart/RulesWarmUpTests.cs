@@ -29,6 +29,22 @@ public sealed class RulesWarmUpTests
         Assert.False(WarmUpWitness.InitializerRan);
     }
 
+    [Fact]
+    public void Generic_code_is_compiled_for_the_instantiations_the_code_names_without_running_a_static_constructor()
+    {
+        using CapturingLogSink log = Log.Capture();
+        System.Reflection.Assembly tests = typeof(RulesWarmUpTests).Assembly;
+
+        int prepared = Quorvale.Setup.InstantiationWarmUp.Prepare(tests, [tests]);
+
+        Assert.True(prepared > 0, "no generic method was compiled ahead");
+        Assert.Empty(log.Messages(LogLevel.Warning));
+        Assert.False(WarmUpWitness.GenericConstructorRan);
+        Assert.False(WarmUpWitness.GenericInitializerRan);
+        // The closed types named below, so that the metadata names them.
+        Assert.Equal(4, new NamedInstantiations().Count());
+    }
+
     private static bool Named(MetadataReader reader, TypeDefinitionHandle type, string name) =>
         reader.StringComparer.Equals(reader.GetTypeDefinition(type).Name, name);
 
@@ -36,6 +52,8 @@ public sealed class RulesWarmUpTests
     {
         public static bool ConstructorRan;
         public static bool InitializerRan;
+        public static bool GenericConstructorRan;
+        public static bool GenericInitializerRan;
 
         public static bool Mark(ref bool flag) => flag = true;
     }
@@ -52,5 +70,34 @@ public sealed class RulesWarmUpTests
         private static readonly bool Initialized = WarmUpWitness.Mark(ref WarmUpWitness.InitializerRan);
 
         public bool Read() => Initialized;
+    }
+
+    private sealed class NamedInstantiations
+    {
+        private readonly Pair<int> _pair = new(1, 1);
+        private readonly Pair<string> _words = new("a", "b");
+
+        public int Count() => _pair.Sum() + _words.Count() + GenericWithStaticConstructor<long>.Twice(0) + GenericWithFieldInitializer<long>.Read();
+    }
+
+    private sealed class Pair<T>(T first, T second)
+    {
+        public int Sum() => first!.GetHashCode() == second!.GetHashCode() ? 2 : 0;
+
+        public int Count() => second is null ? 1 : 2;
+    }
+
+    private static class GenericWithStaticConstructor<T>
+    {
+        static GenericWithStaticConstructor() => WarmUpWitness.GenericConstructorRan = true;
+
+        public static int Twice(T value) => value is null ? 0 : 0;
+    }
+
+    private static class GenericWithFieldInitializer<T>
+    {
+        private static readonly bool Initialized = WarmUpWitness.Mark(ref WarmUpWitness.GenericInitializerRan);
+
+        public static int Read() => Initialized && typeof(T) != typeof(void) ? 0 : 0;
     }
 }

@@ -1,0 +1,193 @@
+using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
+using System.Runtime.CompilerServices;
+using Quorvale.Engine.Core;
+
+namespace Quorvale.Setup;
+
+/// <summary>
+/// The generic half of the rules' warm-up: compiles the closed instantiations that an assembly names in its own
+/// metadata (a field of <c>ReactiveProperty&lt;ulong&gt;</c>, a call of <c>BuyVolume&lt;ConsumerBuildingTemplate&gt;</c>),
+/// of the generic types and methods that the given assemblies define. Code of one instantiation depends on its
+/// arguments, so only what the code names with every argument known is compiled; instantiations made at run time
+/// are left to the game. As for the non-generic methods, types with a static constructor of their own are left out.
+/// </summary>
+internal static class InstantiationWarmUp
+{
+    /// <summary>
+    /// Compiles the methods of the closed instantiations named in <paramref name="naming"/> whose generic definitions
+    /// belong to one of <paramref name="defining"/>; returns how many methods.
+    /// </summary>
+    public static int Prepare(Assembly naming, IReadOnlyCollection<Assembly> defining)
+    {
+        int prepared = 0;
+        try
+        {
+            if (string.IsNullOrEmpty(naming.Location))
+                return 0;
+            using var file = File.OpenRead(naming.Location);
+            using var pe = new PEReader(file);
+            MetadataReader reader = pe.GetMetadataReader();
+            Module module = naming.ManifestModule;
+            var definitions = new Dictionary<Assembly, Definitions>();
+            var seenTypes = new HashSet<Type>();
+            for (int row = 1; row <= reader.GetTableRowCount(TableIndex.TypeSpec); row++)
+            {
+                if (Resolve(module, MetadataTokens.GetToken(MetadataTokens.TypeSpecificationHandle(row))) is not { } type || !seenTypes.Add(type)
+                    || !defining.Contains(type.Assembly) || Of(definitions, type.Assembly) is not { } own)
+                {
+                    continue;
+                }
+                prepared += own.PrepareType(type);
+            }
+            var seenMethods = new HashSet<RuntimeMethodHandle>();
+            for (int row = 1; row <= reader.GetTableRowCount(TableIndex.MethodSpec); row++)
+            {
+                if (ResolveMethod(module, MetadataTokens.GetToken(MetadataTokens.MethodSpecificationHandle(row))) is not { } method || !seenMethods.Add(method.MethodHandle)
+                    || method.DeclaringType is not { } declaring || !defining.Contains(declaring.Assembly)
+                    || Of(definitions, declaring.Assembly) is not { } own)
+                {
+                    continue;
+                }
+                prepared += own.PrepareMethod(method) ? 1 : 0;
+            }
+            foreach (Definitions own in definitions.Values)
+                own.Dispose();
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            Log.Warning("Compiling the rules' generic code ahead failed: " + exception.Message);
+        }
+        return prepared;
+    }
+
+    private static Definitions? Of(Dictionary<Assembly, Definitions> definitions, Assembly assembly)
+    {
+        if (!definitions.TryGetValue(assembly, out Definitions? own))
+        {
+            own = string.IsNullOrEmpty(assembly.Location) ? null : new Definitions(assembly);
+            definitions[assembly] = own!;
+        }
+        return own;
+    }
+
+    // A closed generic type the metadata names, or none: one naming a type or method parameter cannot be
+    // resolved without its context and is not wanted anyway.
+    private static Type? Resolve(Module module, int token)
+    {
+        try
+        {
+            Type? type = Type.GetTypeFromHandle(module.ModuleHandle.ResolveTypeHandle(token));
+            return type is { IsConstructedGenericType: true, ContainsGenericParameters: false } ? type : null;
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            return null;
+        }
+    }
+
+    private static MethodBase? ResolveMethod(Module module, int token)
+    {
+        try
+        {
+            MethodBase? method = module.ResolveMethod(token);
+            return method is { IsGenericMethod: true, ContainsGenericParameters: false } ? method : null;
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            return null;
+        }
+    }
+
+    // The generic definitions of one assembly, read from its metadata.
+    private sealed class Definitions : IDisposable
+    {
+        private readonly FileStream _file;
+        private readonly PEReader _pe;
+        private readonly MetadataReader _reader;
+        private readonly ModuleHandle _module;
+
+        public Definitions(Assembly assembly)
+        {
+            _file = File.OpenRead(assembly.Location);
+            _pe = new PEReader(_file);
+            _reader = _pe.GetMetadataReader();
+            _module = assembly.ManifestModule.ModuleHandle;
+        }
+
+        /// <summary>Compiles the methods the closed <paramref name="type"/> declares itself; returns how many.</summary>
+        public int PrepareType(Type type)
+        {
+            Type definition = type.GetGenericTypeDefinition();
+            var handle = (TypeDefinitionHandle)MetadataTokens.EntityHandle(definition.MetadataToken);
+            if (!CanPrepare(handle))
+                return 0;
+            RuntimeTypeHandle[] arguments = [.. type.GetGenericArguments().Select(argument => argument.TypeHandle)];
+            int prepared = 0;
+            foreach (MethodDefinitionHandle method in _reader.GetTypeDefinition(handle).GetMethods())
+            {
+                MethodDefinition own = _reader.GetMethodDefinition(method);
+                // A generic method of a generic type needs its own arguments too.
+                if (own.GetGenericParameters().Count == 0 && CanPrepare(own)
+                    && TryPrepare(_module.ResolveMethodHandle(MetadataTokens.GetToken(method)), arguments))
+                {
+                    prepared++;
+                }
+            }
+            return prepared;
+        }
+
+        /// <summary>Compiles one closed generic method, if its type allows.</summary>
+        public bool PrepareMethod(MethodBase method)
+        {
+            Type declaring = method.DeclaringType!;
+            Type definition = declaring.IsConstructedGenericType ? declaring.GetGenericTypeDefinition() : declaring;
+            if (!CanPrepare((TypeDefinitionHandle)MetadataTokens.EntityHandle(definition.MetadataToken)))
+                return false;
+            RuntimeTypeHandle[] arguments = [.. declaring.GetGenericArguments().Concat(method.GetGenericArguments())
+                .Select(argument => argument.TypeHandle)];
+            return TryPrepare(method.MethodHandle, arguments);
+        }
+
+        public void Dispose()
+        {
+            _pe.Dispose();
+            _file.Dispose();
+        }
+
+        private bool CanPrepare(TypeDefinitionHandle handle)
+        {
+            TypeDefinition type = _reader.GetTypeDefinition(handle);
+            if (type.Attributes.HasFlag(TypeAttributes.Interface))
+                return false;
+            if (type.Attributes.HasFlag(TypeAttributes.BeforeFieldInit))
+                return true;
+            foreach (MethodDefinitionHandle method in type.GetMethods())
+            {
+                if (_reader.StringComparer.Equals(_reader.GetMethodDefinition(method).Name, ".cctor"))
+                    return false;
+            }
+            return true;
+        }
+
+        private bool CanPrepare(MethodDefinition method) =>
+            method.RelativeVirtualAddress != 0 && !_reader.StringComparer.Equals(method.Name, ".cctor")
+            && !method.Attributes.HasFlag(MethodAttributes.Abstract)
+            && (method.ImplAttributes & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
+
+        private static bool TryPrepare(RuntimeMethodHandle method, RuntimeTypeHandle[] arguments)
+        {
+            try
+            {
+                RuntimeHelpers.PrepareMethod(method, arguments);
+                return true;
+            }
+            catch (Exception exception) when (exception is not OutOfMemoryException)
+            {
+                return false;
+            }
+        }
+    }
+}
