@@ -124,6 +124,15 @@ internal sealed class StepGame : IDisposable
             Step();
     }
 
+    /// <summary>Promotes what the set-up made: the benchmark makes its thousands of divisions at once, where a game
+    /// gathers them over months, and the one large collection they call for would fall in whatever step comes.</summary>
+    public static void SettleHeap()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
+
     /// <summary>One frame of the engine, in which finished background work is picked up.</summary>
     public void Frame()
     {

@@ -38,6 +38,7 @@ internal static class StepProfile
         double remaking = made.Elapsed.TotalMilliseconds;
         for (int i = 0; i < 40; i++)
             game.Step();
+        StepGame.SettleHeap();
         var watch = new Stopwatch();
         double total = 0, slowest = 0, monthTotal = 0, monthSlowest = 0;
         int months = 0;
@@ -92,6 +93,7 @@ internal static class StepProfile
     {
         using StepGame game = StepGame.Start();
         game.AddDivisions(divisions, marching: false);
+        StepGame.SettleHeap();
         for (int i = 0; i < settle; i++)
         {
             game.Frame();
