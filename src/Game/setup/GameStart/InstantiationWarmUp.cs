@@ -160,22 +160,10 @@ internal static class InstantiationWarmUp
         private bool CanPrepare(TypeDefinitionHandle handle)
         {
             TypeDefinition type = _reader.GetTypeDefinition(handle);
-            if (type.Attributes.HasFlag(TypeAttributes.Interface))
-                return false;
-            if (type.Attributes.HasFlag(TypeAttributes.BeforeFieldInit))
-                return true;
-            foreach (MethodDefinitionHandle method in type.GetMethods())
-            {
-                if (_reader.StringComparer.Equals(_reader.GetMethodDefinition(method).Name, ".cctor"))
-                    return false;
-            }
-            return true;
+            return !type.Attributes.HasFlag(TypeAttributes.Interface) && !PreparableCode.HasOwnStaticConstructor(_reader, type);
         }
 
-        private bool CanPrepare(MethodDefinition method) =>
-            method.RelativeVirtualAddress != 0 && !_reader.StringComparer.Equals(method.Name, ".cctor")
-            && !method.Attributes.HasFlag(MethodAttributes.Abstract)
-            && (method.ImplAttributes & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
+        private bool CanPrepare(MethodDefinition method) => PreparableCode.HasBody(_reader, method);
 
         private static bool TryPrepare(RuntimeMethodHandle method, RuntimeTypeHandle[] arguments)
         {

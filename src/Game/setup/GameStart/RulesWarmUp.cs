@@ -122,23 +122,11 @@ public static class RulesWarmUp
                 break;
             type = reader.GetTypeDefinition(outer);
         }
-        TypeDefinition own = reader.GetTypeDefinition(handle);
-        if (own.Attributes.HasFlag(TypeAttributes.BeforeFieldInit))
-            return true;
-        foreach (MethodDefinitionHandle method in own.GetMethods())
-        {
-            if (reader.StringComparer.Equals(reader.GetMethodDefinition(method).Name, ".cctor"))
-                return false;
-        }
-        return true;
+        return !PreparableCode.HasOwnStaticConstructor(reader, reader.GetTypeDefinition(handle));
     }
 
-    // A static constructor is the runtime's to compile and run.
     private static bool CanPrepare(MetadataReader reader, MethodDefinition method) =>
-        method.RelativeVirtualAddress != 0 && !reader.StringComparer.Equals(method.Name, ".cctor") && method.GetGenericParameters().Count == 0
-        && !method.Attributes.HasFlag(MethodAttributes.Abstract)
-        && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
-        && (method.ImplAttributes & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
+        method.GetGenericParameters().Count == 0 && PreparableCode.HasBody(reader, method);
 
     private static bool TryPrepare(ModuleHandle module, int token)
     {
