@@ -35,7 +35,7 @@ internal static class InstantiationWarmUp
             var seenTypes = new HashSet<Type>();
             for (int row = 1; row <= reader.GetTableRowCount(TableIndex.TypeSpec); row++)
             {
-                if (Resolve(module, MetadataTokens.GetToken(MetadataTokens.TypeSpecificationHandle(row))) is not { } type || !seenTypes.Add(type)
+                if (Resolve(module, MetadataTokens.GetToken(MetadataTokens.EntityHandle(TableIndex.TypeSpec, row))) is not { } type || !seenTypes.Add(type)
                     || !defining.Contains(type.Assembly) || Of(definitions, type.Assembly) is not { } own)
                 {
                     continue;
@@ -45,7 +45,7 @@ internal static class InstantiationWarmUp
             var seenMethods = new HashSet<RuntimeMethodHandle>();
             for (int row = 1; row <= reader.GetTableRowCount(TableIndex.MethodSpec); row++)
             {
-                if (ResolveMethod(module, MetadataTokens.GetToken(MetadataTokens.MethodSpecificationHandle(row))) is not { } method || !seenMethods.Add(method.MethodHandle)
+                if (ResolveMethod(module, MetadataTokens.GetToken(MetadataTokens.EntityHandle(TableIndex.MethodSpec, row))) is not { } method || !seenMethods.Add(method.MethodHandle)
                     || method.DeclaringType is not { } declaring || !defining.Contains(declaring.Assembly)
                     || Of(definitions, declaring.Assembly) is not { } own)
                 {
