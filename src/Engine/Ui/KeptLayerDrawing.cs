@@ -39,11 +39,4 @@ internal sealed class KeptLayerDrawing
             Segment.Clear();
         TimesRecordedAgain = 0;
     }
-
-    public void Forget()
-    {
-        _valid = false;
-        Segment.Clear();
-        TimesRecordedAgain = 0;
-    }
 }

@@ -1,7 +1,6 @@
 using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
-using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 using Quorvale.Engine.Core;
 
@@ -25,13 +24,12 @@ internal static class InstantiationWarmUp
         int prepared = 0;
         try
         {
-            if (string.IsNullOrEmpty(naming.Location))
+            using AssemblyMetadata? metadata = AssemblyMetadata.Open(naming);
+            if (metadata is null)
                 return 0;
-            using var file = File.OpenRead(naming.Location);
-            using var pe = new PEReader(file);
-            MetadataReader reader = pe.GetMetadataReader();
+            MetadataReader reader = metadata.Reader;
             Module module = naming.ManifestModule;
-            var definitions = new Dictionary<Assembly, Definitions>();
+            var definitions = new Dictionary<Assembly, Definitions?>();
             var seenTypes = new HashSet<Type>();
             for (int row = 1; row <= reader.GetTableRowCount(TableIndex.TypeSpec); row++)
             {
@@ -53,8 +51,8 @@ internal static class InstantiationWarmUp
                 }
                 prepared += own.PrepareMethod(method) ? 1 : 0;
             }
-            foreach (Definitions own in definitions.Values)
-                own.Dispose();
+            foreach (Definitions? own in definitions.Values)
+                own?.Dispose();
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
@@ -63,12 +61,12 @@ internal static class InstantiationWarmUp
         return prepared;
     }
 
-    private static Definitions? Of(Dictionary<Assembly, Definitions> definitions, Assembly assembly)
+    private static Definitions? Of(Dictionary<Assembly, Definitions?> definitions, Assembly assembly)
     {
         if (!definitions.TryGetValue(assembly, out Definitions? own))
         {
-            own = string.IsNullOrEmpty(assembly.Location) ? null : new Definitions(assembly);
-            definitions[assembly] = own!;
+            own = AssemblyMetadata.Open(assembly) is { } metadata ? new Definitions(metadata) : null;
+            definitions[assembly] = own;
         }
         return own;
     }
@@ -104,17 +102,15 @@ internal static class InstantiationWarmUp
     // The generic definitions of one assembly, read from its metadata.
     private sealed class Definitions : IDisposable
     {
-        private readonly FileStream _file;
-        private readonly PEReader _pe;
+        private readonly AssemblyMetadata _metadata;
         private readonly MetadataReader _reader;
         private readonly ModuleHandle _module;
 
-        public Definitions(Assembly assembly)
+        public Definitions(AssemblyMetadata metadata)
         {
-            _file = File.OpenRead(assembly.Location);
-            _pe = new PEReader(_file);
-            _reader = _pe.GetMetadataReader();
-            _module = assembly.ManifestModule.ModuleHandle;
+            _metadata = metadata;
+            _reader = metadata.Reader;
+            _module = metadata.Module;
         }
 
         /// <summary>Compiles the methods the closed <paramref name="type"/> declares itself; returns how many.</summary>
@@ -151,11 +147,7 @@ internal static class InstantiationWarmUp
             return TryPrepare(method.MethodHandle, arguments);
         }
 
-        public void Dispose()
-        {
-            _pe.Dispose();
-            _file.Dispose();
-        }
+        public void Dispose() => _metadata.Dispose();
 
         private bool CanPrepare(TypeDefinitionHandle handle)
         {

@@ -1,7 +1,6 @@
 using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
-using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 using Quorvale.Engine.Core;
 
@@ -70,12 +69,11 @@ public static class RulesWarmUp
         int prepared = 0;
         try
         {
-            if (string.IsNullOrEmpty(assembly.Location))
+            using AssemblyMetadata? metadata = AssemblyMetadata.Open(assembly);
+            if (metadata is null)
                 return 0;
-            using var file = File.OpenRead(assembly.Location);
-            using var pe = new PEReader(file);
-            MetadataReader reader = pe.GetMetadataReader();
-            ModuleHandle module = assembly.ManifestModule.ModuleHandle;
+            MetadataReader reader = metadata.Reader;
+            ModuleHandle module = metadata.Module;
             foreach (TypeDefinitionHandle handle in reader.TypeDefinitions)
             {
                 if (!CanPrepare(reader, handle) || !wanted(reader, handle))
