@@ -62,17 +62,7 @@ public class DivisionSupply
         _line = line is null ? null : new DivisionSupplyLine(line);
         _searchedLength = line?.Count ?? 0;
         Status = status;
-        RaiseStatusChanged(status);
-    }
-
-    private void RaiseStatusChanged(SupplyStatus status)
-    {
-        if (_onStatusChanged is null)
-            return;
-        var handlers = _onStatusChanged.Begin();
-        for (int i = 0; i < handlers.Count; i++)
-            handlers[i](Division, status);
-        _onStatusChanged.End(handlers);
+        _onStatusChanged.Raise(static (handler, division, status) => handler(division, status), Division, status);
     }
 
     // The line keeps its source end and changes at the division's end only. Entering a province already on the

@@ -141,17 +141,7 @@ public class DivisionTransform
         platform.DivisionContainer.AddDivision(Division);
         if (former is SeaPlatform sea && sea.DivisionContainer.IsEmpty)
             _services.Tilemap.SeaPlatformSystem.Delete(sea);
-        RaiseRelocated(platform);
-    }
-
-    private void RaiseRelocated(IPlatform platform)
-    {
-        if (_relocated is null)
-            return;
-        var handlers = _relocated.Begin();
-        for (int i = 0; i < handlers.Count; i++)
-            handlers[i](Division, platform);
-        _relocated.End(handlers);
+        _relocated.Raise(static (handler, division, platform) => handler(division, platform), Division, platform);
     }
 
     /// <summary>A division attacking in a ground battle leaves that attack; otherwise nothing.</summary>
