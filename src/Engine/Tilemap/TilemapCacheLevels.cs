@@ -3,24 +3,31 @@ using Quorvale.Engine.Rendering;
 namespace Quorvale.Engine.Tilemap;
 
 /// <summary>
-/// Reduced copies of a layer's cache for views that show it smaller: level 1 has half the cache's pixels on each
-/// side, level 2 a quarter, and so on, each made from the one above by halving with bilinear filtering. A level is
-/// made when first asked for; afterwards only the parts of the cache repainted since are copied down again, when the
-/// level is next drawn.
+/// Reduced copies of a layer's cache for views that show it smaller: level 1 has a quarter of the cache's pixels on
+/// each side, level 2 a quarter of level 1's, each made from the one above by halving twice with bilinear filtering.
+/// The half-size step between two levels is never kept: it is drawn piece by piece into one small scratch texture
+/// (a half-size copy of the map's cache would hold more memory than all the levels together). A level is made when
+/// first asked for; afterwards only the parts of the cache repainted since are copied down again, when the level is
+/// next drawn.
 /// </summary>
 internal sealed class TilemapCacheLevels
 {
-    public const int MaxLevel = 4;
+    public const int MaxLevel = 2;
+
+    /// <summary>The side, in pixels of the level being made, of the piece made at a time.</summary>
+    internal const int PieceSize = 256;
 
     private readonly List<RenderTexture> _levels = new();
     private readonly List<RectF?> _stale = new();
+    private RenderTexture? _scratch;
 
     /// <summary>The reduced copies made so far, level 1 first.</summary>
     public IReadOnlyList<RenderTexture> Made => _levels;
 
     /// <summary>The level to draw from when the cache's <paramref name="cachePixelsPerUnit"/> is shown at
-    /// <paramref name="screenPixelsPerUnit"/>: the smallest copy that still has one and a half pixels for every screen
-    /// pixel. Up to three cache pixels a screen pixel the cache itself is drawn, which keeps thin borders crisp.</summary>
+    /// <paramref name="screenPixelsPerUnit"/>. Up to three cache pixels a screen pixel the cache itself is drawn,
+    /// which keeps thin borders crisp; from there on the largest copy with fewer than three pixels for every screen
+    /// pixel (at least three quarters of one).</summary>
     public static int LevelFor(float cachePixelsPerUnit, float screenPixelsPerUnit)
     {
         if (!(screenPixelsPerUnit > 0f))
@@ -29,11 +36,14 @@ internal sealed class TilemapCacheLevels
         int level = 0;
         while (level < MaxLevel && ratio >= 3f)
         {
-            ratio /= 2f;
+            ratio /= 4f;
             level++;
         }
         return level;
     }
+
+    /// <summary>The size of the copy one level below a picture of <paramref name="width"/> × <paramref name="height"/>.</summary>
+    public static (int Width, int Height) Below(int width, int height) => (Quarter(width), Quarter(height));
 
     /// <summary>The copies must be made again from pixels <paramref name="cachePixels"/> of the cache.</summary>
     public void MarkStale(RectF cachePixels)
@@ -53,7 +63,8 @@ internal sealed class TilemapCacheLevels
             {
                 if (above.Width == 1 && above.Height == 1)
                     return above;
-                var made = new RenderTexture(Math.Max(1, (above.Width + 1) / 2), Math.Max(1, (above.Height + 1) / 2), $"{cache.Name} /{2 << i}");
+                var (width, height) = Below(above.Width, above.Height);
+                var made = new RenderTexture(width, height, $"{cache.Name} /{4 << (2 * i)}");
                 _levels.Add(made);
                 _stale.Add(cache.Bounds);
             }
@@ -77,29 +88,60 @@ internal sealed class TilemapCacheLevels
             level.Dispose();
         _levels.Clear();
         _stale.Clear();
+        _scratch?.Dispose();
+        _scratch = null;
     }
 
     /// <summary>Remakes the whole pixels of <paramref name="below"/> that <paramref name="area"/> (its pixels)
-    /// touches from the matching part of <paramref name="above"/>.</summary>
-    private static void CopyDown(IRenderer renderer, RenderTexture above, RenderTexture below, RectF area)
+    /// touches from the matching part of <paramref name="above"/>, a piece at a time: each piece is halved into the
+    /// scratch texture and halved again from there.</summary>
+    private void CopyDown(IRenderer renderer, RenderTexture above, RenderTexture below, RectF area)
     {
         float left = MathF.Max(0f, MathF.Floor(area.X)), top = MathF.Max(0f, MathF.Floor(area.Y));
         float right = MathF.Min(below.Width, MathF.Ceiling(area.Right)), bottom = MathF.Min(below.Height, MathF.Ceiling(area.Bottom));
         if (right <= left || bottom <= top)
             return;
-        var destination = new RectF(left, top, right - left, bottom - top);
-        bool whole = destination == below.Bounds;
-        var source = whole ? above.Bounds : Scale(destination, above.Width / (float)below.Width, above.Height / (float)below.Height);
-        renderer.BeginRenderTexture(below);
-        if (!whole)
-            renderer.PushClip(destination);
-        renderer.Clear(Color.Transparent);
-        renderer.DrawRenderTexture(above, source, destination, Color.White);
-        if (!whole)
-            renderer.PopClip();
-        renderer.EndRenderTexture();
+        var scratch = Scratch(above);
+        float toAboveX = above.Width / (float)below.Width, toAboveY = above.Height / (float)below.Height;
+        for (float y = top; y < bottom; y += PieceSize)
+        {
+            for (float x = left; x < right; x += PieceSize)
+            {
+                var piece = new RectF(x, y, MathF.Min(PieceSize, right - x), MathF.Min(PieceSize, bottom - y));
+                var half = new RectF(0f, 0f, piece.Width * 2f, piece.Height * 2f);
+                bool wholeScratch = half == scratch.Bounds;
+                renderer.BeginRenderTexture(scratch);
+                if (!wholeScratch)
+                    renderer.PushClip(half);
+                renderer.Clear(Color.Transparent);
+                renderer.DrawRenderTexture(above, Scale(piece, toAboveX, toAboveY), half, Color.White);
+                if (!wholeScratch)
+                    renderer.PopClip();
+                renderer.EndRenderTexture();
+
+                bool wholeBelow = piece == below.Bounds;
+                renderer.BeginRenderTexture(below);
+                if (!wholeBelow)
+                    renderer.PushClip(piece);
+                renderer.Clear(Color.Transparent);
+                renderer.DrawRenderTexture(scratch, half, piece, Color.White);
+                if (!wholeBelow)
+                    renderer.PopClip();
+                renderer.EndRenderTexture();
+            }
+        }
         below.NeedsFullRedraw = false;
     }
+
+    /// <summary>The scratch texture for the half-size step, filtered as <paramref name="above"/> is.</summary>
+    private RenderTexture Scratch(RenderTexture above)
+    {
+        _scratch ??= new RenderTexture(2 * PieceSize, 2 * PieceSize, "reduced copy step");
+        _scratch.Smooth = above.Smooth;
+        return _scratch;
+    }
+
+    private static int Quarter(int size) => Math.Max(1, (size + 3) / 4);
 
     private static RectF Scale(RectF rect, float x, float y) => new(rect.X * x, rect.Y * y, rect.Width * x, rect.Height * y);
 

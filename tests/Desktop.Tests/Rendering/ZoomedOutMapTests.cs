@@ -89,4 +89,28 @@ public sealed class ZoomedOutMapTests
         if (cameraSize < 5f)
             Assert.True(Screenshot.Near(session.PixelAt(changed, provinces.CellToWorld(treeCell)), Tree));
     }
+
+    [Fact]
+    public void A_map_of_one_colour_seen_from_far_out_shows_no_seam_between_the_pieces_of_its_reduced_copy()
+    {
+        var colour = new Color(60, 140, 200);
+        var map = new HexTilemap(new HexGrid(), "provinces");
+        for (int y = 0; y < Rows; y++)
+            for (int x = 0; x < 2 * Columns; x++)
+                map.SetTile(new Cell(x, y), new Tile(colour, flags: TileFlags.LockColor));
+        using var session = new RenderingSession((scene, _) =>
+            scene.CreateObject("Provinces").AddComponent<TilemapRenderer>(r => r.Tilemap = map), 90f, map.LocalBounds.Center);
+
+        var shot = session.Capture("zoomed-map-one-colour");
+
+        // Two cells in from the edge, every pixel is the map's colour.
+        var bounds = map.LocalBounds;
+        var size = new Vector2(shot.Width, shot.Height);
+        var corner = session.Camera.WorldToScreen(new Vector2(bounds.X + 2f, bounds.Y + 2f), size);
+        var opposite = session.Camera.WorldToScreen(new Vector2(bounds.Right - 2f, bounds.Bottom - 2f), size);
+        var inside = new RectF(MathF.Ceiling(MathF.Min(corner.X, opposite.X)), MathF.Ceiling(MathF.Min(corner.Y, opposite.Y)),
+            MathF.Floor(MathF.Abs(opposite.X - corner.X)) - 1f, MathF.Floor(MathF.Abs(opposite.Y - corner.Y)) - 1f);
+        Assert.True(inside.Width > 400f && inside.Height > 150f, $"{inside}");
+        Assert.Equal(0, shot.Count(inside, pixel => !Screenshot.Near(pixel, colour)));
+    }
 }

@@ -44,7 +44,8 @@ public class TilemapViewTests
     [InlineData(30f, 0)]
     [InlineData(40f, 0)]
     [InlineData(60f, 1)]
-    [InlineData(150f, 2)]
+    [InlineData(150f, 1)]
+    [InlineData(250f, 2)]
     [InlineData(5000f, TilemapCacheLevels.MaxLevel)]
     public void A_view_that_shows_the_map_smaller_draws_from_a_reduced_copy_made_from_the_cache(float size, int level)
     {
@@ -57,20 +58,70 @@ public class TilemapViewTests
         var cache = renderer.CommandsOf<BeginRenderTextureCommand>()[0].Texture;
         int width = cache.Width, height = cache.Height;
         for (int i = 0; i < level; i++)
-            (width, height) = ((width + 1) / 2, (height + 1) / 2);
+            (width, height) = TilemapCacheLevels.Below(width, height);
         Assert.Equal((width, height), (blit.Texture.Width, blit.Texture.Height));
         Assert.Equal(blit.Texture.Bounds, blit.Source);
         Assert.Equal(fixture.Layer.CacheArea, blit.Destination);
-        // Each copy is made whole from the one above it, the cache first.
+        // Each copy is made whole from the one above it, the cache first: halved into the scratch, halved again.
         var copies = renderer.CommandsOf<RenderTextureCommand>().Where(c => c.Target is not null).ToList();
-        Assert.Equal(level, copies.Count);
-        for (int i = 0; i < copies.Count; i++)
+        Assert.Equal(2 * level, copies.Count);
+        var above = cache;
+        for (int i = 0; i < level; i++)
         {
-            Assert.Equal(i == 0 ? cache : copies[i - 1].Target, copies[i].Texture);
-            Assert.Equal(copies[i].Texture.Bounds, copies[i].Source);
-            Assert.Equal(copies[i].Target!.Bounds, copies[i].Destination);
+            var (toScratch, toCopy) = (copies[2 * i], copies[2 * i + 1]);
+            var copy = toCopy.Target!;
+            Assert.Same(above, toScratch.Texture);
+            AssertNear(above.Bounds, toScratch.Source);
+            Assert.Equal(new RectF(0f, 0f, 2f * copy.Width, 2f * copy.Height), toScratch.Destination);
+            Assert.Same(toScratch.Target, toCopy.Texture);
+            Assert.Equal(toScratch.Destination, toCopy.Source);
+            Assert.Equal(copy.Bounds, toCopy.Destination);
+            above = copy;
         }
+        Assert.Same(above, blit.Texture);
         Assert.Empty(fixture.Draw().CommandsOf<BeginRenderTextureCommand>());
+    }
+
+    [Fact]
+    public void A_reduced_copy_larger_than_a_piece_is_made_in_pieces_that_cover_it_once_through_a_small_scratch()
+    {
+        var fixture = new MapFixture(columns: 160, rows: 40);
+        fixture.Camera.OrthographicSize = 150f;
+
+        var renderer = fixture.Draw();
+
+        var copy = ScreenBlit(renderer).Texture;
+        var cache = renderer.CommandsOf<BeginRenderTextureCommand>()[0].Texture;
+        Assert.NotSame(cache, copy);
+        Assert.True(copy.Width > 2 * TilemapCacheLevels.PieceSize, $"{copy.Width}");
+        var pieces = renderer.CommandsOf<RenderTextureCommand>().Where(c => c.Target == copy).ToList();
+        var scratches = renderer.CommandsOf<RenderTextureCommand>().Where(c => c.Target is not null && c.Target != copy).ToList();
+        Assert.Equal(pieces.Count, scratches.Count);
+        Assert.Single(scratches.Select(c => c.Target).Distinct());
+        var scratch = scratches[0].Target!;
+        Assert.True(scratch.Width <= 2 * TilemapCacheLevels.PieceSize && scratch.Height <= 2 * TilemapCacheLevels.PieceSize);
+        // Every pixel of the copy is made by exactly one piece, each from the quarter of the cache above it.
+        var covered = new int[copy.Width, copy.Height];
+        foreach (var (toScratch, piece) in scratches.Zip(pieces))
+        {
+            var area = piece.Destination;
+            Assert.Equal(area, piece.Clip ?? copy.Bounds);
+            AssertNear(new RectF(area.X * cache.Width / copy.Width, area.Y * cache.Height / copy.Height,
+                area.Width * cache.Width / copy.Width, area.Height * cache.Height / copy.Height), toScratch.Source);
+            for (int x = (int)area.X; x < area.Right; x++)
+                for (int y = (int)area.Y; y < area.Bottom; y++)
+                    covered[x, y]++;
+        }
+        foreach (int times in covered)
+            Assert.Equal(1, times);
+    }
+
+    private static void AssertNear(RectF expected, RectF actual)
+    {
+        Assert.Equal(expected.X, actual.X, 2);
+        Assert.Equal(expected.Y, actual.Y, 2);
+        Assert.Equal(expected.Width, actual.Width, 2);
+        Assert.Equal(expected.Height, actual.Height, 2);
     }
 
     [Fact]
@@ -86,18 +137,24 @@ public class TilemapViewTests
         var renderer = fixture.Draw();
 
         var commands = renderer.Commands.ToList();
-        var repaint = Assert.Single(renderer.CommandsOf<PushClipCommand>(), c => c.Target is not null && c.Target != reduced);
+        var cache = renderer.CommandsOf<BeginRenderTextureCommand>()[0].Texture;
+        var repaint = Assert.Single(renderer.CommandsOf<PushClipCommand>(), c => c.Target == cache);
+        var toScratch = Assert.Single(renderer.CommandsOf<RenderTextureCommand>(), c => c.Target is not null && c.Target != reduced);
         var copy = Assert.Single(renderer.CommandsOf<RenderTextureCommand>(), c => c.Target == reduced);
         var blit = ScreenBlit(renderer);
         Assert.Same(reduced, blit.Texture);
-        Assert.True(commands.IndexOf(repaint) < commands.IndexOf(copy) && commands.IndexOf(copy) < commands.IndexOf(blit));
-        // Only the pixels of the repainted cell are copied down, halved.
+        Assert.Same(toScratch.Target, copy.Texture);
+        Assert.True(commands.IndexOf(repaint) < commands.IndexOf(toScratch) && commands.IndexOf(toScratch) < commands.IndexOf(copy)
+            && commands.IndexOf(copy) < commands.IndexOf(blit));
+        // Only the pixels of the repainted cell are copied down, a quarter on each side.
         var clip = copy.Clip!.Value;
         Assert.True(clip.Width < reduced.Width / 4f && clip.Height < reduced.Height / 4f, $"{clip}");
-        Assert.True(clip.X <= repaint.Effective.X / 2f && clip.Right >= repaint.Effective.Right / 2f);
-        Assert.True(clip.Y <= repaint.Effective.Y / 2f && clip.Bottom >= repaint.Effective.Bottom / 2f);
-        Assert.Equal(clip.X * 2f, copy.Source.X, 3);
-        Assert.Equal(clip.Width * 2f, copy.Source.Width, 3);
+        Assert.True(clip.X <= repaint.Effective.X / 4f && clip.Right >= repaint.Effective.Right / 4f);
+        Assert.True(clip.Y <= repaint.Effective.Y / 4f && clip.Bottom >= repaint.Effective.Bottom / 4f);
+        Assert.Equal(clip, copy.Destination);
+        Assert.Equal(clip.X * cache.Width / reduced.Width, toScratch.Source.X, 3);
+        Assert.Equal(clip.Width * cache.Width / reduced.Width, toScratch.Source.Width, 3);
+        Assert.Equal(new RectF(0f, 0f, 2f * clip.Width, 2f * clip.Height), copy.Source);
         Assert.Single(renderer.CommandsOf<ClearCommand>(), c => c.Target == reduced && c.Clip == clip);
     }
 
