@@ -55,13 +55,13 @@ internal static class FontLoader
             main = new LoadedFont(RL.GetFontDefault(), false, new HashSet<int>(Enumerable.Range(32, 95)));
         }
         var fallbackPath = FallbackCandidates.FirstOrDefault(File.Exists);
-        var fallback = fallbackPath is null ? null : LoadFont(fallbackPath, FallbackCodepoints(main));
-        if (fallback is null)
+        if (fallbackPath is null)
             Log.Warning("No fallback font was loaded; symbols outside the interface font are drawn as '?'.");
+        var fallback = fallbackPath is null ? null : new FallbackFont(fallbackPath, new HashSet<int>(FallbackCodepoints(main)));
         return new FontSet(main, fallback);
     }
 
-    private static unsafe LoadedFont? LoadFont(string path, int[] codepoints)
+    internal static unsafe LoadedFont? LoadFont(string path, int[] codepoints)
     {
         var font = FontAtlas.Load(path, BaseSize, codepoints);
         if (font.Texture.Id == 0)

@@ -87,6 +87,33 @@ public sealed class RendererPrimitivesTests
     }
 
     [Fact]
+    public void A_symbol_drawn_before_another_symbol_is_first_asked_for_shows_as_it_does_after()
+    {
+        const float size = 120f;
+        int frame = 0;
+        using var session = new RenderingSession((scene, _) => scene.CreateObject("Probe").AddComponent<DrawingProbe>(p => p.Drawing = r =>
+        {
+            // Each frame the star is drawn, then a symbol no text asked for before, then the star again.
+            r.DrawText("★", new Vector2(100, 100), size, Color.White);
+            r.DrawText(char.ConvertFromUtf32(0x2600 + frame++ % 0x100), new Vector2(400, 100), size, Color.White);
+            r.DrawText("★", new Vector2(700, 100), size, Color.White);
+        }));
+
+        var shot = session.Capture("symbols-asked-for-in-turn");
+
+        int lit = 0, differing = 0;
+        for (int y = 100; y < 100 + (int)size; y++)
+            for (int x = 0; x < 250; x++)
+            {
+                bool before = shot[100 + x, y].R > 128, after = shot[700 + x, y].R > 128;
+                lit += after ? 1 : 0;
+                differing += before != after ? 1 : 0;
+            }
+        Assert.True(lit > 500, $"the star is hardly drawn ({lit} lit pixels)");
+        Assert.True(differing < lit / 50, $"the star drawn first differs from the one drawn last in {differing} of {lit} pixels");
+    }
+
+    [Fact]
     public void Textures_upload_on_first_use_and_again_after_they_change()
     {
         var texture = new Texture(2, 2, [Red, Green, Blue, Yellow]) { Smooth = false };
