@@ -10,8 +10,8 @@ namespace Quorvale.Setup;
 /// Compiles the rules' and the opponents' methods on a worker of their own once the first game's world is built, so
 /// that the game thread does not compile them when it first runs them: much of that code runs first at the first
 /// change of month, all in one step. Started after the load, it does not compete with it. It only compiles: nothing
-/// is run or changed. A method the game calls through an interface is compiled again at its first such call, so
-/// such a method is best kept short, handing its work to one called directly. The methods are read from the assemblies'
+/// is run or changed; a method's entry point is asked for before it is compiled, without which a method that
+/// implements an interface would be left to its first call. The methods are read from the assemblies'
 /// metadata rather than through reflection, whose member caches would stay on the heap for the whole run and bring
 /// its collections forward. Types with a static constructor of their own are left out, as compiling one of their
 /// methods may run that constructor on the worker before the game would; generic methods and types, whose code
@@ -130,7 +130,11 @@ public static class RulesWarmUp
     {
         try
         {
-            RuntimeHelpers.PrepareMethod(module.ResolveMethodHandle(token));
+            RuntimeMethodHandle handle = module.ResolveMethodHandle(token);
+            // A method that implements an interface has no entry point of its own until one is asked for, and until
+            // then compiling it ahead does nothing: its first call through the interface would compile it.
+            _ = handle.GetFunctionPointer();
+            RuntimeHelpers.PrepareMethod(handle);
             return true;
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)

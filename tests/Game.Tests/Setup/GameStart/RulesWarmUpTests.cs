@@ -30,6 +30,21 @@ public sealed class RulesWarmUpTests
     }
 
     [Fact]
+    public void A_method_that_implements_an_interface_is_compiled_ahead_so_its_first_call_through_the_interface_compiles_nothing()
+    {
+        int prepared = RulesWarmUp.Prepare(typeof(RulesWarmUpTests).Assembly, (reader, type) => Named(reader, type, nameof(CalledThroughAnInterface)));
+        IMonthlyWork work = new CalledThroughAnInterface();
+
+        long before = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        int done = work.Work();
+        long compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+
+        Assert.Equal(2, prepared);
+        Assert.Equal(1, done);
+        Assert.Equal(0, compiled);
+    }
+
+    [Fact]
     public void Generic_code_is_compiled_for_the_instantiations_the_code_names_without_running_a_static_constructor()
     {
         using CapturingLogSink log = Log.Capture();
@@ -70,6 +85,18 @@ public sealed class RulesWarmUpTests
         private static readonly bool Initialized = WarmUpWitness.Mark(ref WarmUpWitness.InitializerRan);
 
         public bool Read() => Initialized;
+    }
+
+    private interface IMonthlyWork
+    {
+        int Work();
+    }
+
+    private sealed class CalledThroughAnInterface : IMonthlyWork
+    {
+        private int _done;
+
+        public int Work() => ++_done;
     }
 
     private sealed class NamedInstantiations
