@@ -44,9 +44,9 @@ public static class RulesWarmUp
     }
 
     /// <summary>
-/// Compiles the rules' methods and the opponents' and the monthly save's of the game assembly, then the closed
-/// generic instantiations of either assembly's own generic code that the two name (<see cref="InstantiationWarmUp"/>);
-/// returns how many.
+/// Compiles the rules' methods and the opponents' and the monthly save's of the game assembly, the notice library's
+/// state of completion, then the closed generic instantiations of either assembly's own generic code that the two name
+/// (<see cref="InstantiationWarmUp"/>); returns how many.
 /// </summary>
     public static int Prepare()
     {
@@ -55,6 +55,7 @@ public static class RulesWarmUp
             .Select(type => type.MetadataToken)];
         prepared += Prepare(typeof(RulesWarmUp).Assembly, (reader, type) => IsIn(reader, type, OpponentsNamespace)
             || saving.Contains(MetadataTokens.GetToken(Outermost(reader, type))));
+        prepared += Prepare(SubjectObservers.Library, SubjectObservers.IsCompletionState);
         Assembly[] own = [typeof(Country).Assembly, typeof(RulesWarmUp).Assembly];
         // The notices' library too: the rules publish through its subjects of their own value types.
         Assembly[] defining = [.. own, typeof(R3.Subject<>).Assembly];

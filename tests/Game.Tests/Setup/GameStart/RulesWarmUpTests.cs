@@ -60,6 +60,26 @@ public sealed class RulesWarmUpTests
         Assert.Equal(4, new NamedInstantiations().Count());
     }
 
+    [Fact]
+    public void A_subject_the_code_names_is_compiled_with_the_observers_it_publishes_to()
+    {
+        System.Reflection.Assembly tests = typeof(RulesWarmUpTests).Assembly;
+        RulesWarmUp.Prepare(SubjectObservers.Library, SubjectObservers.IsCompletionState);
+        Quorvale.Setup.InstantiationWarmUp.Prepare(tests, [tests, SubjectObservers.Library]);
+        RulesWarmUp.Prepare(tests, (reader, type) => Named(reader, type, nameof(PublishedThroughASubject)));
+        var published = new PublishedThroughASubject();
+        published.Listen();
+        published.Heard(new WarmUpNotice(0));
+
+        long before = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        published.Publish(new WarmUpNotice(7));
+        long compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+
+        Assert.Equal(7, published.Last);
+        Assert.Equal(0, compiled);
+        published.Dispose();
+    }
+
     private static bool Named(MetadataReader reader, TypeDefinitionHandle type, string name) =>
         reader.StringComparer.Equals(reader.GetTypeDefinition(type).Name, name);
 
@@ -97,6 +117,29 @@ public sealed class RulesWarmUpTests
         private int _done;
 
         public int Work() => ++_done;
+    }
+
+    // A value of its own, so that no other code compiled the library's observers of it before.
+    private readonly record struct WarmUpNotice(int Value);
+
+    private sealed class PublishedThroughASubject : IDisposable
+    {
+        private readonly R3.Subject<WarmUpNotice> _subject = new();
+        private IDisposable? _subscription;
+
+        public int Last { get; private set; }
+
+        public void Listen() => _subscription = R3.ObservableSubscribeExtensions.Subscribe(_subject, Heard);
+
+        public void Heard(WarmUpNotice notice) => Last = notice.Value;
+
+        public void Publish(WarmUpNotice notice) => _subject.OnNext(notice);
+
+        public void Dispose()
+        {
+            _subscription?.Dispose();
+            _subject.Dispose();
+        }
     }
 
     private sealed class NamedInstantiations
