@@ -44,17 +44,18 @@ public static class RulesWarmUp
     }
 
     /// <summary>
-/// Compiles the rules' methods and the opponents' and the monthly save's of the game assembly, the notice library's
+/// Compiles the rules' methods and the opponents', the monthly save's and the diary's of the game assembly, the notice library's
 /// state of completion, then the closed generic instantiations of either assembly's own generic code that the two name
 /// (<see cref="InstantiationWarmUp"/>); returns how many.
 /// </summary>
     public static int Prepare()
     {
         int prepared = Prepare(typeof(Country).Assembly, (_, _) => true);
-        HashSet<int> saving = [.. new[] { typeof(GameSaver), typeof(CapturedRecordCopy), typeof(Storage), typeof(Core.GameSaveSystem) }
-            .Select(type => type.MetadataToken)];
+        // The diary hears every conscription, and the opponents' first ones come at the first change of month.
+        HashSet<int> monthly = [.. new[] { typeof(GameSaver), typeof(CapturedRecordCopy), typeof(Storage), typeof(Core.GameSaveSystem),
+            typeof(Tips.Diary.Systems.DiarySystem) }.Select(type => type.MetadataToken)];
         prepared += Prepare(typeof(RulesWarmUp).Assembly, (reader, type) => IsIn(reader, type, OpponentsNamespace)
-            || saving.Contains(MetadataTokens.GetToken(Outermost(reader, type))));
+            || monthly.Contains(MetadataTokens.GetToken(Outermost(reader, type))));
         prepared += Prepare(SubjectObservers.Library, SubjectObservers.IsCompletionState);
         Assembly[] own = [typeof(Country).Assembly, typeof(RulesWarmUp).Assembly];
         // The notices' library too: the rules publish through its subjects of their own value types.
