@@ -177,7 +177,7 @@ internal static class InstantiationWarmUp
             }
             catch (Exception exception) when (exception is not OutOfMemoryException)
             {
-                // Compiled ahead all the same; only the first call through an interface compiles it again.
+                // Only a head start: without its entry point, such a method is compiled at its first call.
             }
         }
 
