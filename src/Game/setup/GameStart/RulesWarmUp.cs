@@ -32,8 +32,9 @@ public static class RulesWarmUp
         {
             Prepare();
             // The first autosave names itself by the device's local time: the time zone's one-off reading of the
-            // system's zone data is done here instead of on the game thread in a change of month.
-            _ = TimeZoneInfo.Local;
+            // system's zone data and the name's first formatting are done here instead of on the game thread in a
+            // change of month.
+            _ = TimeProvider.System.GetLocalNow().ToString(AutosaveHandler.NameFormat, System.Globalization.CultureInfo.InvariantCulture);
         })
         {
             IsBackground = true,

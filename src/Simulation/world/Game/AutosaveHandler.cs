@@ -17,7 +17,8 @@ namespace Quorvale;
 /// </summary>
 public sealed class AutosaveHandler : Component, IMonthlyHandler
 {
-    private const string NameFormat = "dd.MM.yyyy-HH.mm.ss.ff";
+    /// <summary>How a new game's first automatic save names it, from the device's local date and time.</summary>
+    public const string NameFormat = "dd.MM.yyyy-HH.mm.ss.ff";
     public const string FailedKey = "failedSaveGame";
     public const string FailureHeaderKey = "alert";
 
