@@ -101,6 +101,13 @@ internal static class StepProfile
         }
         var times = new Dictionary<string, double>();
         var autosave = game.Find<AutosaveHandler>();
+        // The measuring code's own first run compiles it: that is done in a step that turns no month.
+        if (!game.NextStepTurnsTheMonth)
+        {
+            var first = new Dictionary<string, double>();
+            game.StepTimed(first);
+            _ = times.GetValueOrDefault(first.Keys.First());
+        }
         for (int i = 0; i < months; i++)
         {
             game.StepToTheMonthTurn();

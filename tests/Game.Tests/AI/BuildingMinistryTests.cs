@@ -90,6 +90,14 @@ public sealed class BuildingMinistryTests
     // The product passes 64 bits: 2^60 × 2^20 / 2^21.
     [InlineData(1UL << 60, 1UL << 20, 1UL << 21, 1UL << 59)]
     [InlineData(ulong.MaxValue, 3UL, 4UL, ulong.MaxValue / 4 * 3 + 2)]
+    // The part itself passes 64 bits, just and by far: the largest part.
+    [InlineData(1UL << 63, 2UL, 1UL, ulong.MaxValue)]
+    [InlineData(1UL << 63, 4UL, 2UL, ulong.MaxValue)]
+    [InlineData(ulong.MaxValue, ulong.MaxValue, 3UL, ulong.MaxValue)]
+    // The product's high half just below the GDP: the part is just within 64 bits.
+    [InlineData(1UL << 63, 2UL, 2UL, 1UL << 63)]
+    [InlineData(ulong.MaxValue, ulong.MaxValue, ulong.MaxValue, ulong.MaxValue)]
+    [InlineData(ulong.MaxValue, 2UL, 3UL, ulong.MaxValue / 3 * 2)]
     public void A_city_s_capital_is_its_part_of_the_country_s_GDP(ulong capital, ulong cityGDP, ulong countryGDP, ulong expected) =>
         Assert.Equal(expected, BuildingMinistry.CityCapital(capital, cityGDP, countryGDP));
 

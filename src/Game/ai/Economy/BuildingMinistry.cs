@@ -22,14 +22,20 @@ public abstract class BuildingMinistry : Ministry, IMonthlyHandler
 
     /// <summary>
     /// The city's part of the capital, by its share of the country's GDP as both stand now (earlier cities' purchases
-    /// raise them). The product is taken in 128 bits: a large treasury times a large GDP passes 64 bits.
+    /// raise them). The product is taken in 128 bits: a large treasury times a large GDP passes 64 bits. A part
+    /// above 64 bits is the largest one.
     /// </summary>
     public static ulong CityCapital(ulong capital, ulong cityGDP, ulong countryGDP)
     {
         if (countryGDP == 0)
             return 0;
-        UInt128 part = (UInt128)capital * cityGDP / countryGDP;
-        return part > ulong.MaxValue ? ulong.MaxValue : (ulong)part;
+        ulong high = Math.BigMul(capital, cityGDP, out ulong low);
+        // The product mostly fits in 64 bits, where the division is the processor's own.
+        if (high == 0)
+            return low / countryGDP;
+        if (high >= countryGDP)
+            return ulong.MaxValue;
+        return (ulong)(new UInt128(high, low) / countryGDP);
     }
 
     /// <summary>Spreads the capital over the country's cities, each running <paramref name="cityOperation"/>.</summary>

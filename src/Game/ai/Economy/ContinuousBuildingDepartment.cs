@@ -22,8 +22,6 @@ public sealed class ContinuousBuildingDepartment : Department, IMonthlyHandler
 
     public void MonthlyUpdate() => BuildMonth();
 
-    // Apart from the handler interface's method, which is compiled again at its first call through the interface:
-    // this one the rules' warm-up compiles ahead, before the first change of month.
     private void BuildMonth()
     {
         if (!_templates.buildings.TryGetValue(ConsumerFactoryID, out BuildingTemplate? consumerFactory)

@@ -21,8 +21,6 @@ public sealed class ConscriptionMinistry : Ministry, IMonthlyHandler
 
     public void MonthlyUpdate() => ConscriptEveryBot();
 
-    // Apart from the handler interface's method, which is compiled again at its first call through the interface:
-    // this one the rules' warm-up compiles ahead.
     private void ConscriptEveryBot() => ForEachBot(TryConscript);
 
     /// <summary>The month's conscription of one bot. Depot entries of no division template (aircraft, ships) are passed by.</summary>

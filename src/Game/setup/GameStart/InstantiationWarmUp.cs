@@ -10,8 +10,9 @@ namespace Quorvale.Setup;
 /// The generic half of the rules' warm-up: compiles the closed instantiations that an assembly names in its own
 /// metadata (a field of <c>ReactiveProperty&lt;ulong&gt;</c>, a call of <c>BuyVolume&lt;ConsumerBuildingTemplate&gt;</c>),
 /// of the generic types and methods that the given assemblies define. Code of one instantiation depends on its
-/// arguments, so only what the code names with every argument known is compiled; instantiations made at run time
-/// are left to the game. As for the non-generic methods, types with a static constructor of their own are left out.
+/// arguments, so only what the code names with every argument known is compiled, with the observers a named subject
+/// of the notice library publishes to (<see cref="SubjectObservers"/>); other instantiations made at run time are
+/// left to the game. As for the non-generic methods, types with a static constructor of their own are left out.
 /// </summary>
 internal static class InstantiationWarmUp
 {
@@ -38,7 +39,14 @@ internal static class InstantiationWarmUp
                 {
                     continue;
                 }
-                prepared += own.PrepareType(type);
+                // A subject and its observers are few: their methods' entry points are asked for through reflection.
+                IReadOnlyList<Type> observing = SubjectObservers.Of(type);
+                prepared += own.PrepareType(type, askEntryPoints: observing.Count > 0);
+                foreach (Type observer in observing)
+                {
+                    if (seenTypes.Add(observer) && Of(definitions, observer.Assembly) is { } library)
+                        prepared += library.PrepareType(observer, askEntryPoints: true);
+                }
             }
             var seenMethods = new HashSet<RuntimeMethodHandle>();
             for (int row = 1; row <= reader.GetTableRowCount(TableIndex.MethodSpec); row++)
@@ -114,7 +122,9 @@ internal static class InstantiationWarmUp
         }
 
         /// <summary>Compiles the methods the closed <paramref name="type"/> declares itself; returns how many.</summary>
-        public int PrepareType(Type type)
+        /// <param name="askEntryPoints">Whether its virtual methods' entry points are asked for first, through
+        /// reflection: without it, one that implements an interface is left to its first call.</param>
+        public int PrepareType(Type type, bool askEntryPoints = false)
         {
             Type definition = type.GetGenericTypeDefinition();
             var handle = (TypeDefinitionHandle)MetadataTokens.EntityHandle(definition.MetadataToken);
@@ -126,11 +136,13 @@ internal static class InstantiationWarmUp
             {
                 MethodDefinition own = _reader.GetMethodDefinition(method);
                 // A generic method of a generic type needs its own arguments too.
-                if (own.GetGenericParameters().Count == 0 && CanPrepare(own)
-                    && TryPrepare(_module.ResolveMethodHandle(MetadataTokens.GetToken(method)), arguments))
-                {
+                if (own.GetGenericParameters().Count > 0 || !CanPrepare(own))
+                    continue;
+                RuntimeMethodHandle open = _module.ResolveMethodHandle(MetadataTokens.GetToken(method));
+                if (askEntryPoints && own.Attributes.HasFlag(MethodAttributes.Virtual))
+                    AskEntryPoint(open, type);
+                if (TryPrepare(open, arguments))
                     prepared++;
-                }
             }
             return prepared;
         }
@@ -156,6 +168,18 @@ internal static class InstantiationWarmUp
         }
 
         private bool CanPrepare(MethodDefinition method) => PreparableCode.HasBody(_reader, method);
+
+        private static void AskEntryPoint(RuntimeMethodHandle open, Type type)
+        {
+            try
+            {
+                _ = MethodBase.GetMethodFromHandle(open, type.TypeHandle)?.MethodHandle.GetFunctionPointer();
+            }
+            catch (Exception exception) when (exception is not OutOfMemoryException)
+            {
+                // Only a head start: without its entry point, such a method is compiled at its first call.
+            }
+        }
 
         private static bool TryPrepare(RuntimeMethodHandle method, RuntimeTypeHandle[] arguments)
         {

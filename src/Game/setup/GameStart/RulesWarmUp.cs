@@ -10,8 +10,8 @@ namespace Quorvale.Setup;
 /// Compiles the rules' and the opponents' methods on a worker of their own once the first game's world is built, so
 /// that the game thread does not compile them when it first runs them: much of that code runs first at the first
 /// change of month, all in one step. Started after the load, it does not compete with it. It only compiles: nothing
-/// is run or changed. A method the game calls through an interface is compiled again at its first such call, so
-/// such a method is best kept short, handing its work to one called directly. The methods are read from the assemblies'
+/// is run or changed; a method's entry point is asked for before it is compiled, without which a method that
+/// implements an interface would be left to its first call. The methods are read from the assemblies'
 /// metadata rather than through reflection, whose member caches would stay on the heap for the whole run and bring
 /// its collections forward. Types with a static constructor of their own are left out, as compiling one of their
 /// methods may run that constructor on the worker before the game would; generic methods and types, whose code
@@ -32,8 +32,9 @@ public static class RulesWarmUp
         {
             Prepare();
             // The first autosave names itself by the device's local time: the time zone's one-off reading of the
-            // system's zone data is done here instead of on the game thread in a change of month.
-            _ = TimeZoneInfo.Local;
+            // system's zone data and the name's first formatting are done here instead of on the game thread in a
+            // change of month.
+            _ = TimeProvider.System.GetLocalNow().ToString(AutosaveHandler.NameFormat, System.Globalization.CultureInfo.InvariantCulture);
         })
         {
             IsBackground = true,
@@ -44,17 +45,19 @@ public static class RulesWarmUp
     }
 
     /// <summary>
-/// Compiles the rules' methods and the opponents' and the monthly save's of the game assembly, then the closed
-/// generic instantiations of either assembly's own generic code that the two name (<see cref="InstantiationWarmUp"/>);
-/// returns how many.
+/// Compiles the rules' methods and the opponents', the monthly save's and the diary's of the game assembly, the notice library's
+/// state of completion, then the closed generic instantiations of either assembly's own generic code that the two name
+/// (<see cref="InstantiationWarmUp"/>); returns how many.
 /// </summary>
     public static int Prepare()
     {
         int prepared = Prepare(typeof(Country).Assembly, (_, _) => true);
-        HashSet<int> saving = [.. new[] { typeof(GameSaver), typeof(CapturedRecordCopy), typeof(Storage), typeof(Core.GameSaveSystem) }
-            .Select(type => type.MetadataToken)];
+        // The diary hears every conscription, and the opponents' first ones come at the first change of month.
+        HashSet<int> monthly = [.. new[] { typeof(GameSaver), typeof(CapturedRecordCopy), typeof(Storage), typeof(Core.GameSaveSystem),
+            typeof(Tips.Diary.Systems.DiarySystem) }.Select(type => type.MetadataToken)];
         prepared += Prepare(typeof(RulesWarmUp).Assembly, (reader, type) => IsIn(reader, type, OpponentsNamespace)
-            || saving.Contains(MetadataTokens.GetToken(Outermost(reader, type))));
+            || monthly.Contains(MetadataTokens.GetToken(Outermost(reader, type))));
+        prepared += Prepare(SubjectObservers.Library, SubjectObservers.IsCompletionState);
         Assembly[] own = [typeof(Country).Assembly, typeof(RulesWarmUp).Assembly];
         // The notices' library too: the rules publish through its subjects of their own value types.
         Assembly[] defining = [.. own, typeof(R3.Subject<>).Assembly];
@@ -130,7 +133,11 @@ public static class RulesWarmUp
     {
         try
         {
-            RuntimeHelpers.PrepareMethod(module.ResolveMethodHandle(token));
+            RuntimeMethodHandle handle = module.ResolveMethodHandle(token);
+            // A method that implements an interface has no entry point of its own until one is asked for, and until
+            // then compiling it ahead does nothing: its first call through the interface would compile it.
+            _ = handle.GetFunctionPointer();
+            RuntimeHelpers.PrepareMethod(handle);
             return true;
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)

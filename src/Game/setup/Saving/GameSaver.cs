@@ -13,7 +13,8 @@ namespace Quorvale;
 /// <see cref="beforeSave"/> is raised, the file is written and <see cref="afterSave"/> is raised. A failure leaves
 /// the previous file of that name as it was and raises no <see cref="afterSave"/>. A save in the background
 /// writes a copy of the record on the store's worker, in order with every other write of the store; once the write
-/// of one has ended, the next takes that copy's division records and province snapshots again, made current.
+/// of one has ended, the next takes that copy's division records and province snapshots again, made current; the
+/// first takes those made ahead of it in frames before it.
 /// </summary>
 public class GameSaver : IGameSaver, IDisposable
 {
@@ -25,7 +26,11 @@ public class GameSaver : IGameSaver, IDisposable
     private readonly DiplomacyDataContainer _diplomacy;
     private static int _recordTypesPrepared;
     private bool _firstSavePrepared;
+    // Records nothing reads any more, for the next background record to take again: at first made ahead, then
+    // those of the last record written.
     private readonly Stack<DivisionData> _spareDivisions = new();
+    private ProvinceData[]? _spareProvinces;
+    private bool _backgroundRecordTaken;
     private (GameData Record, Task Write)? _lastWritten;
 
     public GameSaver(DiaryContainer diaryContainer, Storage storage, CountrySystem countries, CitySystem cities,
@@ -62,14 +67,12 @@ public class GameSaver : IGameSaver, IDisposable
     /// </summary>
     public PendingSave SaveInBackground(string saveName) => StartSaveInBackground(saveName);
 
-    // Apart from the interface's method, which is compiled again at its first call through the interface: this one
-    // the rules' warm-up compiles ahead.
     private PendingSave StartSaveInBackground(string saveName)
     {
         string fileName = GameSaveSystem.FileNameOf(saveName);
-        GameData? spare = _lastWritten is { Write.IsCompleted: true } last ? last.Record : null;
+        GameData? written = _lastWritten is { Write.IsCompleted: true } last ? last.Record : null;
         _lastWritten = null;
-        var data = CaptureCopy(spare);
+        var data = CaptureCopy(written);
         beforeSave?.Invoke();
         Task write = _storage.GameSaveSystem.SaveInBackground(data, fileName);
         _lastWritten = (data, write);
@@ -79,16 +82,22 @@ public class GameSaver : IGameSaver, IDisposable
     /// <summary>
     /// Copies a record of one city and its country as the background save copies the whole world: the first copy of
     /// each kind of record compiles its code, which would otherwise fall on the first autosave's change of month.
-    /// Nothing is written or announced; false until the world has a city.
+    /// Until the first background record is taken, it also keeps as many spare division records and province
+    /// snapshots as the game has divisions and provinces, for that record to fill as later ones fill those of the
+    /// last record written. Nothing is written or announced; false until the world has a city.
     /// </summary>
     public bool PrepareFirstSave()
     {
         if (_firstSavePrepared)
+        {
+            KeepSpareRecords();
             return true;
+        }
         City? city = _cities.Cities.Values.FirstOrDefault();
         if (city is null)
             return false;
         _firstSavePrepared = true;
+        KeepSpareRecords();
         try
         {
             var country = new CountryData(city.Owner.Country);
@@ -110,6 +119,24 @@ public class GameSaver : IGameSaver, IDisposable
             Log.Warning("Preparing the first save failed: " + exception.Message);
         }
         return true;
+    }
+
+    // Reads the live map, so on the game thread; each call after the first makes only what the game gained since.
+    private void KeepSpareRecords()
+    {
+        if (_backgroundRecordTaken)
+            return;
+        int divisions = 0;
+        foreach (Country country in _countries.Countries.Values)
+            divisions += country.Divisions.Count;
+        for (int i = _spareDivisions.Count; i < divisions; i++)
+            _spareDivisions.Push(new DivisionData());
+        if (PlayableTiles.provinces is { } map && _spareProvinces?.Length != map.Length)
+        {
+            _spareProvinces = new ProvinceData[map.Length];
+            for (int i = 0; i < map.Length; i++)
+                _spareProvinces[i] = map[i].Snapshot();
+        }
     }
 
     private static void PrepareRecordTypes()
@@ -135,33 +162,41 @@ public class GameSaver : IGameSaver, IDisposable
     /// made for this record alone and hold only values (in a world of thousands of divisions they are most of it).
     /// The map's thousands of province records, values only, are copied directly.
     /// </summary>
-    public GameData CaptureCopy() => CaptureCopy(spare: null);
+    public GameData CaptureCopy() => CaptureCopy(written: null);
 
     /// <summary>The record of the running game as it stands.</summary>
     public GameData Capture() => Capture(spareDivisions: null);
 
-    // A copy whose division records and province snapshots are, as far as they go, those of a record whose write
-    // has ended, so a monthly save makes few new objects: a collection during the change of month would have to
-    // keep the whole record. The spare record is used up. This and the loops it calls run once a month over
-    // thousands of records, so they are compiled optimised from the start (ahead, by the rules' warm-up) rather
-    // than run slowly and recompiled halfway through a change of month.
+    // A copy whose division records and province snapshots are, as far as they go, spare ones: those of the record
+    // whose write has ended, if one is given, else those made ahead of the first; so a monthly save makes few new
+    // objects, and a collection during the change of month would have to keep the whole record. The spare records
+    // are used up. This and the loops it calls run once a month over thousands of records, so they are compiled
+    // optimised from the start (ahead, by the rules' warm-up) rather than run slowly and recompiled halfway through
+    // a change of month.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private GameData CaptureCopy(GameData? spare)
+    private GameData CaptureCopy(GameData? written)
     {
-        if (spare is null)
-            return CapturedRecordCopy.Of(Capture());
-        foreach (CountryData country in spare.countries)
+        _backgroundRecordTaken = true;
+        if (written is not null)
         {
-            foreach (DivisionData division in country.divisions)
-                _spareDivisions.Push(division);
+            _spareDivisions.Clear();
+            foreach (CountryData country in written.countries)
+            {
+                foreach (DivisionData division in country.divisions)
+                    _spareDivisions.Push(division);
+            }
+            _spareProvinces = written.provinces;
         }
+        if (_spareDivisions.Count == 0 && _spareProvinces is null)
+            return CapturedRecordCopy.Of(Capture());
         try
         {
-            return CapturedRecordCopy.Of(Capture(_spareDivisions), spare.provinces);
+            return CapturedRecordCopy.Of(Capture(_spareDivisions), _spareProvinces);
         }
         finally
         {
             _spareDivisions.Clear();
+            _spareProvinces = null;
         }
     }
 

@@ -59,8 +59,6 @@ public sealed class SocialAccumulationHandler : Component, IMonthlyHandler
 
     public void MonthlyUpdate() => ChangePopulations();
 
-    // Apart from the handler interface's method, which is compiled again at its first call through the interface:
-    // this one the rules' warm-up compiles ahead, before the first change of month.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ChangePopulations()
     {

@@ -17,7 +17,8 @@ namespace Quorvale;
 /// </summary>
 public sealed class AutosaveHandler : Component, IMonthlyHandler
 {
-    private const string NameFormat = "dd.MM.yyyy-HH.mm.ss.ff";
+    /// <summary>How a new game's first automatic save names it, from the device's local date and time.</summary>
+    public const string NameFormat = "dd.MM.yyyy-HH.mm.ss.ff";
     public const string FailedKey = "failedSaveGame";
     public const string FailureHeaderKey = "alert";
 
@@ -30,7 +31,7 @@ public sealed class AutosaveHandler : Component, IMonthlyHandler
     private int _passedMonth;
     private PendingSave? _pending;
     private bool _pendingStartsCount;
-    private bool _firstSavePrepared;
+    private bool _saveStarted;
 
     [Inject]
     public void Construct(IAutosaveSetting config, IGameSaver gameSaver, IAlert alert, IRunningGame running)
@@ -54,8 +55,6 @@ public sealed class AutosaveHandler : Component, IMonthlyHandler
 
     public void MonthlyUpdate() => TurnTheMonth();
 
-    // Apart from the handler interface's method, which is compiled again at its first call through the interface:
-    // this one the rules' warm-up compiles ahead.
     private void TurnTheMonth()
     {
         int period = Config.AutosavePeriod;
@@ -79,9 +78,10 @@ public sealed class AutosaveHandler : Component, IMonthlyHandler
 
     protected override void Update()
     {
-        // The first background save's one-off costs are paid in a frame of their own once a world is there.
-        if (!_firstSavePrepared && gameSaver is not null && config is { AutosavePeriod: > 0 })
-            _firstSavePrepared = gameSaver.PrepareFirstSave();
+        // The first background save's one-off costs are paid in frames of their own once a world is there: the saver
+        // keeps ready what that save needs until it is started.
+        if (!_saveStarted && gameSaver is not null && config is { AutosavePeriod: > 0 })
+            gameSaver.PrepareFirstSave();
         if (_pending is { IsWritten: true })
             FinishSave();
     }
@@ -93,6 +93,7 @@ public sealed class AutosaveHandler : Component, IMonthlyHandler
         if (string.IsNullOrEmpty(_defaultName))
             _defaultName = _deviceClock.GetLocalNow().ToString(NameFormat, CultureInfo.InvariantCulture);
         var saver = Saver;
+        _saveStarted = true;
         try
         {
             _pending = saver.SaveInBackground(_defaultName);

@@ -16,8 +16,6 @@ public sealed class PoliticalHandler : Component, IMonthlyHandler
 
     public void MonthlyUpdate() => ChangePolitics();
 
-    // Apart from the handler interface's method, which is compiled again at its first call through the interface:
-    // this one the rules' warm-up compiles ahead, before the first change of month.
     private void ChangePolitics()
     {
         CountrySystem countries = _countries ?? throw new InvalidOperationException("The political handler has no country registry");

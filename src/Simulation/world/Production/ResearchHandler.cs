@@ -26,8 +26,6 @@ public sealed class ResearchHandler : Component, IMonthlyHandler
 
     public void MonthlyUpdate() => ResearchMonth();
 
-    // Apart from the handler interface's method, which is compiled again at its first call through the interface:
-    // this one the rules' warm-up compiles ahead, before the first change of month.
     private void ResearchMonth()
     {
         CountrySystem countries = _countries ?? throw new InvalidOperationException("The research handler has no country registry");

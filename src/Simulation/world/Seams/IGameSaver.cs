@@ -17,8 +17,9 @@ public interface IGameSaver
     }
 
     /// <summary>
-    /// Does the first-use work of taking a background record ahead of the first save, off the change of month;
-    /// false while there is no world to do it with yet. A saver that has no such work has nothing to do.
+    /// Does the first-use work of taking a background record ahead of the first save, off the change of month, and
+    /// keeps ready what that record will need as the game grows: asked for in each frame until the first save is
+    /// started. False while there is no world to do it with yet. A saver that has no such work has nothing to do.
     /// </summary>
     bool PrepareFirstSave() => true;
 }

@@ -30,6 +30,21 @@ public sealed class RulesWarmUpTests
     }
 
     [Fact]
+    public void A_method_that_implements_an_interface_is_compiled_ahead_so_its_first_call_through_the_interface_compiles_nothing()
+    {
+        int prepared = RulesWarmUp.Prepare(typeof(RulesWarmUpTests).Assembly, (reader, type) => Named(reader, type, nameof(CalledThroughAnInterface)));
+        IMonthlyWork work = new CalledThroughAnInterface();
+
+        long before = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        int done = work.Work();
+        long compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+
+        Assert.Equal(2, prepared);
+        Assert.Equal(1, done);
+        Assert.Equal(0, compiled);
+    }
+
+    [Fact]
     public void Generic_code_is_compiled_for_the_instantiations_the_code_names_without_running_a_static_constructor()
     {
         using CapturingLogSink log = Log.Capture();
@@ -43,6 +58,26 @@ public sealed class RulesWarmUpTests
         Assert.False(WarmUpWitness.GenericInitializerRan);
         // The closed types named below, so that the metadata names them.
         Assert.Equal(4, new NamedInstantiations().Count());
+    }
+
+    [Fact]
+    public void A_subject_the_code_names_is_compiled_with_the_observers_it_publishes_to()
+    {
+        System.Reflection.Assembly tests = typeof(RulesWarmUpTests).Assembly;
+        RulesWarmUp.Prepare(SubjectObservers.Library, SubjectObservers.IsCompletionState);
+        Quorvale.Setup.InstantiationWarmUp.Prepare(tests, [tests, SubjectObservers.Library]);
+        RulesWarmUp.Prepare(tests, (reader, type) => Named(reader, type, nameof(PublishedThroughASubject)));
+        var published = new PublishedThroughASubject();
+        published.Listen();
+        published.Heard(new WarmUpNotice(0));
+
+        long before = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        published.Publish(new WarmUpNotice(7));
+        long compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+
+        Assert.Equal(7, published.Last);
+        Assert.Equal(0, compiled);
+        published.Dispose();
     }
 
     private static bool Named(MetadataReader reader, TypeDefinitionHandle type, string name) =>
@@ -70,6 +105,41 @@ public sealed class RulesWarmUpTests
         private static readonly bool Initialized = WarmUpWitness.Mark(ref WarmUpWitness.InitializerRan);
 
         public bool Read() => Initialized;
+    }
+
+    private interface IMonthlyWork
+    {
+        int Work();
+    }
+
+    private sealed class CalledThroughAnInterface : IMonthlyWork
+    {
+        private int _done;
+
+        public int Work() => ++_done;
+    }
+
+    // A value of its own, so that no other code compiled the library's observers of it before.
+    private readonly record struct WarmUpNotice(int Value);
+
+    private sealed class PublishedThroughASubject : IDisposable
+    {
+        private readonly R3.Subject<WarmUpNotice> _subject = new();
+        private IDisposable? _subscription;
+
+        public int Last { get; private set; }
+
+        public void Listen() => _subscription = R3.ObservableSubscribeExtensions.Subscribe(_subject, Heard);
+
+        public void Heard(WarmUpNotice notice) => Last = notice.Value;
+
+        public void Publish(WarmUpNotice notice) => _subject.OnNext(notice);
+
+        public void Dispose()
+        {
+            _subscription?.Dispose();
+            _subject.Dispose();
+        }
     }
 
     private sealed class NamedInstantiations

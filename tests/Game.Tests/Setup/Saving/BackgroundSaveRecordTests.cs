@@ -80,6 +80,40 @@ public sealed class BackgroundSaveRecordTests : IDisposable
         Assert.NotEqual(first, SavedText("Month"));
     }
 
+    [Fact]
+    public void The_first_background_save_fills_the_records_made_ahead_and_writes_what_the_plain_save_writes()
+    {
+        Division marching = _world.Spawn(_world.Alpha, "alpha_capital", 0, 1, health: 0.5f);
+        Division lost = _world.Spawn(_world.Alpha, "alpha_town", 2, 1);
+        Assert.True(_saver.PrepareFirstSave());
+        // Frames go by before the first change of month: the game gains a division, the records made ahead follow.
+        _world.Spawn(_world.Beta, "beta_town", 7, 1, efficiency: 0.7f);
+        Assert.True(_saver.PrepareFirstSave());
+
+        // The records made ahead were made of the game as it stood then; by the first save it has moved on, and it
+        // has more divisions than records made ahead.
+        _world.Send(marching, 4, 1);
+        _world.Steps(8);
+        marching.Health.HealthPercent = 0.25f;
+        lost.Delete();
+        _world.Spawn(_world.Beta, "beta_capital", 9, 1, organization: 0.4f);
+        _world.Spawn(_world.Alpha, "alpha_capital", 0, 1);
+        _world.Spawn(_world.Alpha, "alpha_town", 2, 1, health: 0.8f);
+        PlayableTiles.provinces![1].CountryID = _world.Beta.ID;
+        _saver.SaveInBackground("Month").Finish();
+        _saver.Save("Plain");
+
+        Assert.Equal(SavedText("Plain"), SavedText("Month"));
+
+        // The next one takes the first one's records again, as before.
+        _world.Steps(8);
+        PlayableTiles.provinces![2].CountryID = _world.Beta.ID;
+        _saver.SaveInBackground("Month").Finish();
+        _saver.Save("Plain");
+
+        Assert.Equal(SavedText("Plain"), SavedText("Month"));
+    }
+
     // The saved world, without the header line.
     private string SavedText(string name)
     {

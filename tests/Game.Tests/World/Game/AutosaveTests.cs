@@ -34,13 +34,13 @@ public sealed class AutosaveTests
     }
 
     [Theory]
-    [InlineData(1, 3)]
+    [InlineData(1, 5)]
     [InlineData(0, 0)]
-    public void The_first_save_is_prepared_in_a_frame_once_a_world_is_there_and_only_while_autosaving(int period, int preparations)
+    public void The_first_save_is_prepared_in_every_frame_until_it_is_started_and_only_while_autosaving(int period, int preparations)
     {
         using var world = new ClockWorld();
         var saver = new RecordingSaver { HasWorld = false };
-        Handler(world, new DefaultAutosaveSetting { AutosavePeriod = period }, saver);
+        AutosaveHandler handler = Handler(world, new DefaultAutosaveSetting { AutosavePeriod = period }, saver);
 
         world.Frames(2, 0.01f);
         saver.HasWorld = true;
@@ -48,6 +48,11 @@ public sealed class AutosaveTests
 
         Assert.Equal(preparations, saver.Preparations);
         Assert.Empty(saver.Names);
+
+        handler.MonthlyUpdate();
+        world.Frames(3, 0.01f);
+
+        Assert.Equal(preparations, saver.Preparations);
     }
 
     [Fact]
