@@ -12,7 +12,7 @@ namespace Quorvale.Benchmarks.Step;
 /// <summary>
 /// The march of the step benchmark played without timing, with digests of what it leaves after chosen steps:
 /// every division, every tile's divisions and marker, the route lines, the saved record, one frame's draw commands,
-/// the relocation, supply and health events in their order, and the log. Two builds that march alike print the same.
+/// the relocations in their order, and the log. Two builds that march alike print the same.
 /// </summary>
 internal static class StepFingerprint
 {
@@ -23,6 +23,8 @@ internal static class StepFingerprint
         using StepGame game = StepGame.Start();
         game.AddDivisions(divisions, marching: true);
         game.DeleteAndMakeAgain(Math.Min(divisions, 500));
+        // Relocations only: a listener of the health or the supply status would change how those lists keep their
+        // few handlers, which is what is compared.
         var events = new StringBuilder();
         foreach (Country country in game.Countries.Countries.Values)
         {
@@ -30,8 +32,6 @@ internal static class StepFingerprint
             {
                 ulong uid = division.UID;
                 division.Transform.DivisionRelocated += (d, platform) => events.Append(CultureInfo.InvariantCulture, $"R{uid}@{platform.Coordinate};");
-                division.Supply.onStatusChanged += (d, status) => events.Append(CultureInfo.InvariantCulture, $"S{uid}:{status}:{d.Supply.Line?.Count};");
-                division.Health.onHealthChanged += value => events.Append(CultureInfo.InvariantCulture, $"H{uid}:{value};");
             }
         }
         int step = 0;

@@ -8,7 +8,13 @@ namespace Quorvale.Core;
 /// </summary>
 public sealed class HandlerList<T> where T : Delegate
 {
-    private T[] _items = [];
+    private const int InlineRoom = 2;
+
+    // Up to two single handlers live in these fields, and an invocation takes a copy of them, so they change in place
+    // whatever reads them. A list that needs more room (or is handed a combined delegate) moves to the array for good.
+    private T? _first;
+    private T? _second;
+    private T[]? _items;
     private int _count;
     // Invocations under way over the current array, and the most handlers any of them calls. While there are any,
     // the array changes in place only past what they read (a handler leaving from the end, one added after it);
@@ -22,27 +28,47 @@ public sealed class HandlerList<T> where T : Delegate
     {
         if (handler is null)
             return;
+        if (_items is null && _count < InlineRoom && handler.HasSingleTarget)
+        {
+            if (_count == 0)
+                _first = handler;
+            else
+                _second = handler;
+            _count++;
+            return;
+        }
+        MoveToArray();
         if (handler.HasSingleTarget)
         {
             MakeAppendable(_count + 1);
-            _items[_count++] = handler;
+            _items![_count++] = handler;
             return;
         }
         Delegate[] parts = handler.GetInvocationList();
         MakeAppendable(_count + parts.Length);
         foreach (Delegate part in parts)
-            _items[_count++] = (T)part;
+            _items![_count++] = (T)part;
     }
 
     public void Remove(T? handler)
     {
         if (handler is null || _count == 0)
             return;
+        if (_items is null)
+        {
+            if (handler.HasSingleTarget)
+            {
+                RemoveInline(handler);
+                return;
+            }
+            MoveToArray();
+        }
+        T[] items = _items!;
         if (handler.HasSingleTarget)
         {
             for (int i = _count - 1; i >= 0; i--)
             {
-                if (_items[i].Equals(handler))
+                if (items[i].Equals(handler))
                 {
                     RemoveRun(i, 1);
                     return;
@@ -67,14 +93,16 @@ public sealed class HandlerList<T> where T : Delegate
     /// </summary>
     public Invocation Begin()
     {
+        if (_items is null)
+            return new Invocation(_first, _second, null, _count);
         if (_readers++ == 0 || _count > _readLength)
             _readLength = _count;
-        return new Invocation(_items, _count);
+        return new Invocation(null, null, _items, _count);
     }
 
     public void End(Invocation invocation)
     {
-        if (!ReferenceEquals(invocation.Items, _items) || --_readers > 0)
+        if (invocation.Items is null || !ReferenceEquals(invocation.Items, _items) || --_readers > 0)
             return;
         // Handlers that left from the end while it was read are let go now.
         if (_readLength > _count)
@@ -82,11 +110,43 @@ public sealed class HandlerList<T> where T : Delegate
         _readLength = 0;
     }
 
+    private void RemoveInline(T handler)
+    {
+        if (_count == 2 && _second!.Equals(handler))
+        {
+            _second = null;
+            _count = 1;
+        }
+        else if (_first!.Equals(handler))
+        {
+            _first = _second;
+            _second = null;
+            _count--;
+        }
+    }
+
+    // The fields' handlers go to the front of a new array; invocations under way keep their own copies of them.
+    private void MoveToArray()
+    {
+        if (_items is not null)
+            return;
+        var items = new T[Math.Max(4, _count * 2)];
+        if (_count > 0)
+            items[0] = _first!;
+        if (_count > 1)
+            items[1] = _second!;
+        _first = null;
+        _second = null;
+        _items = items;
+        _readers = 0;
+        _readLength = 0;
+    }
+
     private bool Matches(int start, Delegate[] parts)
     {
         for (int i = 0; i < parts.Length; i++)
         {
-            if (!_items[start + i].Equals(parts[i]))
+            if (!_items![start + i].Equals(parts[i]))
                 return false;
         }
         return true;
@@ -100,36 +160,53 @@ public sealed class HandlerList<T> where T : Delegate
             return;
         }
         MakeWritable(_count);
-        Array.Copy(_items, start + length, _items, start, _count - start - length);
+        T[] items = _items!;
+        if (start + length < _count)
+            Array.Copy(items, start + length, items, start, _count - start - length);
         _count -= length;
-        Array.Clear(_items, _count, length);
+        if (length == 1)
+            items[_count] = null!;
+        else
+            Array.Clear(items, _count, length);
     }
 
     private void MakeAppendable(int size)
     {
-        if (_readers > 0 && _count >= _readLength && size <= _items.Length)
+        if (_readers > 0 && _count >= _readLength && size <= _items!.Length)
             return;
         MakeWritable(size);
     }
 
     private void MakeWritable(int size)
     {
-        if (_readers == 0 && size <= _items.Length)
+        T[] current = _items!;
+        if (_readers == 0 && size <= current.Length)
             return;
-        var items = new T[size <= _items.Length ? _items.Length : Math.Max(4, Math.Max(size, _items.Length * 2))];
-        Array.Copy(_items, items, _count);
+        var items = new T[size <= current.Length ? current.Length : Math.Max(4, Math.Max(size, current.Length * 2))];
+        Array.Copy(current, items, _count);
         _items = items;
         _readers = 0;
         _readLength = 0;
     }
 
     /// <summary>The handlers one invocation calls.</summary>
-    public readonly struct Invocation(T[] items, int count)
+    public readonly struct Invocation
     {
-        internal T[] Items { get; } = items;
+        private readonly T? _first;
+        private readonly T? _second;
 
-        public int Count { get; } = count;
+        internal Invocation(T? first, T? second, T[]? items, int count)
+        {
+            _first = first;
+            _second = second;
+            Items = items;
+            Count = count;
+        }
 
-        public T this[int index] => Items[index];
+        internal T[]? Items { get; }
+
+        public int Count { get; }
+
+        public T this[int index] => Items is { } items ? items[index] : index == 0 ? _first! : _second!;
     }
 }
