@@ -6,14 +6,20 @@ namespace Quorvale.Core;
 /// invocation calls the handlers subscribed when it began, in order, whatever they add or remove meanwhile. Views
 /// that follow a marching division subscribe and unsubscribe at every one of its moves.
 /// </summary>
-public sealed class HandlerList<T> where T : Delegate
+/// <remarks>
+/// A value kept in a field of the object whose event it serves, and changed only through that field, so that a
+/// move reads no object of its own. Up to <see cref="InlineRoom"/> single handlers stay in its own fields, which an
+/// invocation copies, so they change in place whatever reads them; a list that needs more room (or is handed a
+/// combined delegate) moves to an array for good.
+/// </remarks>
+public struct HandlerList<T> where T : Delegate
 {
-    private const int InlineRoom = 2;
+    private const int InlineRoom = 4;
 
-    // Up to two single handlers live in these fields, and an invocation takes a copy of them, so they change in place
-    // whatever reads them. A list that needs more room (or is handed a combined delegate) moves to the array for good.
-    private T? _first;
-    private T? _second;
+    private T? _h0;
+    private T? _h1;
+    private T? _h2;
+    private T? _h3;
     private T[]? _items;
     private int _count;
     // Invocations under way over the current array, and the most handlers any of them calls. While there are any,
@@ -22,7 +28,7 @@ public sealed class HandlerList<T> where T : Delegate
     private int _readers;
     private int _readLength;
 
-    public int Count => _count;
+    public readonly int Count => _count;
 
     public void Add(T? handler)
     {
@@ -30,11 +36,7 @@ public sealed class HandlerList<T> where T : Delegate
             return;
         if (_items is null && _count < InlineRoom && handler.HasSingleTarget)
         {
-            if (_count == 0)
-                _first = handler;
-            else
-                _second = handler;
-            _count++;
+            SetInline(_count++, handler);
             return;
         }
         MoveToArray();
@@ -68,7 +70,7 @@ public sealed class HandlerList<T> where T : Delegate
         {
             for (int i = _count - 1; i >= 0; i--)
             {
-                if (items[i].Equals(handler))
+                if (ReferenceEquals(items[i], handler) || items[i].Equals(handler))
                 {
                     RemoveRun(i, 1);
                     return;
@@ -94,10 +96,10 @@ public sealed class HandlerList<T> where T : Delegate
     public Invocation Begin()
     {
         if (_items is null)
-            return new Invocation(_first, _second, null, _count);
+            return new Invocation(_h0, _h1, _h2, _h3, null, _count);
         if (_readers++ == 0 || _count > _readLength)
             _readLength = _count;
-        return new Invocation(null, null, _items, _count);
+        return new Invocation(null, null, null, null, _items, _count);
     }
 
     public void End(Invocation invocation)
@@ -110,18 +112,37 @@ public sealed class HandlerList<T> where T : Delegate
         _readLength = 0;
     }
 
+    private readonly T? GetInline(int index) => index switch
+    {
+        0 => _h0,
+        1 => _h1,
+        2 => _h2,
+        _ => _h3,
+    };
+
+    private void SetInline(int index, T? handler)
+    {
+        switch (index)
+        {
+            case 0: _h0 = handler; break;
+            case 1: _h1 = handler; break;
+            case 2: _h2 = handler; break;
+            default: _h3 = handler; break;
+        }
+    }
+
+    // The last equal handler leaves; the ones after it move up a field.
     private void RemoveInline(T handler)
     {
-        if (_count == 2 && _second!.Equals(handler))
+        for (int i = _count - 1; i >= 0; i--)
         {
-            _second = null;
-            _count = 1;
-        }
-        else if (_first!.Equals(handler))
-        {
-            _first = _second;
-            _second = null;
-            _count--;
+            T? item = GetInline(i);
+            if (!ReferenceEquals(item, handler) && !item!.Equals(handler))
+                continue;
+            for (int j = i; j < _count - 1; j++)
+                SetInline(j, GetInline(j + 1));
+            SetInline(--_count, null);
+            return;
         }
     }
 
@@ -130,19 +151,16 @@ public sealed class HandlerList<T> where T : Delegate
     {
         if (_items is not null)
             return;
-        var items = new T[Math.Max(4, _count * 2)];
-        if (_count > 0)
-            items[0] = _first!;
-        if (_count > 1)
-            items[1] = _second!;
-        _first = null;
-        _second = null;
+        var items = new T[Math.Max(8, _count * 2)];
+        for (int i = 0; i < _count; i++)
+            items[i] = GetInline(i)!;
+        _h0 = _h1 = _h2 = _h3 = null;
         _items = items;
         _readers = 0;
         _readLength = 0;
     }
 
-    private bool Matches(int start, Delegate[] parts)
+    private readonly bool Matches(int start, Delegate[] parts)
     {
         for (int i = 0; i < parts.Length; i++)
         {
@@ -192,13 +210,17 @@ public sealed class HandlerList<T> where T : Delegate
     /// <summary>The handlers one invocation calls.</summary>
     public readonly struct Invocation
     {
-        private readonly T? _first;
-        private readonly T? _second;
+        private readonly T? _h0;
+        private readonly T? _h1;
+        private readonly T? _h2;
+        private readonly T? _h3;
 
-        internal Invocation(T? first, T? second, T[]? items, int count)
+        internal Invocation(T? h0, T? h1, T? h2, T? h3, T[]? items, int count)
         {
-            _first = first;
-            _second = second;
+            _h0 = h0;
+            _h1 = h1;
+            _h2 = h2;
+            _h3 = h3;
             Items = items;
             Count = count;
         }
@@ -207,6 +229,12 @@ public sealed class HandlerList<T> where T : Delegate
 
         public int Count { get; }
 
-        public T this[int index] => Items is { } items ? items[index] : index == 0 ? _first! : _second!;
+        public T this[int index] => Items is { } items ? items[index] : index switch
+        {
+            0 => _h0!,
+            1 => _h1!,
+            2 => _h2!,
+            _ => _h3!,
+        };
     }
 }

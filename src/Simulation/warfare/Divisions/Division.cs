@@ -12,7 +12,7 @@ public class Division
     private readonly IDivisionBattles _battles;
     private DivisionTiles? _tiles;
     // Route lines and views come and go while the division lives; a delegate would be rebuilt at each of them.
-    private HandlerList<OnValueChange<Division>>? _onDeleted;
+    private HandlerList<OnValueChange<Division>> _onDeleted;
 
     /// <summary>Builds the division from its record; the factory registers it (see <c>DivisionFactory.Create</c>).</summary>
     public Division(DivisionData data, DivisionServices services)
@@ -38,8 +38,8 @@ public class Division
     /// <summary>Raised once, at the start of <see cref="Delete"/>, before the division leaves its battle, army and country.</summary>
     public event OnValueChange<Division>? onDeleted
     {
-        add => (_onDeleted ??= new()).Add(value);
-        remove => _onDeleted?.Remove(value);
+        add => _onDeleted.Add(value);
+        remove => _onDeleted.Remove(value);
     }
 
     /// <summary>The highest UID issued or loaded in this run of the program; never lowered.</summary>

@@ -8,7 +8,7 @@ public class DivisionHealth
     private float organization;
     private float health;
     // The marker of the division's tile follows its health, so a marching division is subscribed to at every move.
-    private HandlerList<OnValueChange<float>>? _onHealthChanged;
+    private HandlerList<OnValueChange<float>> _onHealthChanged;
 
     /// <summary>Takes the record's values as they are, without clamping.</summary>
     public DivisionHealth(float organization, float health)
@@ -23,8 +23,8 @@ public class DivisionHealth
     /// <summary>Raised with the stored value on every set; the division deletes itself when it reports 0.</summary>
     public event OnValueChange<float>? onHealthChanged
     {
-        add => (_onHealthChanged ??= new()).Add(value);
-        remove => _onHealthChanged?.Remove(value);
+        add => _onHealthChanged.Add(value);
+        remove => _onHealthChanged.Remove(value);
     }
 
     public float OrganizationPercent
