@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Quorvale.Core;
 
 namespace Quorvale.Divisions.View;
@@ -12,7 +13,7 @@ internal sealed class MarkerFollowers
 {
     private const int MaxParts = 32;
 
-    private readonly FollowerTable _parts = new();
+    private readonly Dictionary<Division, int> _parts = new(ReferenceEqualityComparer.Instance);
     private readonly List<DivisionMarkerPart> _switchedOn = new(4);
     private int _partCount;
 
@@ -33,12 +34,13 @@ internal sealed class MarkerFollowers
 
     public void SwitchOff(DivisionMarkerPart part) => _switchedOn.Remove(part);
 
-    public void Add(Division division, int part) => _parts.GetOrAdd(division) |= part;
+    public void Add(Division division, int part) =>
+        CollectionsMarshal.GetValueRefOrAddDefault(_parts, division, out _) |= part;
 
     /// <summary>False, changing nothing, when the part does not follow the division.</summary>
     public bool Remove(Division division, int part)
     {
-        ref int parts = ref _parts.Find(division);
+        ref int parts = ref CollectionsMarshal.GetValueRefOrNullRef(_parts, division);
         if (Unsafe.IsNullRef(ref parts) || (parts & part) == 0)
             return false;
         parts &= ~part;
@@ -48,10 +50,25 @@ internal sealed class MarkerFollowers
     }
 
     /// <summary>Whether any part follows a division.</summary>
-    public bool Follows(int part) => _parts.Any(part);
+    public bool Follows(int part)
+    {
+        foreach (int parts in _parts.Values)
+        {
+            if ((parts & part) != 0)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Adds the divisions the part follows to <paramref name="followed"/>.</summary>
-    public void CopyFollowed(int part, List<Division> followed) => _parts.CopyWith(part, followed);
+    public void CopyFollowed(int part, List<Division> followed)
+    {
+        foreach ((Division division, int parts) in _parts)
+        {
+            if ((parts & part) != 0)
+                followed.Add(division);
+        }
+    }
 
     /// <summary>Every switched-on part starts following the division that joined, then hears of it.</summary>
     public void Joined(Division division)
@@ -62,7 +79,7 @@ internal sealed class MarkerFollowers
         int bits = 0;
         for (int i = 0; i < parts.Count; i++)
             bits |= parts[i].Bit;
-        _parts.GetOrAdd(division) |= bits;
+        CollectionsMarshal.GetValueRefOrAddDefault(_parts, division, out _) |= bits;
         // A part switched off by another's handler leaves the list; the index then skips nothing already called.
         for (int i = 0; i < parts.Count; i++)
             parts[i].HearJoined(division);
