@@ -24,6 +24,7 @@ public class Division
         // The transform and the supply link subscribe to the lifecycle events here, so they hear them first.
         Transform = new DivisionTransform(this, data, services);
         Health = new DivisionHealth(data.organization, data.health);
+        Health.KeepWholenessIn(this);
         Research = new ResearchObject(data.efficiency);
         Army = new DivisionArmy(this);
         Supply = new DivisionSupply(this, data.supplyStatus, services);
@@ -63,6 +64,9 @@ public class Division
 
     /// <summary>The tile containers the division stands in, which it leaves when it is deleted.</summary>
     internal DivisionTiles Tiles => _tiles ??= new DivisionTiles(this);
+
+    /// <summary>Whether the organisation and the health are both whole, as <see cref="DivisionHealth.IsWhole"/> says.</summary>
+    internal bool IsWhole { get; set; }
 
     /// <summary>The ground battle the division takes part in, or none; set and cleared by the battle rules.</summary>
     public DivisionGroundBattle? Battle { get; set; }
