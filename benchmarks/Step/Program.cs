@@ -30,6 +30,14 @@ if (args.Length > 0 && args[0] == "march")
     }
     return;
 }
+if (args.Length > 0 && args[0] == "fingerprint")
+{
+    // "fingerprint divisions steps...": digests of the marching game after each of the steps, to compare builds.
+    int divisions = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 5000;
+    int[] checkpoints = args.Length > 2 ? args[2..].Select(a => int.Parse(a, CultureInfo.InvariantCulture)).ToArray() : [150, 400];
+    StepFingerprint.Run(divisions, checkpoints);
+    return;
+}
 if (args.Length > 0 && args[0] == "months")
 {
     StepProfile.MonthTurnBreakdown(args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 5000,

@@ -139,6 +139,12 @@ internal sealed class StepGame : IDisposable
         _engine.Frame(FrameTime, _renderer);
     }
 
+    /// <summary>One frame drawn with <paramref name="renderer"/>.</summary>
+    public void Frame(IRenderer renderer) => _engine.Frame(FrameTime, renderer);
+
+    /// <summary>Every component of the game scene, inactive objects included.</summary>
+    public List<T> FindAll<T>() where T : class => ActiveScene.FindComponents<T>(includeInactive: true);
+
     /// <summary>Adds infantry divisions of the player's first template on provinces of the player's land, homed in its capital.</summary>
     public void AddDivisions(int count, bool marching)
     {

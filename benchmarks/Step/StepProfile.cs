@@ -45,6 +45,7 @@ internal static class StepProfile
         long allocated = 0;
         double collecting = 0;
         int collections = GC.CollectionCount(0);
+        var times = new double[steps];
         for (int i = 0; i < steps; i++)
         {
             game.SendArrived();
@@ -59,6 +60,7 @@ internal static class StepProfile
             collecting += (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             total += ms;
+            times[i] = ms;
             slowest = Math.Max(slowest, ms);
             if (monthTurn)
             {
@@ -70,6 +72,9 @@ internal static class StepProfile
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"divisions {divisions,5} marching {marching,-5}: mean step {total / steps:F3} ms, month turn mean {monthTotal / Math.Max(1, months):F2} ms (slowest {monthSlowest:F2} ms over {months}), slowest step {slowest:F2} ms"));
+        Array.Sort(times);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"median step {times[steps / 2]:F3} ms, fastest {times[0]:F3} ms"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"allocated in the timed steps: {allocated / 1024.0 / steps:F1} KB a step; gen-0 collections over the run: {GC.CollectionCount(0) - collections}; collecting inside the timed steps {collecting / steps:F3} ms a step"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,

@@ -20,6 +20,12 @@ public class HandlerListTests
     [InlineData("+a +b c>+d +c c>-c ! ! !")]                    // the last one hands its place to another
     [InlineData("-a ! +a -b ! -a -a !")]                        // removals of what is not there change nothing
     [InlineData("+a +b +c +d +e +f +g +h +i ! -e -a -i ! +a !")] // beyond the first room
+    [InlineData("+a +b ! -a ! +a ! -b -a ! +b !")]               // two handlers and fewer, in and out
+    [InlineData("+a +b a>-a a>+a ! ! -b !")]                     // of two, the first moves to the end while raised
+    [InlineData("+a +b a>+c ! ! -a ! -c -b !")]                  // a third added while two are raised
+    [InlineData("+a +b b>-a b>+c ! ! !")]                        // of two, one leaves and a third comes while raised
+    [InlineData("+a +ab ! -ab ! -a !")]                          // a pair added after one handler
+    [InlineData("+a +a ! -a ! -a ! -a !")]                       // two equal handlers
     public void Calls_what_a_multicast_delegate_calls(string script)
     {
         Assert.Equal(Run(script, multicast: true), Run(script, multicast: false));

@@ -12,10 +12,9 @@ public class LinkedSlots<T>
 {
     private const int None = -1;
 
-    private T[] _items = [];
-    // Per slot: the next and the previous element in the order they came; a free slot's next is the next free slot.
-    private int[] _next = [];
-    private int[] _previous = [];
+    // Per slot: the element and the next and previous slots in the order they came, side by side, so that linking or
+    // unlinking one reads and writes a few neighbouring entries of one array; a free slot's next is the next free slot.
+    private Slot[] _slots = [];
     private int _first = None;
     private int _last = None;
     private int _free = None;
@@ -29,13 +28,12 @@ public class LinkedSlots<T>
     public int Add(T value)
     {
         int slot = TakeSlot();
-        _items[slot] = value;
-        _next[slot] = None;
-        _previous[slot] = _last;
+        Slot[] slots = _slots;
+        slots[slot] = new Slot(value, None, _last);
         if (_last == None)
             _first = slot;
         else
-            _next[_last] = slot;
+            slots[_last].Next = slot;
         _last = slot;
         _count++;
         _version++;
@@ -45,18 +43,19 @@ public class LinkedSlots<T>
     /// <summary>Takes out the value in <paramref name="slot"/>, which must hold one.</summary>
     public void RemoveAt(int slot)
     {
-        int next = _next[slot];
-        int previous = _previous[slot];
+        Slot[] slots = _slots;
+        ref Slot removed = ref slots[slot];
+        int next = removed.Next;
+        int previous = removed.Previous;
         if (previous == None)
             _first = next;
         else
-            _next[previous] = next;
+            slots[previous].Next = next;
         if (next == None)
             _last = previous;
         else
-            _previous[next] = previous;
-        _items[slot] = default!;
-        _next[slot] = _free;
+            slots[next].Previous = previous;
+        removed = new Slot(default!, _free, None);
         _free = slot;
         _count--;
         _version++;
@@ -69,17 +68,19 @@ public class LinkedSlots<T>
         if (_free != None)
         {
             int slot = _free;
-            _free = _next[slot];
+            _free = _slots[slot].Next;
             return slot;
         }
-        if (_used == _items.Length)
-        {
-            int size = Math.Max(4, _items.Length * 2);
-            Array.Resize(ref _items, size);
-            Array.Resize(ref _next, size);
-            Array.Resize(ref _previous, size);
-        }
+        if (_used == _slots.Length)
+            Array.Resize(ref _slots, Math.Max(4, _slots.Length * 2));
         return _used++;
+    }
+
+    private struct Slot(T value, int next, int previous)
+    {
+        public T Value = value;
+        public int Next = next;
+        public int Previous = previous;
     }
 
     public struct Enumerator : IEnumerator<T>
@@ -113,14 +114,14 @@ public class LinkedSlots<T>
             }
             else if (_slot != None)
             {
-                _slot = _slots._next[_slot];
+                _slot = _slots._slots[_slot].Next;
             }
             if (_slot == None)
             {
                 Current = default!;
                 return false;
             }
-            Current = _slots._items[_slot];
+            Current = _slots._slots[_slot].Value;
             return true;
         }
 

@@ -12,7 +12,7 @@ public class Division
     private readonly IDivisionBattles _battles;
     private DivisionTiles? _tiles;
     // Route lines and views come and go while the division lives; a delegate would be rebuilt at each of them.
-    private HandlerList<OnValueChange<Division>>? _onDeleted;
+    private HandlerList<OnValueChange<Division>> _onDeleted;
 
     /// <summary>Builds the division from its record; the factory registers it (see <c>DivisionFactory.Create</c>).</summary>
     public Division(DivisionData data, DivisionServices services)
@@ -24,6 +24,7 @@ public class Division
         // The transform and the supply link subscribe to the lifecycle events here, so they hear them first.
         Transform = new DivisionTransform(this, data, services);
         Health = new DivisionHealth(data.organization, data.health);
+        Health.KeepWholenessIn(this);
         Research = new ResearchObject(data.efficiency);
         Army = new DivisionArmy(this);
         Supply = new DivisionSupply(this, data.supplyStatus, services);
@@ -38,8 +39,8 @@ public class Division
     /// <summary>Raised once, at the start of <see cref="Delete"/>, before the division leaves its battle, army and country.</summary>
     public event OnValueChange<Division>? onDeleted
     {
-        add => (_onDeleted ??= new()).Add(value);
-        remove => _onDeleted?.Remove(value);
+        add => _onDeleted.Add(value);
+        remove => _onDeleted.Remove(value);
     }
 
     /// <summary>The highest UID issued or loaded in this run of the program; never lowered.</summary>
@@ -63,6 +64,9 @@ public class Division
 
     /// <summary>The tile containers the division stands in, which it leaves when it is deleted.</summary>
     internal DivisionTiles Tiles => _tiles ??= new DivisionTiles(this);
+
+    /// <summary>Whether the organisation and the health are both whole, as <see cref="DivisionHealth.IsWhole"/> says.</summary>
+    internal bool IsWhole { get; set; }
 
     /// <summary>The ground battle the division takes part in, or none; set and cleared by the battle rules.</summary>
     public DivisionGroundBattle? Battle { get; set; }

@@ -8,7 +8,10 @@ public class DivisionHealth
     private float organization;
     private float health;
     // The marker of the division's tile follows its health, so a marching division is subscribed to at every move.
-    private HandlerList<OnValueChange<float>>? _onHealthChanged;
+    private HandlerList<OnValueChange<float>> _onHealthChanged;
+    // The division these values belong to, which keeps whether both are whole where the supply pass, reading every
+    // division at every step, finds it without reading this object.
+    private Division? _division;
 
     /// <summary>Takes the record's values as they are, without clamping.</summary>
     public DivisionHealth(float organization, float health)
@@ -23,8 +26,8 @@ public class DivisionHealth
     /// <summary>Raised with the stored value on every set; the division deletes itself when it reports 0.</summary>
     public event OnValueChange<float>? onHealthChanged
     {
-        add => (_onHealthChanged ??= new()).Add(value);
-        remove => _onHealthChanged?.Remove(value);
+        add => _onHealthChanged.Add(value);
+        remove => _onHealthChanged.Remove(value);
     }
 
     public float OrganizationPercent
@@ -33,6 +36,7 @@ public class DivisionHealth
         set
         {
             organization = System.Math.Clamp(value, 0f, 1f);
+            NoteWholeness();
             onOrganizationChanged?.Invoke(organization);
         }
     }
@@ -43,7 +47,24 @@ public class DivisionHealth
         set
         {
             health = System.Math.Clamp(value, 0f, 1f);
+            NoteWholeness();
             _onHealthChanged.Raise(health);
         }
+    }
+
+    /// <summary>Both values are at their full 1.</summary>
+    internal bool IsWhole => organization == 1f && health == 1f;
+
+    /// <summary>Makes <paramref name="division"/> keep <see cref="Division.IsWhole"/> for these values from now on.</summary>
+    internal void KeepWholenessIn(Division division)
+    {
+        _division = division;
+        NoteWholeness();
+    }
+
+    private void NoteWholeness()
+    {
+        if (_division is not null)
+            _division.IsWhole = IsWhole;
     }
 }

@@ -23,7 +23,7 @@ public class DivisionSupply
     private DivisionSupplyLine? _line;
     private int _searchedLength;
     // The supply markers follow a marching division and leave it at every move; a delegate would be rebuilt at each.
-    private HandlerList<StatusChangedHandler>? _onStatusChanged;
+    private HandlerList<StatusChangedHandler> _onStatusChanged;
 
     public DivisionSupply(Division division, SupplyStatus status, DivisionServices? services = null)
     {
@@ -39,8 +39,8 @@ public class DivisionSupply
     /// <summary>Raised on every <see cref="ChangeSupplyStatus"/>, also when nothing changed.</summary>
     public event StatusChangedHandler? onStatusChanged
     {
-        add => (_onStatusChanged ??= new()).Add(value);
-        remove => _onStatusChanged?.Remove(value);
+        add => _onStatusChanged.Add(value);
+        remove => _onStatusChanged.Remove(value);
     }
 
     public Division Division { get; }

@@ -18,7 +18,7 @@ public class DivisionTransform
     private Province? _stepHead;
     private uint _step;
     // Route lines come and go at every order; a delegate would be rebuilt at each of them.
-    private HandlerList<RelocatedHandler>? _relocated;
+    private HandlerList<RelocatedHandler> _relocated;
 
     public DivisionTransform(Division division, DivisionData data, DivisionServices services)
     {
@@ -49,8 +49,8 @@ public class DivisionTransform
     /// <summary>Raised after the division changed tile.</summary>
     public event RelocatedHandler? DivisionRelocated
     {
-        add => (_relocated ??= new()).Add(value);
-        remove => _relocated?.Remove(value);
+        add => _relocated.Add(value);
+        remove => _relocated.Remove(value);
     }
 
     /// <summary>Raised after a new route was planned.</summary>

@@ -24,6 +24,8 @@ public sealed class DivisionMoveSystem : Component, IDivisionMoveSystem, IDivisi
     private int _switchedOff;
     private bool _passRunning;
     private bool _listening;
+    // One handler object for every division's arrivals, so that a move reads no handler of its own.
+    private DivisionTransform.RelocatedHandler? _onRelocated;
 
     [Inject] private DivisionsHandler _handler = null!;
     [Inject] private ProvinceOccupationSystem _occupation = null!;
@@ -64,7 +66,7 @@ public sealed class DivisionMoveSystem : Component, IDivisionMoveSystem, IDivisi
             _handler.divisionTargetPathMoveHandle += RunPass;
             _listening = true;
         }
-        transform.DivisionRelocated += DivisionCoordinateChanged;
+        transform.DivisionRelocated += _onRelocated ??= DivisionCoordinateChanged;
         transform.PathChanged += _lines.PlayerLineDraw;
     }
 
@@ -75,7 +77,7 @@ public sealed class DivisionMoveSystem : Component, IDivisionMoveSystem, IDivisi
     public void Unregister(DivisionTransform transform)
     {
         transform.PathChanged -= _lines.PlayerLineDraw;
-        transform.DivisionRelocated -= DivisionCoordinateChanged;
+        transform.DivisionRelocated -= _onRelocated ??= DivisionCoordinateChanged;
         if (transform.MoveRegistration == 0)
             return;
         transform.MoveRegistration = 0;

@@ -69,9 +69,6 @@ public sealed class SupplyHandler : Component, ISteplyHandler
         return false;
     }
 
-    private static bool NeedsRestoring(Division division)
-    {
-        DivisionHealth state = division.Health;
-        return division.Battle is null && (state.OrganizationPercent != 1f || state.HealthPercent != 1f);
-    }
+    // Read from the division alone: the pass reads every division of the world at every step.
+    private static bool NeedsRestoring(Division division) => division.Battle is null && !division.IsWhole;
 }

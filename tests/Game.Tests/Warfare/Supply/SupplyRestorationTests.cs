@@ -40,6 +40,29 @@ public class SupplyRestorationTests
         Assert.InRange(DivisionWorld.CitySoldiers - home.Demography.FreeSoldiers.Value, (ulong)(health * 10_000) - 1, (ulong)(health * 10_000));
     }
 
+    // A division made whole whose values change later, as a battle or a fresh template changes them: the pass sees
+    // each change, also one back to whole.
+    [Theory]
+    [InlineData(1f, 0.5f, 1f, 0.55f)]
+    [InlineData(0.5f, 1f, 0.6f, 1f)]
+    [InlineData(0.5f, 0.5f, 0.6f, 0.55f)]
+    [InlineData(1f, 1f, 1f, 1f)]
+    public void A_division_whose_values_change_after_it_was_made_is_restored_by_what_they_are_then(float organization,
+        float health, float organizationAfter, float healthAfter)
+    {
+        using var world = new DivisionWorld();
+        Division division = world.SpawnAlpha(1, 1);
+        division.Health.OrganizationPercent = 0.2f;
+        division.Health.HealthPercent = 0.2f;
+        division.Health.OrganizationPercent = organization;
+        division.Health.HealthPercent = health;
+
+        world.Supply.SteplyUpdate();
+
+        Assert.Equal(organizationAfter, division.Health.OrganizationPercent, 5);
+        Assert.Equal(healthAfter, division.Health.HealthPercent, 5);
+    }
+
     [Fact]
     public void Health_comes_back_no_further_than_full()
     {
