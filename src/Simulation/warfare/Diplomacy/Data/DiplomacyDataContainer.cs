@@ -62,8 +62,6 @@ public sealed class DiplomacyDataContainer : Component, IInitializable, IDisposa
     /// <summary>True when a war of the live data stands between the two countries, in either direction.</summary>
     public bool IsWar(Country country) => IsInAnyWar(country);
 
-    // Apart from the interface's method, which is compiled again at its first call through the interface: this one
-    // the rules' warm-up compiles ahead.
     private bool IsInAnyWar(Country country)
     {
         foreach (War war in Data.wars)
