@@ -20,9 +20,7 @@ public sealed class ContinuousBuildingDepartment : Department, IMonthlyHandler
     public static float GetExcess(City city) =>
         (float)city.Demography.Population.Value * 0.01f - (float)city.Demography.FreeWorkers.Value;
 
-    public void MonthlyUpdate() => BuildMonth();
-
-    private void BuildMonth()
+    public void MonthlyUpdate()
     {
         if (!_templates.buildings.TryGetValue(ConsumerFactoryID, out BuildingTemplate? consumerFactory)
             || !_templates.buildings.TryGetValue(MilitaryFactoryID, out BuildingTemplate? militaryFactory))

@@ -19,9 +19,7 @@ public sealed class ConscriptionMinistry : Ministry, IMonthlyHandler
 
     public override void Initialize() { }
 
-    public void MonthlyUpdate() => ConscriptEveryBot();
-
-    private void ConscriptEveryBot() => ForEachBot(TryConscript);
+    public void MonthlyUpdate() => ForEachBot(TryConscript);
 
     /// <summary>The month's conscription of one bot. Depot entries of no division template (aircraft, ships) are passed by.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

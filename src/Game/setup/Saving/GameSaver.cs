@@ -65,9 +65,7 @@ public class GameSaver : IGameSaver, IDisposable
     /// Captures a copy of the record now, raises <see cref="beforeSave"/> and writes the copy on a worker after
     /// the writes already asked for; <see cref="afterSave"/> comes when the returned save is finished.
     /// </summary>
-    public PendingSave SaveInBackground(string saveName) => StartSaveInBackground(saveName);
-
-    private PendingSave StartSaveInBackground(string saveName)
+    public PendingSave SaveInBackground(string saveName)
     {
         string fileName = GameSaveSystem.FileNameOf(saveName);
         GameData? written = _lastWritten is { Write.IsCompleted: true } last ? last.Record : null;

@@ -57,10 +57,8 @@ public sealed class SocialAccumulationHandler : Component, IMonthlyHandler
         SocialAccumulationChanged?.Invoke(country);
     }
 
-    public void MonthlyUpdate() => ChangePopulations();
-
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void ChangePopulations()
+    public void MonthlyUpdate()
     {
         CountrySystem countries = _countries ?? throw new InvalidOperationException("The social handler has no country registry");
         foreach (Country country in countries.Countries.Values)

@@ -53,9 +53,7 @@ public sealed class AutosaveHandler : Component, IMonthlyHandler
     /// <summary>A monthly save is being written.</summary>
     public bool IsSaving => _pending is not null;
 
-    public void MonthlyUpdate() => TurnTheMonth();
-
-    private void TurnTheMonth()
+    public void MonthlyUpdate()
     {
         int period = Config.AutosavePeriod;
         if (period == 0)

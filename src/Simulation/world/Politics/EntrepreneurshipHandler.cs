@@ -23,10 +23,8 @@ public sealed class EntrepreneurshipHandler : Component, IMonthlyHandler
         _taxSystem = taxSystem;
     }
 
-    public void MonthlyUpdate() => InvestPrivateCapital();
-
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void InvestPrivateCapital()
+    public void MonthlyUpdate()
     {
         CountrySystem countries = _countries ?? throw new InvalidOperationException("The entrepreneurship handler has no country registry");
         TemplateSystem registry = _templates ?? throw new InvalidOperationException("The entrepreneurship handler has no template registry");

@@ -14,9 +14,7 @@ public sealed class PoliticalHandler : Component, IMonthlyHandler
     [Inject]
     public void Construct(CountrySystem countries) => _countries = countries;
 
-    public void MonthlyUpdate() => ChangePolitics();
-
-    private void ChangePolitics()
+    public void MonthlyUpdate()
     {
         CountrySystem countries = _countries ?? throw new InvalidOperationException("The political handler has no country registry");
         foreach (Country country in countries.Countries.Values)

@@ -24,9 +24,7 @@ public sealed class ResearchHandler : Component, IMonthlyHandler
         _game = game;
     }
 
-    public void MonthlyUpdate() => ResearchMonth();
-
-    private void ResearchMonth()
+    public void MonthlyUpdate()
     {
         CountrySystem countries = _countries ?? throw new InvalidOperationException("The research handler has no country registry");
         foreach (Country country in countries.Countries.Values)

@@ -60,9 +60,7 @@ public sealed class DiplomacyDataContainer : Component, IInitializable, IDisposa
     }
 
     /// <summary>True when a war of the live data stands between the two countries, in either direction.</summary>
-    public bool IsWar(Country country) => IsInAnyWar(country);
-
-    private bool IsInAnyWar(Country country)
+    public bool IsWar(Country country)
     {
         foreach (War war in Data.wars)
             if (war.IsMember(country.ID))
