@@ -21,9 +21,6 @@ internal sealed class TilemapCacheLevels
     private readonly List<RectF?> _stale = new();
     private RenderTexture? _scratch;
 
-    /// <summary>The reduced copies made so far, level 1 first.</summary>
-    public IReadOnlyList<RenderTexture> Made => _levels;
-
     /// <summary>The level to draw from when the cache's <paramref name="cachePixelsPerUnit"/> is shown at
     /// <paramref name="screenPixelsPerUnit"/>. Up to three cache pixels a screen pixel the cache itself is drawn,
     /// which keeps thin borders crisp; from there on the largest copy with fewer than three pixels for every screen
@@ -109,28 +106,26 @@ internal sealed class TilemapCacheLevels
             {
                 var piece = new RectF(x, y, MathF.Min(PieceSize, right - x), MathF.Min(PieceSize, bottom - y));
                 var half = new RectF(0f, 0f, piece.Width * 2f, piece.Height * 2f);
-                bool wholeScratch = half == scratch.Bounds;
-                renderer.BeginRenderTexture(scratch);
-                if (!wholeScratch)
-                    renderer.PushClip(half);
-                renderer.Clear(Color.Transparent);
-                renderer.DrawRenderTexture(above, Scale(piece, toAboveX, toAboveY), half, Color.White);
-                if (!wholeScratch)
-                    renderer.PopClip();
-                renderer.EndRenderTexture();
-
-                bool wholeBelow = piece == below.Bounds;
-                renderer.BeginRenderTexture(below);
-                if (!wholeBelow)
-                    renderer.PushClip(piece);
-                renderer.Clear(Color.Transparent);
-                renderer.DrawRenderTexture(scratch, half, piece, Color.White);
-                if (!wholeBelow)
-                    renderer.PopClip();
-                renderer.EndRenderTexture();
+                Redraw(renderer, scratch, half, above, Scale(piece, toAboveX, toAboveY));
+                Redraw(renderer, below, piece, scratch, half);
             }
         }
         below.NeedsFullRedraw = false;
+    }
+
+    /// <summary>Clears <paramref name="area"/> of <paramref name="target"/> and draws <paramref name="source"/> of
+    /// <paramref name="picture"/> into it.</summary>
+    private static void Redraw(IRenderer renderer, RenderTexture target, RectF area, RenderTexture picture, RectF source)
+    {
+        bool whole = area == target.Bounds;
+        renderer.BeginRenderTexture(target);
+        if (!whole)
+            renderer.PushClip(area);
+        renderer.Clear(Color.Transparent);
+        renderer.DrawRenderTexture(picture, source, area, Color.White);
+        if (!whole)
+            renderer.PopClip();
+        renderer.EndRenderTexture();
     }
 
     /// <summary>The scratch texture for the half-size step, filtered as <paramref name="above"/> is.</summary>
