@@ -118,6 +118,18 @@ internal sealed class StepGame : IDisposable
     public bool NextStepTurnsTheMonth => Calculate.Times.IsNextMonthNew(_time.CurrentStep + 1, _time.StartDate, _time.StepsInDay);
 
     /// <summary>Steps on until the next step is the month turn.</summary>
+    /// <summary>
+    /// Waits for the rules' warm-up, at most for the 12 s a month of play lasts at the fastest speed: a game's first
+    /// change of month comes no sooner.
+    /// </summary>
+    public static void WaitForTheWarmUp()
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        bool finished = Quorvale.Setup.RulesWarmUp.Finished.Wait(TimeSpan.FromSeconds(12));
+        Console.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"waited {watch.Elapsed.TotalMilliseconds:F0} ms for the rules' warm-up{(finished ? "" : ", which had not finished")}"));
+    }
+
     public void StepToTheMonthTurn()
     {
         while (!NextStepTurnsTheMonth)

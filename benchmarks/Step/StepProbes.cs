@@ -176,6 +176,7 @@ internal static class StepProbes
         using var game = StepGame.Start();
         game.AddDivisions(5000, marching: false);
         game.StepToTheMonthTurn();
+        StepGame.WaitForTheWarmUp();
         if (prepareAgain)
         {
             // What is compiled even so is compiled again at its first call, whatever was compiled ahead.

@@ -116,6 +116,8 @@ internal static class StepProfile
         for (int i = 0; i < months; i++)
         {
             game.StepToTheMonthTurn();
+            if (i == 0)
+                StepGame.WaitForTheWarmUp();
             // A month of play lasts 12 s at the fastest speed: the last month's save is written by its turn.
             while (autosave.IsSaving)
             {

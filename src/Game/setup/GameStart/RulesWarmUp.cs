@@ -22,6 +22,10 @@ public static class RulesWarmUp
     private const string OpponentsNamespace = "Quorvale.AI";
 
     private static int _started;
+    private static readonly TaskCompletionSource Done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    /// <summary>Completes when the compiling started by <see cref="StartOnce"/> has ended.</summary>
+    public static Task Finished => Done.Task;
 
     /// <summary>Starts the compiling once a run; later calls do nothing.</summary>
     public static void StartOnce()
@@ -30,11 +34,18 @@ public static class RulesWarmUp
             return;
         var worker = new Thread(() =>
         {
-            Prepare();
-            // The first autosave names itself by the device's local time: the time zone's one-off reading of the
-            // system's zone data and the name's first formatting are done here instead of on the game thread in a
-            // change of month.
-            _ = TimeProvider.System.GetLocalNow().ToString(AutosaveHandler.NameFormat, System.Globalization.CultureInfo.InvariantCulture);
+            try
+            {
+                Prepare();
+                // The first autosave names itself by the device's local time: the time zone's one-off reading of the
+                // system's zone data and the name's first formatting are done here instead of on the game thread in a
+                // change of month.
+                _ = TimeProvider.System.GetLocalNow().ToString(AutosaveHandler.NameFormat, System.Globalization.CultureInfo.InvariantCulture);
+            }
+            finally
+            {
+                Done.TrySetResult();
+            }
         })
         {
             IsBackground = true,
@@ -53,7 +64,7 @@ public static class RulesWarmUp
     {
         int prepared = Prepare(typeof(Country).Assembly, (_, _) => true);
         // The diary hears every conscription, and the opponents' first ones come at the first change of month.
-        HashSet<int> monthly = [.. new[] { typeof(GameSaver), typeof(CapturedRecordCopy), typeof(Storage), typeof(Core.GameSaveSystem),
+        HashSet<int> monthly = [.. new[] { typeof(GameSaver), typeof(CapturedRecordCopy), typeof(ParallelRecordCapture), typeof(PiecesOnThreadPool), typeof(Storage), typeof(Core.GameSaveSystem),
             typeof(Tips.Diary.Systems.DiarySystem) }.Select(type => type.MetadataToken)];
         prepared += Prepare(typeof(RulesWarmUp).Assembly, (reader, type) => IsIn(reader, type, OpponentsNamespace)
             || monthly.Contains(MetadataTokens.GetToken(Outermost(reader, type))));

@@ -57,14 +57,14 @@ internal static class CapturedRecordCopy
     // A city record's own values are copied with the struct. Of what it holds by reference, the capture made the
     // internal affairs and the building records for this record alone, of values only; the conscripts are the live
     // city's list.
-    private static CityData CopyOf(CityData city)
+    internal static CityData CopyOf(CityData city)
     {
         CityData copy = city;
         copy.conscripts = SavedRecordCopy.Of(city.conscripts);
         return copy;
     }
 
-    private static CountryData WithoutItsDivisions(CountryData country)
+    internal static CountryData WithoutItsDivisions(CountryData country)
     {
         List<DivisionData> divisions = country.divisions;
         SerializableDictionary<string, Relation> relations = country.relations;
@@ -90,7 +90,7 @@ internal static class CapturedRecordCopy
 
     // A country has a relation to every other one, so the relations are most of the records to copy; the capture made
     // the map and its elements, only the relations in it are the live country's.
-    private static SerializableDictionary<string, Relation> CopyOf(SerializableDictionary<string, Relation> relations)
+    internal static SerializableDictionary<string, Relation> CopyOf(SerializableDictionary<string, Relation> relations)
     {
         if (relations is null)
             return null!;

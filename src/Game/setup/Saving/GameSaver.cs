@@ -28,10 +28,11 @@ public class GameSaver : IGameSaver, IDisposable
     private bool _firstSavePrepared;
     // Records nothing reads any more, for the next background record to take again: at first made ahead, then
     // those of the last record written.
-    private readonly Stack<DivisionData> _spareDivisions = new();
+    private readonly List<DivisionData> _spareDivisions = [];
     private ProvinceData[]? _spareProvinces;
     private bool _backgroundRecordTaken;
     private (GameData Record, Task Write)? _lastWritten;
+    private readonly ParallelRecordCapture _parallelCapture = new();
 
     public GameSaver(DiaryContainer diaryContainer, Storage storage, CountrySystem countries, CitySystem cities,
         DiplomacyDataContainer diplomacy)
@@ -128,7 +129,7 @@ public class GameSaver : IGameSaver, IDisposable
         foreach (Country country in _countries.Countries.Values)
             divisions += country.Divisions.Count;
         for (int i = _spareDivisions.Count; i < divisions; i++)
-            _spareDivisions.Push(new DivisionData());
+            _spareDivisions.Add(new DivisionData());
         if (PlayableTiles.provinces is { } map && _spareProvinces?.Length != map.Length)
         {
             _spareProvinces = new ProvinceData[map.Length];
@@ -163,12 +164,24 @@ public class GameSaver : IGameSaver, IDisposable
     public GameData CaptureCopy() => CaptureCopy(written: null);
 
     /// <summary>The record of the running game as it stands.</summary>
-    public GameData Capture() => Capture(spareDivisions: null);
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public GameData Capture()
+    {
+        GameData data = RecordWithoutTheWorld();
+        data.provinces = PlayableTiles.provinces ?? [];
+        data.countries = new List<CountryData>(_countries.Countries.Count);
+        data.cities = new List<CityData>(_cities.Cities.Count);
+        foreach (var country in _countries.Countries.Values)
+            data.countries.Add(new CountryData(country));
+        foreach (var city in _cities.Cities.Values)
+            data.cities.Add(new CityData(city));
+        return data;
+    }
 
     // A copy whose division records and province snapshots are, as far as they go, spare ones: those of the record
     // whose write has ended, if one is given, else those made ahead of the first; so a monthly save makes few new
     // objects, and a collection during the change of month would have to keep the whole record. The spare records
-    // are used up. This and the loops it calls run once a month over thousands of records, so they are compiled
+    // are used up. The work is spread over the thread pool (see ParallelRecordCapture). This and the loops it calls run once a month over thousands of records, so they are compiled
     // optimised from the start (ahead, by the rules' warm-up) rather than run slowly and recompiled halfway through
     // a change of month.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -180,16 +193,14 @@ public class GameSaver : IGameSaver, IDisposable
             _spareDivisions.Clear();
             foreach (CountryData country in written.countries)
             {
-                foreach (DivisionData division in country.divisions)
-                    _spareDivisions.Push(division);
+                _spareDivisions.AddRange(country.divisions);
             }
             _spareProvinces = written.provinces;
         }
-        if (_spareDivisions.Count == 0 && _spareProvinces is null)
-            return CapturedRecordCopy.Of(Capture());
         try
         {
-            return CapturedRecordCopy.Of(Capture(_spareDivisions), _spareProvinces);
+            return _parallelCapture.Take(RecordWithoutTheWorld(), _countries.Countries, _cities.Cities,
+                PlayableTiles.provinces ?? [], _spareDivisions, _spareProvinces);
         }
         finally
         {
@@ -198,24 +209,15 @@ public class GameSaver : IGameSaver, IDisposable
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private GameData Capture(Stack<DivisionData>? spareDivisions)
+    // The header, the diary and the live diplomacy record; no countries, cities or provinces.
+    private GameData RecordWithoutTheWorld()
     {
-        var diary = new DiaryData(_diaryContainer);
         var game = Global.Game ?? throw new InvalidOperationException("There is no running game to save.");
-        var data = new GameData
+        return new GameData
         {
             gameInfo = new GameInfo(game),
-            provinces = PlayableTiles.provinces ?? [],
             diplomacyData = _diplomacy.Data,
-            gameServicesData = new GameServicesData(diary),
-            countries = new List<CountryData>(_countries.Countries.Count),
-            cities = new List<CityData>(_cities.Cities.Count),
+            gameServicesData = new GameServicesData(new DiaryData(_diaryContainer)),
         };
-        foreach (var country in _countries.Countries.Values)
-            data.countries.Add(new CountryData(country, spareDivisions));
-        foreach (var city in _cities.Cities.Values)
-            data.cities.Add(new CityData(city));
-        return data;
     }
 }

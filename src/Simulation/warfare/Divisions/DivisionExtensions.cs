@@ -19,19 +19,12 @@ public static class DivisionExtensions
     }
 
     /// <summary>The records of every division of the map, in its order.</summary>
-    /// <remarks>Records of <paramref name="spare"/>, when given, are taken again before any new one is made.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static List<DivisionData> SerializeData(Dictionary<ulong, Division> divisions, Stack<DivisionData>? spare = null)
+    public static List<DivisionData> SerializeData(Dictionary<ulong, Division> divisions)
     {
         var records = new List<DivisionData>(divisions.Count);
         foreach (Division division in divisions.Values)
-        {
-            if (spare is not null && spare.TryPop(out DivisionData? record))
-                record.Take(division);
-            else
-                record = new DivisionData(division);
-            records.Add(record);
-        }
+            records.Add(new DivisionData(division));
         return records;
     }
 

@@ -38,12 +38,19 @@ public class CountryData
 
     /// <summary>A fresh record of a live country, for saving.</summary>
     public CountryData(Country country)
-        : this(country, spareDivisions: null)
     {
+        TakeAllButDivisions(country);
+        divisions = DivisionExtensions.SerializeData(country.Divisions);
     }
 
-    /// <summary>The same record, its division records taken from <paramref name="spareDivisions"/> while it has any.</summary>
-    public CountryData(Country country, Stack<DivisionData>? spareDivisions)
+    /// <summary>The same record holding <paramref name="divisions"/> as its division records, which the caller fills.</summary>
+    public CountryData(Country country, List<DivisionData> divisions)
+    {
+        TakeAllButDivisions(country);
+        this.divisions = divisions;
+    }
+
+    private void TakeAllButDivisions(Country country)
     {
         countryID = country.ID;
         color = country.Color;
@@ -72,6 +79,5 @@ public class CountryData
         armyGroup = country.ArmyGroup;
         landings = country.landings;
         relations = new SerializableDictionary<string, Relation>(country.Relations);
-        divisions = DivisionExtensions.SerializeData(country.Divisions, spareDivisions);
     }
 }

@@ -114,6 +114,29 @@ public sealed class BackgroundSaveRecordTests : IDisposable
         Assert.Equal(SavedText("Plain"), SavedText("Month"));
     }
 
+    [Fact]
+    public void Countries_with_hundreds_of_divisions_are_saved_in_the_background_as_the_plain_save_saves_them()
+    {
+        // More than one run of division records for a country, and later more divisions than the records kept from
+        // the save before.
+        for (int i = 0; i < 600; i++)
+            _world.Spawn(_world.Alpha, i % 2 == 0 ? "alpha_capital" : "alpha_town", i % 5, 1, health: 1f - i % 7 * 0.1f);
+        for (int i = 0; i < 300; i++)
+            _world.Spawn(_world.Beta, "beta_town", 5 + i % 4, 1, organization: 1f - i % 3 * 0.2f);
+        _saver.SaveInBackground("Month").Finish();
+        _saver.Save("Plain");
+        Assert.Equal(SavedText("Plain"), SavedText("Month"));
+
+        foreach (Division division in _world.Alpha.Divisions.Values.Where((_, i) => i % 3 == 0).ToList())
+            division.Delete();
+        for (int i = 0; i < 400; i++)
+            _world.Spawn(_world.Beta, "beta_capital", 9, 1, efficiency: 0.5f + i % 5 * 0.1f);
+        _saver.SaveInBackground("Month").Finish();
+        _saver.Save("Plain");
+
+        Assert.Equal(SavedText("Plain"), SavedText("Month"));
+    }
+
     // The saved world, without the header line.
     private string SavedText(string name)
     {
