@@ -64,8 +64,11 @@ public static class RulesWarmUp
     {
         int prepared = Prepare(typeof(Country).Assembly, (_, _) => true);
         // The diary hears every conscription, and the opponents' first ones come at the first change of month.
-        HashSet<int> monthly = [.. new[] { typeof(GameSaver), typeof(CapturedRecordCopy), typeof(ParallelRecordCapture), typeof(PiecesOnThreadPool), typeof(Storage), typeof(Core.GameSaveSystem),
-            typeof(Tips.Diary.Systems.DiarySystem) }.Select(type => type.MetadataToken)];
+        HashSet<int> monthly = [.. new[]
+        {
+            typeof(GameSaver), typeof(CapturedRecordCopy), typeof(ParallelRecordCapture), typeof(PiecesOnHelperThreads),
+            typeof(Storage), typeof(Core.GameSaveSystem), typeof(Core.WriterThreadScheduler), typeof(Tips.Diary.Systems.DiarySystem),
+        }.Select(type => type.MetadataToken)];
         prepared += Prepare(typeof(RulesWarmUp).Assembly, (reader, type) => IsIn(reader, type, OpponentsNamespace)
             || monthly.Contains(MetadataTokens.GetToken(Outermost(reader, type))));
         prepared += Prepare(SubjectObservers.Library, SubjectObservers.IsCompletionState);

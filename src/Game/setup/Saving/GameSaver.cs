@@ -97,6 +97,8 @@ public class GameSaver : IGameSaver, IDisposable
             return false;
         _firstSavePrepared = true;
         KeepSpareRecords();
+        _parallelCapture.Prepare();
+        _storage.GameSaveSystem.PrepareBackgroundWrites();
         try
         {
             var country = new CountryData(city.Owner.Country);
@@ -153,7 +155,11 @@ public class GameSaver : IGameSaver, IDisposable
     }
 
     /// <summary>A game scene that ends waits for the writes it asked for.</summary>
-    public void Dispose() => _storage.GameSaveSystem.WaitForWrites();
+    public void Dispose()
+    {
+        _storage.GameSaveSystem.WaitForWrites();
+        _parallelCapture.Dispose();
+    }
 
     /// <summary>
     /// The record of the running game as it stands, sharing nothing the game goes on changing: what

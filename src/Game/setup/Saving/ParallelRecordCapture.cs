@@ -6,21 +6,21 @@ namespace Quorvale;
 
 /// <summary>
 /// Takes the background save's record: the same record as a capture copied by <see cref="CapturedRecordCopy"/>, in
-/// pieces run side by side on the game thread and a few thread-pool threads (<see cref="PiecesOnThreadPool"/>) while
+/// pieces run side by side on the game thread and a few helper threads (<see cref="PiecesOnHelperThreads"/>) while
 /// the game waits for them. The pieces only read the live game: its fields and plain values, never a value worked
 /// out and kept at its first reading that another piece could reach too. Each writes objects and slots of its own:
 /// the division records of a run of one country's divisions, the records of a run of cities, a country's record with
 /// copies of what it shares with the live country (its economy and forces), a run of province snapshots, and the copy
 /// of the rest of the record (the diplomacy). The record is put together on the game thread once all have run.
 /// </summary>
-internal sealed class ParallelRecordCapture
+internal sealed class ParallelRecordCapture : IDisposable
 {
     private const int DivisionsAPiece = 256;
     private const int CitiesAPiece = 16;
     private const int ProvincesAPiece = 2048;
     private const int MostHelpers = 7;
 
-    private readonly PiecesOnThreadPool _work;
+    private readonly PiecesOnHelperThreads _work;
     // What the pieces of the record being taken read and write; emptied after each.
     private Country[] _countries = [];
     private int[] _firstDivision = [];
@@ -42,7 +42,13 @@ internal sealed class ParallelRecordCapture
     private int _firstProvincePiece;
     private int _restPiece;
 
-    public ParallelRecordCapture() => _work = new PiecesOnThreadPool(TakePiece, PiecesOnThreadPool.HelpersUpTo(MostHelpers));
+    public ParallelRecordCapture() =>
+        _work = new PiecesOnHelperThreads(TakePiece, PiecesOnHelperThreads.HelpersUpTo(MostHelpers), "Save record helper");
+
+    /// <summary>Makes the helper threads ahead of the first record.</summary>
+    public void Prepare() => _work.Start();
+
+    public void Dispose() => _work.Dispose();
 
     /// <param name="rest">The record's header, diary and diplomacy, without countries, cities or provinces.</param>
     /// <param name="spareDivisions">Division records nothing reads any more, filled before new ones are made.</param>

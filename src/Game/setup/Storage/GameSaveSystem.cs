@@ -19,6 +19,7 @@ public abstract class GameSaveSystem : ISaveSystem<GameData>
     private readonly StoreFolder _folder;
     private readonly object _writesGate = new();
     private Task _writes = Task.CompletedTask;
+    private readonly WriterThreadScheduler _writer = new("Save writer");
 
     protected GameSaveSystem(string directory)
     {
@@ -66,16 +67,15 @@ public abstract class GameSaveSystem : ISaveSystem<GameData>
         PathOf(fileName);
         lock (_writesGate)
         {
-            Task previous = _writes;
-            _writes = Task.Run(async () =>
-            {
-                // An earlier failure belongs to its own save; this write goes ahead.
-                await previous.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-                Write(data, fileName);
-            });
+            // After the one asked for before, whatever came of it: an earlier failure belongs to its own save.
+            _writes = _writes.ContinueWith(_ => Write(data, fileName), CancellationToken.None,
+                TaskContinuationOptions.DenyChildAttach, _writer);
             return _writes;
         }
     }
+
+    /// <summary>Makes the thread the background writes run on, ahead of the first of them.</summary>
+    public void PrepareBackgroundWrites() => _writer.Start();
 
     /// <summary>Waits for every write asked for so far; their failures are left to whoever asked for them.</summary>
     public void WaitForWrites()

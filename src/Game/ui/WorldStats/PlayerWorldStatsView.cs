@@ -21,6 +21,9 @@ public sealed class PlayerWorldStatsView : UIElement
 
     [Inject] private CountryWorldStatisticsModel _countryWorldStats = null!;
 
+    private const int NoPlaceShown = -1;
+    private int _shownPlace = NoPlaceShown;
+
     public CountryWorldStatsType CurrentStatsType { get; private set; } = CountryWorldStatsType.GDP;
 
     public string Order => _orderText.Text;
@@ -30,6 +33,7 @@ public sealed class PlayerWorldStatsView : UIElement
     public void SetUp(TextLabel orderText, Image iconImage, SerializableDictionary<CountryWorldStatsType, Texture> iconSprites)
     {
         _orderText = orderText;
+        _shownPlace = NoPlaceShown;
         _iconImage = iconImage;
         _iconSprites = iconSprites;
     }
@@ -61,17 +65,25 @@ public sealed class PlayerWorldStatsView : UIElement
     /// <summary>The player's place in the ranking shown, from 1, or "N/A".</summary>
     public void RefreshOrder()
     {
+        // A change of month re-ranks thousands of times; the text is written only when the place changes.
+        int place = PlayersPlace();
+        if (place == _shownPlace)
+            return;
+        _shownPlace = place;
+        _orderText.Text = place == 0 ? NotRanked : place.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    // From 1; 0 when the player is not ranked.
+    private int PlayersPlace()
+    {
         var list = CurrentList();
         string? player = Global.Game?.PlayerCountryID;
         for (int i = 0; i < list.Count; i++)
         {
             if (string.Equals(list[i].ID, player, StringComparison.Ordinal))
-            {
-                _orderText.Text = (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-                return;
-            }
+                return i + 1;
         }
-        _orderText.Text = NotRanked;
+        return 0;
     }
 
     protected override void Awake()

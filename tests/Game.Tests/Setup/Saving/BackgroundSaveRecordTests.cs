@@ -27,6 +27,7 @@ public sealed class BackgroundSaveRecordTests : IDisposable
 
     public void Dispose()
     {
+        _saver.Dispose();
         PlayableTiles.provinces = null;
         _world.Dispose();
         _folder.Dispose();

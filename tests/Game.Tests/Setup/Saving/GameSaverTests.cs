@@ -24,6 +24,7 @@ public sealed class GameSaverTests : IDisposable
 
     public void Dispose()
     {
+        _saver.Dispose();
         PlayableTiles.provinces = null;
         Global.Game = null;
         Global.Scenario = null;

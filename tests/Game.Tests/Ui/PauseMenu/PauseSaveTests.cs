@@ -123,7 +123,7 @@ public sealed class PauseSaveTests
         var storage = folder.CreateStorage();
         using var world = WorldBuilder.TwoCountries();
         var diplomacy = new GameObject("Diplomacy").AddComponent<DiplomacyDataContainer>();
-        var saver = new GameSaver(new DiaryContainer(), storage, world.Countries, world.Cities, diplomacy);
+        using var saver = new GameSaver(new DiaryContainer(), storage, world.Countries, world.Cities, diplomacy);
         using var screen = new PauseScreen(saver);
         screen.OpenPause();
 

@@ -1,6 +1,6 @@
 namespace Quorvale.Tests.Setup.Saving;
 
-public sealed class PiecesOnThreadPoolTests
+public sealed class PiecesOnHelperThreadsTests
 {
     [Theory]
     [InlineData(0, 3)]
@@ -12,12 +12,12 @@ public sealed class PiecesOnThreadPoolTests
     public void Every_piece_runs_once_before_the_run_returns(int count, int helpers)
     {
         var runs = new int[Math.Max(count, 1)];
-        var work = new PiecesOnThreadPool(piece =>
+        using var work = new PiecesOnHelperThreads(piece =>
         {
             // Long enough that a helper's last piece is still running when the caller runs out of pieces.
             Thread.SpinWait(20_000);
             Interlocked.Increment(ref runs[piece]);
-        }, helpers);
+        }, helpers, "test helper");
 
         work.Run(count);
 
@@ -29,11 +29,11 @@ public sealed class PiecesOnThreadPoolTests
     {
         const int count = 40;
         int[] runs = new int[count];
-        var work = new PiecesOnThreadPool(piece =>
+        using var work = new PiecesOnHelperThreads(piece =>
         {
             Interlocked.Increment(ref runs[piece]);
             Thread.SpinWait(50);
-        }, helpers: 4);
+        }, helpers: 4, "test helper");
 
         for (int round = 1; round <= 300; round++)
         {
@@ -43,18 +43,35 @@ public sealed class PiecesOnThreadPoolTests
     }
 
     [Fact]
+    public void After_its_helpers_are_let_go_a_job_runs_every_piece_on_the_caller()
+    {
+        var threads = new HashSet<int>();
+        using var work = new PiecesOnHelperThreads(piece =>
+        {
+            lock (threads)
+                threads.Add(Environment.CurrentManagedThreadId);
+        }, helpers: 3, "test helper");
+        work.Start();
+        work.Dispose();
+
+        work.Run(50);
+
+        Assert.Equal([Environment.CurrentManagedThreadId], threads);
+    }
+
+    [Fact]
     public void A_failing_piece_is_thrown_again_on_the_caller_after_the_others_ran_and_the_next_run_works()
     {
         var failure = new InvalidOperationException("piece 7");
         int ran = 0;
         bool fails = true;
-        var work = new PiecesOnThreadPool(piece =>
+        using var work = new PiecesOnHelperThreads(piece =>
         {
             if (fails && piece == 7)
                 throw failure;
             Thread.SpinWait(20_000);
             Interlocked.Increment(ref ran);
-        }, helpers: 3);
+        }, helpers: 3, "test helper");
 
         var thrown = Assert.Throws<InvalidOperationException>(() => work.Run(20));
 
