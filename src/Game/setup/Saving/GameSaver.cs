@@ -187,9 +187,9 @@ public class GameSaver : IGameSaver, IDisposable
     // A copy whose division records and province snapshots are, as far as they go, spare ones: those of the record
     // whose write has ended, if one is given, else those made ahead of the first; so a monthly save makes few new
     // objects, and a collection during the change of month would have to keep the whole record. The spare records
-    // are used up. The work is spread over the thread pool (see ParallelRecordCapture). This and the loops it calls run once a month over thousands of records, so they are compiled
-    // optimised from the start (ahead, by the rules' warm-up) rather than run slowly and recompiled halfway through
-    // a change of month.
+    // are used up. The record is taken in pieces side by side on helper threads (ParallelRecordCapture). This and the
+    // loops it calls run once a month over thousands of records, so they are compiled optimised from the start (ahead,
+    // by the rules' warm-up) rather than run slowly and recompiled halfway through a change of month.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private GameData CaptureCopy(GameData? written)
     {
@@ -198,9 +198,7 @@ public class GameSaver : IGameSaver, IDisposable
         {
             _spareDivisions.Clear();
             foreach (CountryData country in written.countries)
-            {
                 _spareDivisions.AddRange(country.divisions);
-            }
             _spareProvinces = written.provinces;
         }
         try
