@@ -79,8 +79,9 @@ public class GameSaver : IGameSaver, IDisposable
     }
 
     /// <summary>
-    /// Copies a record of one city and its country as the background save copies the whole world: the first copy of
-    /// each kind of record compiles its code, which would otherwise fall on the first autosave's change of month.
+    /// Takes a record of one city and its country as the background save takes the whole world: the first record
+    /// pays one-off costs of its code (and wakes the helpers once), which would otherwise fall on the first
+    /// autosave's change of month.
     /// Until the first background record is taken, it also keeps as many spare division records and province
     /// snapshots as the game has divisions and provinces, for that record to fill as later ones fill those of the
     /// last record written. Nothing is written or announced; false until the world has a city.
@@ -101,18 +102,16 @@ public class GameSaver : IGameSaver, IDisposable
         _storage.GameSaveSystem.PrepareBackgroundWrites();
         try
         {
-            var country = new CountryData(city.Owner.Country);
-            if (country.divisions.Count > 1)
-                country.divisions.RemoveRange(1, country.divisions.Count - 1);
-            var sample = new GameData
+            Country owner = city.Owner.Country;
+            // Before Play there is no running game yet, so no header: the header is not copied.
+            var rest = new GameData
             {
-                provinces = PlayableTiles.provinces is { Length: > 0 } map ? [map[0]] : [],
-                countries = [country],
-                cities = [new CityData(city)],
                 diplomacyData = _diplomacy.Data,
                 gameServicesData = new GameServicesData(new DiaryData(_diaryContainer)),
             };
-            _ = CapturedRecordCopy.Of(sample);
+            _ = _parallelCapture.Take(rest, new Dictionary<string, Country> { [owner.ID] = owner },
+                new Dictionary<string, City> { [city.ID] = city }, PlayableTiles.provinces is { Length: > 0 } map ? map[..1] : [],
+                spareDivisions: [], spareProvinces: null);
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {

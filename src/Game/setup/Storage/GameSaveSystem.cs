@@ -74,8 +74,15 @@ public abstract class GameSaveSystem : ISaveSystem<GameData>
         }
     }
 
-    /// <summary>Makes the thread the background writes run on, ahead of the first of them.</summary>
-    public void PrepareBackgroundWrites() => _writer.Start();
+    /// <summary>
+    /// Makes the thread the background writes run on, ahead of the first of them, and hands it a task that does
+    /// nothing, so the first write's hand-over pays no one-off costs.
+    /// </summary>
+    public void PrepareBackgroundWrites()
+    {
+        _writer.Start();
+        _ = Task.CompletedTask.ContinueWith(static _ => { }, CancellationToken.None, TaskContinuationOptions.DenyChildAttach, _writer);
+    }
 
     /// <summary>Waits for every write asked for so far; their failures are left to whoever asked for them.</summary>
     public void WaitForWrites()
