@@ -1,4 +1,5 @@
 using Quorvale.Engine.Content;
+using Quorvale.Engine.Core;
 using Quorvale.Tests.Fixtures;
 using Quorvale.Tests.Setup.Storage;
 using Tips.Diary.Base;
@@ -135,6 +136,28 @@ public sealed class BackgroundSaveRecordTests : IDisposable
         _saver.SaveInBackground("Month").Finish();
         _saver.Save("Plain");
 
+        Assert.Equal(SavedText("Plain"), SavedText("Month"));
+    }
+
+    [Fact]
+    public void The_first_save_is_prepared_before_play_begins_without_a_warning()
+    {
+        _world.Spawn(_world.Alpha, "alpha_capital", 0, 1);
+        GameModel? running = Global.Game;
+        using CapturingLogSink log = Log.Capture();
+        Global.Game = null;
+        try
+        {
+            Assert.True(_saver.PrepareFirstSave());
+        }
+        finally
+        {
+            Global.Game = running;
+        }
+
+        Assert.Empty(log.Messages(LogLevel.Warning));
+        _saver.SaveInBackground("Month").Finish();
+        _saver.Save("Plain");
         Assert.Equal(SavedText("Plain"), SavedText("Month"));
     }
 
