@@ -140,6 +140,26 @@ public sealed class BackgroundSaveRecordTests : IDisposable
     }
 
     [Fact]
+    public void No_object_the_plain_record_shares_with_the_live_countries_is_in_the_background_record()
+    {
+        _world.Spawn(_world.Alpha, "alpha_capital", 0, 1);
+        // The plain record holds the live countries' economies and forces; a field added to the country record
+        // later is caught here if the background record does not copy it.
+        GameData plain = _saver.Capture();
+        GameData record = _saver.CaptureCopy();
+
+        foreach ((CountryData live, CountryData copied) in plain.countries.Zip(record.countries))
+        {
+            foreach (System.Reflection.FieldInfo field in typeof(CountryData).GetFields())
+            {
+                if (field.IsStatic || field.FieldType.IsValueType || field.FieldType == typeof(string))
+                    continue;
+                Assert.False(ReferenceEquals(field.GetValue(live), field.GetValue(copied)), field.Name + " is shared");
+            }
+        }
+    }
+
+    [Fact]
     public void The_first_save_is_prepared_before_play_begins_without_a_warning()
     {
         _world.Spawn(_world.Alpha, "alpha_capital", 0, 1);

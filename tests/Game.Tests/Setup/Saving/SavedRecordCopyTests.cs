@@ -29,33 +29,6 @@ public sealed class SavedRecordCopyTests
     }
 
     [Fact]
-    public void The_background_save_copied_in_parts_writes_the_whole_copys_text_and_leaves_the_record_as_it_was()
-    {
-        GameData original = BuiltInWorld();
-        original.countries[0].divisions.Add(new DivisionData { UID = 5, templateID = "Infantry" });
-        string before = SavedJson.Serialize(original);
-        List<CountryData> countries = original.countries;
-        List<DivisionData> divisions = original.countries[0].divisions;
-
-        GameData copy = CapturedRecordCopy.Of(original);
-
-        Assert.Equal(SavedJson.Serialize(SavedRecordCopy.Of(original)), SavedJson.Serialize(copy));
-        Assert.Equal(before, SavedJson.Serialize(original));
-        Assert.Same(countries, original.countries);
-        Assert.Same(divisions, original.countries[0].divisions);
-        // The division records, the cities' IDs and the city records' buildings and internal affairs are the
-        // capture's own; everything else is the copy's.
-        Assert.Same(divisions, copy.countries[0].divisions);
-        Assert.Same(original.countries[0].citiesID, copy.countries[0].citiesID);
-        Assert.Same(original.cities[^1].buildings, copy.cities[^1].buildings);
-        original.cities[^1].conscripts.Clear();
-        original.countries[^1].depot.ammunition.Add("Copied", new DepotElement(TemplateType.Division, 1f));
-        original.provinces[^1].CountryID = "Elsewhere";
-        original.diplomacyData.WorldTension = 0.99f;
-        Assert.Equal(before, SavedJson.Serialize(copy));
-    }
-
-    [Fact]
     public void A_city_record_copied_by_the_background_save_shares_with_the_capture_only_what_the_capture_made_for_it()
     {
         // A capture makes a city's internal affairs and building records afresh, of values only; its conscripts
@@ -68,20 +41,21 @@ public sealed class SavedRecordCopyTests
         original.cities[0] = city;
         string before = SavedJson.Serialize(original);
 
-        GameData copy = CapturedRecordCopy.Of(original);
-        Assert.Equal(before, SavedJson.Serialize(copy));
+        CityData copied = CapturedRecordCopy.CopyOf(city);
+        original.cities[0] = copied;
+        Assert.Equal(before, SavedJson.Serialize(original));
 
         // Every other field a city record holds by reference, present or added later, must be the copy's own.
         foreach (System.Reflection.FieldInfo field in typeof(CityData).GetFields())
         {
             if (field.IsStatic || field.FieldType.IsValueType || field.FieldType == typeof(string))
                 continue;
-            Assert.NotNull(field.GetValue(copy.cities[0]));
-            bool shared = ReferenceEquals(field.GetValue(city), field.GetValue(copy.cities[0]));
+            Assert.NotNull(field.GetValue(copied));
+            bool shared = ReferenceEquals(field.GetValue(city), field.GetValue(copied));
             Assert.True(shared == madeByTheCapture.Contains(field.Name), field.Name + (shared ? " is shared" : " is copied"));
         }
         city.conscripts.Clear();
-        Assert.Equal(before, SavedJson.Serialize(copy));
+        Assert.Equal(before, SavedJson.Serialize(original));
     }
 
     [Fact]
@@ -97,14 +71,15 @@ public sealed class SavedRecordCopyTests
         country.relations.Add("Copied", relation);
         string before = SavedJson.Serialize(original);
 
-        GameData copy = CapturedRecordCopy.Of(original);
-        Assert.Equal(before, SavedJson.Serialize(copy));
-        Assert.Same(relation, country.relations["Copied"]);
+        SerializableDictionary<string, Relation> live = country.relations;
+        country.relations = CapturedRecordCopy.CopyOf(live);
+        Assert.Equal(before, SavedJson.Serialize(original));
+        Assert.Same(relation, live["Copied"]);
 
         relation.level = -5;
         relation.currentTask.endStep = 1;
-        country.relations["Copied"] = new Relation();
-        Assert.Equal(before, SavedJson.Serialize(copy));
+        live["Copied"] = new Relation();
+        Assert.Equal(before, SavedJson.Serialize(original));
     }
 
     private static void GiveEveryFieldAValue(object record)
