@@ -18,6 +18,8 @@ public class Building
     private readonly ReactiveProperty<float> investmentShare;
     private readonly TemplateSystem _templates;
     private BuildingTemplate? _template;
+    // The city's buildings, which keep the total of their volumes; none for a building outside them.
+    private BuildingContainer? _countedIn;
 
     /// <summary>A building whose template is looked up in the given registry.</summary>
     public Building(City city, BuildingData data, TemplateSystem templates)
@@ -38,7 +40,7 @@ public class Building
 
     public string ID { get; }
 
-    public ulong CurrentVolume { get; set; }
+    public ulong CurrentVolume { get; private set; }
 
     public ReactiveProperty<float> Efficiency { get; }
 
@@ -62,6 +64,7 @@ public class Building
         if (City.Demography.FreeWorkers.Value < workers)
             return false;
         CurrentVolume += delta;
+        _countedIn?.VolumeAdded(delta);
         City.Demography.HireWorkers(workers);
         VolumeChangedRaise(this);
         return true;
@@ -73,6 +76,7 @@ public class Building
         if (CurrentVolume < delta)
             throw new InvalidOperationException(string.Format(DecreaseTooLargeMessage, "CurrentVolume", "delta", delta, "CurrentVolume", CurrentVolume));
         CurrentVolume -= delta;
+        _countedIn?.VolumeRemoved(delta);
         City.Demography.FireWorkers(delta * Constants.Buildings.workersInVolume);
         VolumeChangedRaise(this);
     }
@@ -96,6 +100,8 @@ public class Building
         total.Value = newTotal;
         return true;
     }
+
+    internal void CountIn(BuildingContainer container) => _countedIn = container;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void VolumeChangedRaise(Building building)

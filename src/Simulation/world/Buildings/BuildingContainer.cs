@@ -26,7 +26,12 @@ public class BuildingContainer : IEnumerable<Building>
         buildings.onRemoved += OnRemoved;
         city.Deleted += OnCityDeleted;
         foreach (BuildingData record in records)
-            buildings.Add(new Building(city, record, templates));
+        {
+            var building = new Building(city, record, templates);
+            buildings.Add(building);
+            building.CountIn(this);
+            TotalVolume = unchecked(TotalVolume + building.CurrentVolume);
+        }
     }
 
     public event OnValueChange<Building>? VolumeChanged;
@@ -38,6 +43,12 @@ public class BuildingContainer : IEnumerable<Building>
 
     /// <summary>The buildings in the city's order, for loops that must not allocate an enumerator.</summary>
     public IReadOnlyList<Building> Values => buildings.Values;
+
+    /// <summary>
+    /// The sum of the buildings' volumes as they stand now, kept as each changes rather than summed at each reading:
+    /// a month turn reads it after every change of a city's workers. It wraps at 64 bits, as the sum would.
+    /// </summary>
+    public ulong TotalVolume { get; private set; }
 
     /// <summary>The sum of the buildings' investment shares, at most 1.</summary>
     public ReactiveProperty<float> TotalInvestmentShare { get; }
@@ -74,6 +85,10 @@ public class BuildingContainer : IEnumerable<Building>
     public IEnumerator<Building> GetEnumerator() => buildings.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    internal void VolumeAdded(ulong volume) => TotalVolume = unchecked(TotalVolume + volume);
+
+    internal void VolumeRemoved(ulong volume) => TotalVolume = unchecked(TotalVolume - volume);
 
     private void OnAdded(Building building)
     {

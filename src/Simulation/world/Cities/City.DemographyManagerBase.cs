@@ -40,21 +40,9 @@ public partial class City
         public IReadonlyReactiveProperty<ulong> FreeSoldiers => freeSoldiers;
 
         /// <summary>The workers employed in the city's buildings, always as the volumes stand now.</summary>
-        public ulong BuildingWorkers
-        {
-            // Compiled optimised from the first call: a month turn runs it thousands of times in one step, where the
-            // tiered code was measured several times slower.
-            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-            get
-            {
-                // Read by the country's total after every change of free workers: no enumerator.
-                ulong workers = 0;
-                IReadOnlyList<Building> buildings = City.Buildings.Values;
-                for (int i = 0; i < buildings.Count; i++)
-                    workers += buildings[i].CurrentVolume * WorkersInVolume;
-                return workers;
-            }
-        }
+        // Read by the country's total after every change of free workers. The volumes' kept total times the workers
+        // of a volume is the sum of each building's workers, wrapping alike.
+        public ulong BuildingWorkers => unchecked(City.Buildings.TotalVolume * WorkersInVolume);
 
         public ulong TotalWorkers => freeWorkers.Value + BuildingWorkers;
 

@@ -174,4 +174,33 @@ public sealed class DemographyTests
         Assert.Equal(1, volumeNotices);
         Assert.Equal(49_000ul, city.Demography.BuildingWorkers);
     }
+
+    [Theory]
+    [InlineData(50ul, 7ul)]
+    [InlineData(0ul, 0ul)]
+    // Volumes whose workers pass 64 bits: the total wraps as the sum of each building's workers does.
+    [InlineData(ulong.MaxValue / 1000, 12_345ul)]
+    public void The_building_workers_follow_every_change_of_the_buildings_volumes(ulong consumer, ulong military)
+    {
+        var world = new WorldBuilder();
+        using var _ = world;
+        world.AddCountry(WorldRecords.Country("Alpha", IdeologyType.Liberalism, new Vector2Int(1, 0), "c"));
+        City city = world.AddCity(WorldRecords.City("c", WorldBuilder.AlphaID, new Vector2Int(0, 0), population: 100_000,
+            workers: 20_000, soldiers: 0, buildings: [WorldRecords.Building(WorldBuilder.Consumer, consumer),
+                WorldRecords.Building(WorldBuilder.Military, military)]));
+        Building first = city.Buildings.Values[0];
+        Building second = city.Buildings.Values[1];
+        ulong SummedOneByOne() => unchecked(first.CurrentVolume * 1000 + second.CurrentVolume * 1000);
+
+        Assert.Equal(SummedOneByOne(), city.Demography.BuildingWorkers);
+        Assert.True(first.TryVolumeIncrease(3));
+        Assert.Equal(SummedOneByOne(), city.Demography.BuildingWorkers);
+        Assert.False(second.TryVolumeIncrease(1_000));
+        Assert.Equal(SummedOneByOne(), city.Demography.BuildingWorkers);
+        second.VolumeDecrease(second.CurrentVolume);
+        Assert.Equal(SummedOneByOne(), city.Demography.BuildingWorkers);
+        Assert.Throws<InvalidOperationException>(() => second.VolumeDecrease(1));
+        city.Demography.DecreaseBuildingWorkers_Clamped(2_500);
+        Assert.Equal(SummedOneByOne(), city.Demography.BuildingWorkers);
+    }
 }
