@@ -5,8 +5,8 @@ using Quorvale.Engine.Content;
 namespace Quorvale;
 
 /// <summary>
-/// Takes the background save's record: the same record as a capture copied by <see cref="CapturedRecordCopy"/>, in
-/// pieces run side by side on the game thread and a few helper threads (<see cref="PiecesOnHelperThreads"/>) while
+/// Takes the background save's record: the same record as a plain capture copied whole would be, sharing nothing the
+/// game goes on changing, in pieces run side by side on the game thread and a few helper threads (<see cref="PiecesOnHelperThreads"/>) while
 /// the game waits for them. The pieces only read the live game: its fields and plain values, never a value worked
 /// out and kept at its first reading that another piece could reach too. Each writes objects and slots of its own:
 /// the division records of a run of one country's divisions, the records of a run of cities, a country's record with
