@@ -6,12 +6,13 @@ namespace Quorvale;
 
 /// <summary>
 /// Takes the background save's record: the same record as a plain capture copied whole would be, sharing nothing the
-/// game goes on changing, in pieces run side by side on the game thread and a few helper threads (<see cref="PiecesOnHelperThreads"/>) while
-/// the game waits for them. The pieces only read the live game: its fields and plain values, never a value worked
-/// out and kept at its first reading that another piece could reach too. Each writes objects and slots of its own:
-/// the division records of a run of one country's divisions, the records of a run of cities, a country's record with
-/// copies of what it shares with the live country (its economy and forces), a run of province snapshots, and the copy
-/// of the rest of the record (the diplomacy). The record is put together on the game thread once all have run.
+/// game goes on changing, in pieces run side by side on the game thread and a few helper threads
+/// (<see cref="PiecesOnHelperThreads"/>) while the game waits for them. The pieces only read the live game: its fields
+/// and plain values, never a value worked out and kept at its first reading that another piece could reach too. Each
+/// writes objects and slots of its own: the division records of a run of one country's divisions, the records of a run
+/// of cities, a country's record with copies of what it shares with the live country (its economy and forces), a run of
+/// province snapshots, and the copy of the rest of the record (the diplomacy). The record is put together on the game
+/// thread once all have run.
 /// </summary>
 internal sealed class ParallelRecordCapture : IDisposable
 {
