@@ -126,9 +126,11 @@ public class GameSaver : IGameSaver, IDisposable
     {
         if (_backgroundRecordTaken)
             return;
+        // Each frame until the first save: a walk of the registry's list, which allocates no enumerator.
+        IReadOnlyList<Country> countries = _countries.InOrder;
         int divisions = 0;
-        foreach (Country country in _countries.Countries.Values)
-            divisions += country.Divisions.Count;
+        for (int i = 0; i < countries.Count; i++)
+            divisions += countries[i].Divisions.Count;
         for (int i = _spareDivisions.Count; i < divisions; i++)
             _spareDivisions.Add(new DivisionData());
         if (PlayableTiles.provinces is { } map && _spareProvinces?.Length != map.Length)
@@ -161,10 +163,9 @@ public class GameSaver : IGameSaver, IDisposable
     }
 
     /// <summary>
-    /// The record of the running game as it stands, sharing nothing the game goes on changing: what
-    /// <see cref="Capture"/> takes from the live game is copied; the division records it makes are not, as they are
-    /// made for this record alone and hold only values (in a world of thousands of divisions they are most of it).
-    /// The map's thousands of province records, values only, are copied directly.
+    /// The record of the running game as it stands, sharing nothing the game goes on changing: the record
+    /// <see cref="Capture"/> gives, with what that shares with the live game copied (see
+    /// <see cref="ParallelRecordCapture"/>).
     /// </summary>
     public GameData CaptureCopy() => CaptureCopy(written: null);
 

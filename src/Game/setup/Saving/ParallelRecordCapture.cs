@@ -29,6 +29,7 @@ internal sealed class ParallelRecordCapture : IDisposable
     private DivisionData[] _divisionRecords = [];
     private City[] _cities = [];
     private CityData[] _cityRecords = [];
+    // An array of its own rather than a list: the warm-up compiles no framework collection of this module's structs.
     private DivisionPiece[] _divisionPieces = [];
     private int _divisionPieceCount;
     private int _countryCount;

@@ -30,7 +30,7 @@ public class BuildingContainer : IEnumerable<Building>
             var building = new Building(city, record, templates);
             buildings.Add(building);
             building.CountIn(this);
-            TotalVolume = unchecked(TotalVolume + building.CurrentVolume);
+            VolumeAdded(building.CurrentVolume);
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Quorvale.Core;
 
 namespace Quorvale;
